@@ -1,0 +1,81 @@
+namespace PortVarrow.Kits;
+
+public enum CameraTiming { AfterFrame, PhysicsStep }
+
+/// <summary>Moves the <see cref="Camera"/> on its object to the foremost <see cref="VirtualCamera"/>, blending from one to the next.</summary>
+public sealed class CameraBrain : Component
+{
+    // A blend over a longer way would fly through buildings, so it is a cut.
+    private const float LongestBlend = 30;
+
+    private Camera _camera = null!;
+    private View _beforeStep;
+    private View _afterStep;
+    private View _blendFrom;
+    private float _blendSeconds;
+    private float _blended;
+
+    /// <summary>When the active camera follows its targets. The picture moves every frame either way.</summary>
+    public CameraTiming Timing { get; set; }
+
+    /// <summary>Shown whatever the priorities, while it is set: a timeline's shot.</summary>
+    public VirtualCamera? Override { get; set; }
+
+    public VirtualCamera? Active { get; private set; }
+
+    protected override CallOrder Order => CallOrder.Late;
+
+    protected override void OnCreate() => _camera = Owner.Require<Camera>();
+
+    protected override void OnPhysicsStep()
+    {
+        if (Timing != CameraTiming.PhysicsStep || Active is not { IsDestroyed: false }) return;
+        Active.Track(Clock.DeltaTime, snap: false);
+        (_beforeStep, _afterStep) = (_afterStep, View.Of(Active));
+    }
+
+    protected override void OnLateFrame()
+    {
+        if ((Override ?? VirtualCamera.Foremost) is not { } foremost) return;
+        if (foremost != Active)
+        {
+            TakeUp(foremost);
+        }
+        else if (Timing == CameraTiming.AfterFrame)
+        {
+            foremost.Track(Clock.DeltaTime, snap: false);
+            _beforeStep = _afterStep = View.Of(foremost);
+        }
+
+        var view = View.Lerp(_beforeStep, _afterStep, Clock.StepFraction);
+        _blended += Clock.RealDeltaTime;
+        if (_blended < _blendSeconds)
+        {
+            // The old view is kept relative to the new one, so a blend keeps up with a moving target.
+            var from = _blendFrom with { Position = view.Position + _blendFrom.Position };
+            view = View.Lerp(from, view, Ease.InOutSine.At(_blended / _blendSeconds));
+        }
+
+        Owner.SetPose(view.Position, view.Rotation);
+        (_camera.FieldOfView, _camera.FarClip) = (view.FieldOfView, foremost.FarClip);
+    }
+
+    private void TakeUp(VirtualCamera next)
+    {
+        next.Track(0, snap: true);
+        _beforeStep = _afterStep = View.Of(next);
+        _blendFrom = new View(Owner.Position - next.Owner.Position, Owner.Rotation, _camera.FieldOfView);
+        bool cuts = Active is not { BlendSeconds: > 0 } || _blendFrom.Position.Length() > LongestBlend;
+        (_blendSeconds, _blended, Active) = (cuts ? 0 : next.BlendSeconds, 0, next);
+    }
+
+    private readonly record struct View(Vector3 Position, Quaternion Rotation, float FieldOfView)
+    {
+        public static View Of(VirtualCamera camera) => new(camera.Owner.Position, camera.Owner.Rotation, camera.FieldOfView);
+
+        public static View Lerp(View from, View to, float t) => new(
+            Vector3.Lerp(from.Position, to.Position, t),
+            Quaternion.Slerp(from.Rotation, to.Rotation, t),
+            float.Lerp(from.FieldOfView, to.FieldOfView, t));
+    }
+}

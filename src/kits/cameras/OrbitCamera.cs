@@ -1,0 +1,58 @@
+namespace PortVarrow.Kits;
+
+/// <summary>The third-person view. The pointer drags it round its target; left alone, it swings in behind the way the target goes.</summary>
+public sealed class OrbitCamera : VirtualCamera
+{
+    private const float DegreesPerPixel = 0.25f;
+    private const float LowestPitch = -20;
+    private const float HighestPitch = 65;
+    private const float SecondsBeforeSwing = 1.2f;
+
+    // The swing grows with the way covered, like a camera on a leash, and leaves alone a target that comes towards it.
+    private const float SwingDegreesPerMetre = 17;
+    private const float FastestSwing = 100;
+    private const float WidestSwingAngle = 150;
+    private const float HeightRate = 10;
+
+    private float _yaw;
+    private float _pitch;
+    private float _height;
+    private float _draggedAt = float.NegativeInfinity;
+
+    public OrbitCamera() => AimOffset = new Vector3(0, 1.65f, 0);
+
+    public float Distance { get; set; } = 4.6f;
+
+    /// <summary>Degrees by which it looks down when left alone.</summary>
+    public float RestPitch { get; set; } = 11;
+
+    /// <summary>Turns the view by a movement of the pointer in canvas pixels, Y down.</summary>
+    public void Drag(Vector2 pixels)
+    {
+        _yaw += pixels.X * DegreesPerPixel;
+        _pitch = Math.Clamp(_pitch + pixels.Y * DegreesPerPixel, LowestPitch, HighestPitch);
+        _draggedAt = Clock.RealTime;
+    }
+
+    protected override (Vector3 Pivot, Vector3 Wanted) Place(SceneObject target, Vector3 moved, float seconds, bool snap)
+    {
+        if (snap) (_yaw, _pitch, _height) = (target.Forward.Heading(), RestPitch, target.Position.Y);
+        if (Clock.RealTime - _draggedAt > SecondsBeforeSwing) SwingBehind(moved.Flat(), seconds);
+
+        // Kerbs and jumps are smoothed out, but a long fall does not leave the camera behind.
+        float height = target.Position.Y;
+        _height = Math.Clamp(float.Lerp(_height, height, Maths.Approach(HeightRate, seconds)), height - 0.8f, height + 0.8f);
+        var pivot = AimPoint(target);
+        return (pivot, pivot - Vector3.Transform(Vector3.UnitZ * Distance, Rotations.FromEuler(_pitch, _yaw, 0)));
+    }
+
+    protected override Vector3 AimPoint(SceneObject target) => (target.Position with { Y = _height }) + AimOffset;
+
+    private void SwingBehind(Vector3 moved, float seconds)
+    {
+        float angle = Maths.DeltaAngle(_yaw, moved.Heading());
+        float step = Math.Min(moved.Length() * SwingDegreesPerMetre, FastestSwing * seconds);
+        if (Math.Abs(angle) < WidestSwingAngle) _yaw += step * MathF.Sin(angle * Maths.Deg2Rad);
+        _pitch = Maths.MoveTowards(_pitch, RestPitch, step / 4);
+    }
+}

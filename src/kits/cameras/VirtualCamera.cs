@@ -1,0 +1,87 @@
+namespace PortVarrow.Kits;
+
+/// <summary>
+/// A point of view that the <see cref="CameraBrain"/> may take: of the live ones, that with the highest priority, and among
+/// equals the one enabled last. Without targets it is wherever its object is, so another component may move it.
+/// </summary>
+public class VirtualCamera : Component
+{
+    // A target that moves further than this between two updates was teleported, and is not glided after.
+    private const float JumpDistance = 15;
+
+    private static readonly List<VirtualCamera> Live = [];
+
+    private readonly CameraBoom _boom = new();
+    private SceneObject? _followed;
+    private Vector3 _followedAt;
+    private float _yaw;
+    private float _yawSpeed;
+
+    public int Priority { get; set; } = 10;
+
+    public float FieldOfView { get; set; } = 60;
+
+    public float FarClip { get; set; } = 500;
+
+    /// <summary>Real seconds that the brain takes to arrive at this camera; 0 cuts, both to it and away from it.</summary>
+    public float BlendSeconds { get; set; } = 0.7f;
+
+    public SceneObject? Follow { get; set; }
+
+    public SceneObject? LookAt { get; set; }
+
+    /// <summary>From <see cref="Follow"/>, turned with its heading but never with its pitch or roll.</summary>
+    public Vector3 FollowOffset { get; set; } = new(0, 2.5f, -6);
+
+    /// <summary>From <see cref="LookAt"/> to the point in the middle of the picture, turned likewise.</summary>
+    public Vector3 AimOffset { get; set; } = new(0, 1, 0);
+
+    /// <summary>Seconds that the camera lags behind a turn of the followed object.</summary>
+    public float TurnLag { get; set; } = 0.3f;
+
+    internal static VirtualCamera? Foremost
+    {
+        get
+        {
+            VirtualCamera? best = null;
+            foreach (var camera in Live)
+            {
+                if (best == null || camera.Priority >= best.Priority) best = camera;
+            }
+
+            return best;
+        }
+    }
+
+    /// <summary>Moves the camera after its targets. With <paramref name="snap"/> it has just been taken up and starts afresh.</summary>
+    internal void Track(float seconds, bool snap)
+    {
+        if (Follow != null)
+        {
+            snap |= Follow != _followed || Vector3.Distance(Follow.Position, _followedAt) > JumpDistance;
+            var moved = snap ? Vector3.Zero : Follow.Position - _followedAt;
+            (_followed, _followedAt) = (Follow, Follow.Position);
+            var (pivot, wanted) = Place(Follow, moved, seconds, snap);
+            Owner.Position = _boom.Reach(pivot, wanted, seconds, snap);
+        }
+
+        if (LookAt != null) Owner.LookAt(AimPoint(LookAt));
+    }
+
+    /// <summary>Where the camera would like to be, and the point that it must be able to see from there.</summary>
+    protected virtual (Vector3 Pivot, Vector3 Wanted) Place(SceneObject target, Vector3 moved, float seconds, bool snap)
+    {
+        float heading = target.Forward.Heading();
+        if (snap) (_yaw, _yawSpeed) = (heading, 0);
+        _yaw = Maths.GlideAngle(_yaw, heading, ref _yawSpeed, TurnLag, seconds);
+        var pivot = target.Position + Vector3.UnitY * Math.Max(AimOffset.Y, 1);
+        return (pivot, target.Position + Vector3.Transform(FollowOffset, Rotations.FromYaw(_yaw)));
+    }
+
+    protected virtual Vector3 AimPoint(SceneObject target) =>
+        target.Position + Vector3.Transform(AimOffset, Rotations.FromYaw(target == Follow ? _yaw : target.Forward.Heading()));
+
+    protected override void OnEnable() => Live.Add(this);
+
+    protected override void OnDisable() => Live.Remove(this);
+}
