@@ -20,17 +20,20 @@ public sealed class NavMesh
     /// <summary>Metres; everything is rounded to a grid of such cells.</summary>
     internal const float CellSize = 0.5f;
 
-    internal required Footprint Area { get; init; }
+    internal NavMesh(Footprint area, NavFloor[] floors, byte[] floorAt, short[] tileAt, NavPortal[][] portals) =>
+        (Area, Floors, FloorAt, TileAt, Portals) = (area, floors, floorAt, tileAt, portals);
 
-    internal required NavFloor[] Floors { get; init; }
+    internal Footprint Area { get; }
+
+    internal NavFloor[] Floors { get; }
 
     /// <summary>For each cell, row by row from the south: an index into <see cref="Floors"/>.</summary>
-    internal required byte[] FloorAt { get; init; }
+    internal byte[] FloorAt { get; }
 
     /// <summary>For each cell: its tile, or -1.</summary>
-    internal required short[] TileAt { get; init; }
+    internal short[] TileAt { get; }
 
-    internal required NavPortal[][] Portals { get; init; }
+    internal NavPortal[][] Portals { get; }
 
     private int Columns => (int)(Area.Width / CellSize);
 

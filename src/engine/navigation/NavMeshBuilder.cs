@@ -36,7 +36,7 @@ public sealed partial class NavMeshBuilder(Footprint area)
         var tiles = CutTiles(open, floorAt, tileAt);
         var portals = tiles.Select(tile => FindPortals(tile, tileAt, floorAt)).ToArray();
         DropIslands(tiles, portals, tileAt);
-        return new NavMesh { Area = area, Floors = [.. _floors], FloorAt = floorAt, TileAt = tileAt, Portals = portals };
+        return new NavMesh(area, [.. _floors], floorAt, tileAt, portals);
     }
 
     private bool[] FindOpenCells(byte[] floorAt)
