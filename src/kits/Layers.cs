@@ -30,4 +30,11 @@ public static class Layers
     public static readonly LayerMask AnyVehicle = LayerMask.Of(Vehicles, PoliceVehicles, PlayerVehicles);
     public static readonly LayerMask Solid = Ground | AnyVehicle | LayerMask.Of(Props);
     public static readonly LayerMask Characters = LayerMask.Of(Player, People);
+
+    /// <summary>Tells the physics which layers pass through each other.</summary>
+    public static void SetUpCollisions()
+    {
+        Physics.Ignore(Waypoints, LayerMask.All);
+        Physics.Ignore(Ragdolls, Characters | LayerMask.Of(Ragdolls, Triggers));
+    }
 }

@@ -42,7 +42,7 @@ public static class App
         Input.BeginFrame();
         Scenery.AdvanceLoads();
         CallLists.Run(Call.Start);
-        while (Clock.TakePhysicsStep()) RunPhysicsStep();
+        RunPhysics();
         CallLists.Run(Call.Frame);
         Routine.ResumeDue(endOfFrame: false);
         Tween.AdvanceAll();
@@ -63,6 +63,7 @@ public static class App
         Preferences.Flush();
         Routine.Reset();
         Tween.Reset();
+        Physics.Reset();
         Input.Reset();
         Audio.Reset();
         Quality.Reset();
@@ -103,11 +104,18 @@ public static class App
         Settings.OpenBrowser?.Invoke(uri);
     }
 
-    private static void RunPhysicsStep()
+    private static void RunPhysics()
     {
-        Clock.InPhysicsStep = true;
-        CallLists.Run(Call.PhysicsStep);
-        Input.EndPhysicsStep();
-        Clock.InPhysicsStep = false;
+        while (Clock.TakePhysicsStep())
+        {
+            Physics.ShowPoses(1);
+            Clock.InPhysicsStep = true;
+            CallLists.Run(Call.PhysicsStep);
+            Physics.Step();
+            Input.EndPhysicsStep();
+            Clock.InPhysicsStep = false;
+        }
+
+        Physics.ShowPoses(Clock.StepFraction);
     }
 }

@@ -54,6 +54,9 @@ public sealed partial class SceneObject
         get { UpdatePose(); return _poseVersion; }
     }
 
+    /// <summary>How many static colliders must be told when the object moves.</summary>
+    internal int StaticColliders { get; set; }
+
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
@@ -86,6 +89,7 @@ public sealed partial class SceneObject
     {
         if (_poseIsStale) return;
         _poseIsStale = true;
+        if (StaticColliders > 0) Physics.NoteMoved(this);
         foreach (var child in _children) child.InvalidatePose();
     }
 

@@ -1,0 +1,117 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace PortVarrow.Engine;
+
+/// <param name="Distance">Metres from the start of the cast.</param>
+public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance);
+
+// Queries allocate nothing. Casts pass through triggers and through colliders that they start inside; `ignoring` leaves
+// out an object and all below it. Bodies are where the last step left them.
+public static partial class Physics
+{
+    private static readonly List<IDynamicTreeProxy> Candidates = [];
+    private static LayerMask _mask;
+    private static SceneObject? _ignored;
+    private static bool _staticOnly;
+
+    public static bool Raycast(Vector3 origin, Vector3 direction, float distance, LayerMask mask, out RayHit hit, SceneObject? ignoring = null)
+    {
+        Prepare(mask, ignoring);
+        return CastRay(origin, direction.Unit(), distance, out hit);
+    }
+
+    /// <summary>Whether anything solid lies between two points.</summary>
+    public static bool Linecast(Vector3 from, Vector3 to, LayerMask mask, out RayHit hit, SceneObject? ignoring = null) =>
+        Raycast(from, to - from, Vector3.Distance(from, to), mask, out hit, ignoring);
+
+    /// <summary>The hit's distance is how far the sphere's centre got.</summary>
+    public static bool SphereCast(
+        Vector3 origin, float radius, Vector3 direction, float distance, LayerMask mask, out RayHit hit, SceneObject? ignoring = null)
+    {
+        Prepare(mask, ignoring);
+        hit = default;
+        direction = direction.Unit();
+        if (direction == default) return false;
+        bool found = World.DynamicTree.SweepCastSphere(
+            radius, origin, direction, distance, static proxy => Blocks(proxy), static result => result.Lambda > 0,
+            out var proxy, out _, out var point, out var normal, out float travelled);
+        if (found) hit = new RayHit(ColliderOf(proxy!), point, Facing(normal, direction), travelled);
+        return found;
+    }
+
+    /// <summary>Fills <paramref name="results"/> with the colliders that touch the sphere, triggers included.</summary>
+    public static List<Collider> OverlapSphere(Vector3 centre, float radius, LayerMask mask, List<Collider> results)
+    {
+        results.Clear();
+        Overlap(SupportPrimitives.CreateSphere(radius), centre, Quaternion.Identity, radius, mask, null, results);
+        return results;
+    }
+
+    /// <summary>Whether anything solid touches the sphere.</summary>
+    public static bool CheckSphere(Vector3 centre, float radius, LayerMask mask, SceneObject? ignoring = null) =>
+        Overlap(SupportPrimitives.CreateSphere(radius), centre, Quaternion.Identity, radius, mask, ignoring, null);
+
+    /// <summary>Whether anything solid touches the box.</summary>
+    public static bool CheckBox(Vector3 centre, Vector3 size, Quaternion rotation, LayerMask mask, SceneObject? ignoring = null) =>
+        Overlap(SupportPrimitives.CreateBox(size / 2), centre, rotation, size.Length() / 2, mask, ignoring, null);
+
+    internal static bool RaycastStatics(Vector3 origin, Vector3 direction, float distance, LayerMask mask, out RayHit hit)
+    {
+        Prepare(mask, null);
+        _staticOnly = true;
+        return CastRay(origin, direction, distance, out hit);
+    }
+
+    /// <summary>The shapes whose boxes meet <paramref name="box"/>, in a list that the next query reuses.</summary>
+    internal static List<IDynamicTreeProxy> Near(in JBoundingBox box)
+    {
+        Candidates.Clear();
+        World.DynamicTree.Query(Candidates, box);
+        return Candidates;
+    }
+
+    private static void Prepare(LayerMask mask, SceneObject? ignoring)
+    {
+        FollowMovedStatics();
+        (_mask, _ignored, _staticOnly) = (mask, ignoring, false);
+    }
+
+    private static bool CastRay(Vector3 origin, Vector3 direction, float distance, out RayHit hit)
+    {
+        hit = default;
+        if (direction == default) return false;
+        bool found = World.DynamicTree.RayCast(
+            origin, direction, distance, static proxy => Blocks(proxy), static result => result.Lambda > 0,
+            out var proxy, out var normal, out float travelled);
+        if (found) hit = new RayHit(ColliderOf(proxy!), origin + direction * travelled, Facing(normal, direction), travelled);
+        return found;
+    }
+
+    private static bool Overlap<T>(
+        in T volume, Vector3 centre, Quaternion rotation, float reach, LayerMask mask, SceneObject? ignoring, List<Collider>? results)
+        where T : ISupportMappable
+    {
+        Prepare(mask, ignoring);
+        foreach (var proxy in Near(new JBoundingBox(centre - new Vector3(reach), centre + new Vector3(reach))))
+        {
+            var (shape, collider) = ((RigidBodyShape)proxy, ColliderOf(proxy));
+            if (results == null ? !Blocks(proxy) : !mask.Contains(collider.Owner.Layer)) continue;
+            if (!NarrowPhase.Overlap(volume, shape, rotation, shape.RigidBody.Orientation, centre, shape.RigidBody.Position)) continue;
+            if (results == null) return true;
+            if (shape is PlacedShape || !results.Contains(collider)) results.Add(collider);
+        }
+
+        return false;
+    }
+
+    private static bool Blocks(IDynamicTreeProxy proxy)
+    {
+        var collider = ColliderOf(proxy);
+        if (collider.IsTrigger || !_mask.Contains(collider.Owner.Layer) || (_staticOnly && collider.Body != null)) return false;
+        return _ignored == null || !collider.Owner.IsWithin(_ignored);
+    }
+
+    private static Vector3 Facing(Vector3 normal, Vector3 direction) => (Vector3.Dot(normal, direction) > 0 ? -normal : normal).Unit();
+}

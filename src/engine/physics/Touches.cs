@@ -1,0 +1,117 @@
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+
+namespace PortVarrow.Engine;
+
+/// <summary>Finds which colliders touch after a step, and tells their components what has changed since the step before.</summary>
+internal static class Touches
+{
+    // Metres. The solver also keeps contacts that are merely near, and those count only while they push.
+    private const float TouchingGap = 0.02f;
+
+    private static Dictionary<long, Touch> _now = [];
+    private static Dictionary<long, Touch> _before = [];
+
+    public static void Update()
+    {
+        (_now, _before) = (_before, _now);
+        _now.Clear();
+        foreach (var body in Physics.Bodies)
+        {
+            foreach (var collider in body.Colliders) FindOverlaps(collider);
+            if (!body.IsDynamic) continue;
+            foreach (var arbiter in body.Native.Contacts) FindContact(arbiter);
+        }
+
+        foreach (var (key, touch) in _before)
+        {
+            if (!_now.ContainsKey(key)) Tell(touch, TouchPhase.Exit);
+        }
+
+        foreach (var (key, touch) in _now)
+        {
+            if (!_before.TryGetValue(key, out var earlier) || !earlier.IsCurrent) Tell(touch, TouchPhase.Enter);
+            Tell(touch, TouchPhase.Stay);
+        }
+    }
+
+    public static void Reset()
+    {
+        _now.Clear();
+        _before.Clear();
+    }
+
+    private static long Key(Collider a, Collider b) => (long)Math.Min(a.Id, b.Id) << 32 | (uint)Math.Max(a.Id, b.Id);
+
+    private static void FindOverlaps(Collider collider)
+    {
+        var shape = collider.Shape;
+        foreach (var proxy in Physics.Near(shape.WorldBoundingBox))
+        {
+            if (proxy is not PlacedShape { Collider: var other } otherShape) continue;
+            bool wanted = other.Body == null ? other.IsTrigger : (other.IsTrigger || collider.IsTrigger) && collider.Id < other.Id;
+            if (!wanted || !Physics.CanMeet(collider, other)) continue;
+            var (a, b) = (shape.RigidBody, otherShape.RigidBody);
+            if (!NarrowPhase.Overlap(shape, otherShape, a.Orientation, b.Orientation, a.Position, b.Position)) continue;
+            _now[Key(collider, other)] = new Touch(collider, other, isTrigger: true);
+        }
+    }
+
+    private static void FindContact(Arbiter arbiter)
+    {
+        ref var data = ref arbiter.Handle.Data;
+        if (!Physics.CollidersByShape.TryGetValue(data.Key.Key1, out var a)) return;
+        if (!Physics.CollidersByShape.TryGetValue(data.Key.Key2, out var b)) return;
+        if (a.Body != arbiter.Body1.Tag as Rigidbody) (a, b) = (b, a);
+        for (int i = 0; i < 4; i++)
+        {
+            if ((data.UsageMask & ContactData.MaskContact0 << i) == 0) continue;
+            ref var contact = ref i == 0 ? ref data.Contact0 : ref i == 1 ? ref data.Contact1 : ref i == 2 ? ref data.Contact2 : ref data.Contact3;
+            Vector3 onA = arbiter.Body1.Position + contact.RelativePosition1;
+            Vector3 onB = arbiter.Body2.Position + contact.RelativePosition2;
+            if (contact.Impulse <= 0 && Vector3.Dot(onB - onA, contact.Normal) > TouchingGap) continue;
+            _now[Key(a, b)] = new Touch(a, b, isTrigger: false) { Point = onA, NormalFromA = contact.Normal };
+            return;
+        }
+    }
+
+    private static void Tell(in Touch touch, TouchPhase phase)
+    {
+        if (!touch.IsCurrent) return;
+        var (a, b) = (touch.A, touch.B);
+        var (bodyOfA, bodyOfB) = (a.Body, b.Body);
+        var relative = (bodyOfB?.VelocityBeforeStep ?? default) - (bodyOfA?.VelocityBeforeStep ?? default);
+        Tell(a.Owner, bodyOfA, phase, touch.IsTrigger, new Collision(b, touch.Point, -touch.NormalFromA, relative));
+        Tell(b.Owner, bodyOfB, phase, touch.IsTrigger, new Collision(a, touch.Point, touch.NormalFromA, -relative));
+    }
+
+    private static void Tell(SceneObject target, Rigidbody? body, TouchPhase phase, bool isTrigger, in Collision touch)
+    {
+        // A handler may add or remove components.
+        for (int i = 0; i < target.Components.Length; i++)
+        {
+            var component = target.Components[i];
+            if (component is not (Collider or Rigidbody) && component.IsLive) component.Invoke(phase, isTrigger, touch);
+            if (i < target.Components.Length && target.Components[i] != component) i--;
+        }
+
+        if (body != null && body.Owner != target) Tell(body.Owner, null, phase, isTrigger, touch);
+    }
+
+    private readonly struct Touch(Collider a, Collider b, bool isTrigger)
+    {
+        private readonly int _removals = a.Removals + b.Removals;
+
+        public Collider A { get; } = a;
+
+        public Collider B { get; } = b;
+
+        public bool IsTrigger { get; } = isTrigger;
+
+        public Vector3 Point { get; init; }
+
+        public Vector3 NormalFromA { get; init; }
+
+        public bool IsCurrent => A.Removals + B.Removals == _removals;
+    }
+}

@@ -1,0 +1,170 @@
+namespace PortVarrow.Tests;
+
+public sealed class PhysicsTests : EngineTest
+{
+    private readonly Scene _scene;
+
+    public PhysicsTests()
+    {
+        _scene = Start();
+        _scene.Add("Ground", new Vector3(0, -1, 0)).Add(new BoxCollider { Size = new Vector3(400, 2, 400) });
+    }
+
+    [Fact]
+    public void A_body_lands_rests_and_reports_its_contact_once()
+    {
+        var crate = Crate(new Vector3(0, 3, 0));
+        var touches = crate.Owner.Add(new TouchLog());
+        Run(3);
+        Assert.Equal(0.5f, crate.Owner.Position.Y, 0.03f);
+        Assert.Equal(["hit Ground"], touches.Lines);
+        Assert.Equal(1, touches.LastHit.Normal.Y, 0.01f);
+        Assert.Equal(7, touches.LastHit.RelativeVelocity.Y, 0.4f);
+
+        crate.Velocity = new Vector3(0, 5, 0);
+        Run(0.2f);
+        Assert.Equal(["hit Ground", "left Ground"], touches.Lines);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Motion_is_even_from_frame_to_frame(bool kinematic)
+    {
+        var crate = Crate(new Vector3(0, 3, 0));
+        (crate.UseGravity, crate.IsKinematic, crate.Velocity) = (false, kinematic, new Vector3(6, 0, 0));
+        if (kinematic) crate.Owner.Add(new Mover());
+        Run(0.2f);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            float before = crate.Owner.Position.X;
+            crate.Owner.Rotation = Rotations.FromYaw(frame * 5);
+            RunFrames();
+            Assert.Equal(0.1f, crate.Owner.Position.X - before, 0.002f);
+        }
+
+        Assert.Equal(6, crate.Velocity.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_teleport_leaves_a_trigger_but_switching_off_does_not(bool kinematic)
+    {
+        var zone = _scene.Add("Zone");
+        zone.Add(new SphereCollider { Radius = 2, IsTrigger = true });
+        var touches = zone.Add(new TouchLog());
+        var crate = Crate(new Vector3(0, 0.5f, 0));
+        crate.IsKinematic = kinematic;
+        Run(2);
+        crate.Owner.Hide();
+        Run(0.1f);
+        crate.Owner.Show();
+        Run(0.1f);
+        crate.Owner.Position = new Vector3(30, 0.5f, 0);
+        Run(0.1f);
+        zone.Position = crate.Owner.Position;
+        Run(0.1f);
+        Assert.Equal(["enter Crate", "enter Crate", "exit Crate", "enter Crate"], touches.Lines);
+    }
+
+    [Fact]
+    public void A_fast_body_stops_at_a_thin_wall_but_not_at_a_trigger_or_an_ignored_layer()
+    {
+        Physics.Ignore(0, LayerMask.Of(5));
+        var size = new Vector3(10, 10, 0.1f);
+        _scene.Add("Trigger", new Vector3(0, 0, 10)).Add(new BoxCollider { Size = size, IsTrigger = true });
+        _scene.Add("Ghost", new Vector3(0, 0, 20)).Add(new BoxCollider { Size = size }).Owner.Layer = 5;
+        _scene.Add("Wall", new Vector3(0, 0, 30)).Add(new BoxCollider { Size = size });
+        var crate = Crate(new Vector3(0, 2, 0));
+        (crate.ContinuousCollisions, crate.Velocity) = (true, new Vector3(0, 0, 90));
+        Run(1);
+        Assert.InRange(crate.Owner.Position.Z, 25, 29.6f);
+    }
+
+    [Fact]
+    public void Queries_find_what_is_switched_on_and_on_their_layers()
+    {
+        var mesh = new MeshBuilder();
+        mesh.Box(Vector3.Zero, new Vector3(2), Color.White);
+        var block = _scene.Add("Block", new Vector3(0, 1, 10)).Add(new MeshCollider { Mesh = mesh.Build() });
+        var eye = new Vector3(0.2f, 1, 0);
+
+        Assert.True(Physics.Raycast(eye, Vector3.UnitZ, 20, LayerMask.All, out var hit));
+        Assert.Equal((block, 9, -Vector3.UnitZ), (hit.Collider, MathF.Round(hit.Distance, 2), hit.Normal));
+        Assert.True(Physics.SphereCast(eye, 0.5f, Vector3.UnitZ, 20, LayerMask.All, out hit));
+        Assert.Equal(8.5f, hit.Distance, 0.01f);
+        Assert.Equal([block], Physics.OverlapSphere(new Vector3(0, 1, 8.8f), 0.5f, LayerMask.All, []));
+        Assert.False(Physics.Raycast(eye, Vector3.UnitZ, 20, LayerMask.Of(3), out _));
+
+        var crate = Crate(new Vector3(0, 0.5f, 10));
+        crate.Owner.Position = new Vector3(0, 4, 10);
+        Run(2);
+        Assert.Equal(2.5f, crate.Owner.Position.Y, 0.03f);
+        block.Enabled = false;
+        Run(2);
+        Assert.Equal(0.5f, crate.Owner.Position.Y, 0.03f);
+        Assert.False(Physics.Raycast(eye with { Y = 0.5f }, Vector3.UnitZ, 20, LayerMask.All, out _, ignoring: crate.Owner));
+    }
+
+    [Fact]
+    public void A_ragdoll_falls_in_one_piece_and_stands_again()
+    {
+        var figure = _scene.Add("Figure");
+        var ragdoll = figure.Add(new Ragdoll { Layer = 0 });
+        var hips = figure.Child("Hips", new Vector3(0, 1, 0));
+        var thigh = hips.Child("Thigh", new Vector3(0.1f, 0, 0));
+        var shin = thigh.Child("Shin", new Vector3(0, -0.45f, 0));
+        ragdoll.AddBone(hips, default, new Vector3(0, 0.6f, 0), 0.15f, 30);
+        ragdoll.AddBone(thigh, default, new Vector3(0, -0.45f, 0), 0.08f, 8, JointLimits.Ball(Vector3.UnitY, 60, 20));
+        ragdoll.AddBone(shin, default, new Vector3(0, -0.45f, 0), 0.07f, 5, JointLimits.Hinge(Vector3.UnitX, 0, 120));
+
+        for (int fall = 0; fall < 2; fall++)
+        {
+            ragdoll.GoLimp(new Vector3(0, 0, 2));
+            Run(4);
+            Assert.InRange(hips.Position.Y, 0.05f, 0.4f);
+            Assert.Equal(0.45f, thigh.DistanceTo(shin), 0.03f);
+            Assert.InRange(Maths.DeltaAngle(0, 2 * MathF.Atan2(shin.LocalRotation.X, shin.LocalRotation.W) * Maths.Rad2Deg), -5, 125);
+            ragdoll.Stiffen();
+            Run(0.1f);
+            Assert.Equal(0.55f, shin.Position.Y, 0.001f);
+        }
+
+        ragdoll.GoLimp();
+        Run(0.1f);
+        figure.Destroy();
+        Run(0.1f);
+    }
+
+    private Rigidbody Crate(Vector3 position)
+    {
+        var crate = _scene.Add("Crate", position);
+        crate.Add(new BoxCollider());
+        return crate.Add(new Rigidbody { Mass = 10 });
+    }
+
+    private sealed class Mover : Component
+    {
+        protected override void OnPhysicsStep() => Owner.Position += new Vector3(6 * Clock.DeltaTime, 0, 0);
+    }
+
+    private sealed class TouchLog : Component
+    {
+        public List<string> Lines { get; } = [];
+
+        public Collision LastHit { get; private set; }
+
+        protected override void OnTriggerEnter(Collider other) => Lines.Add($"enter {other.Owner.Name}");
+
+        protected override void OnTriggerExit(Collider other) => Lines.Add($"exit {other.Owner.Name}");
+
+        protected override void OnCollisionEnter(Collision collision)
+        {
+            LastHit = collision;
+            Lines.Add($"hit {collision.Other.Name}");
+        }
+
+        protected override void OnCollisionExit(Collision collision) => Lines.Add($"left {collision.Other.Name}");
+    }
+}
