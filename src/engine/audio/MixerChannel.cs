@@ -45,7 +45,7 @@ internal sealed class MixerChannel
         if (voice.HasEnded)
         {
             // The device lags the engine a little, so a clip that merely ran out is left to finish.
-            if (voice.Position < voice.Clip.Seconds) _wantedGain = Vector2.Zero;
+            if (_loops || voice.Position < voice.Clip.Seconds) _wantedGain = Vector2.Zero;
             return;
         }
 
