@@ -42,6 +42,7 @@ public static class App
         Input.BeginFrame();
         Scenery.AdvanceLoads();
         CallLists.Run(Call.Start);
+        Ui.BeginFrame();
         RunPhysics();
         CallLists.Run(Call.Frame);
         Routine.ResumeDue(endOfFrame: false);
@@ -65,6 +66,7 @@ public static class App
         Tween.Reset();
         Physics.Reset();
         Input.Reset();
+        Ui.Reset();
         Audio.Reset();
         Quality.Reset();
         foreach (var reset in Resets.ToArray()) reset();
