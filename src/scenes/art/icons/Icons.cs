@@ -17,6 +17,7 @@ public static partial class Icons
     public static readonly Sprite Up = Chevron(270);
     public static readonly Sprite Down = Chevron(90);
     public static readonly Sprite Play = Icon(p => p.Polygon(Ink, 6, 3, 21, 12, 6, 21));
+    public static readonly Sprite Spinner = Icon(p => p.Arc(Ink, 3.4f, 12, 12, 9.5f, 0, 270));
     public static readonly Sprite Star = Icon(p => p.Polygon(Ink, StarPoints(12, 13, 12)));
 
     public static readonly Sprite Pause = Icon(p =>

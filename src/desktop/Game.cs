@@ -1,0 +1,61 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using PortVarrow.Scenes;
+
+namespace PortVarrow.Desktop;
+
+/// <summary>The main loop: a window, the wall clock and the engine.</summary>
+internal static class Game
+{
+    /// <summary>Returns the exit code.</summary>
+    public static int Run(string dataFolder)
+    {
+        if (GameWindow.WhyItCannotOpen() is { } reason)
+        {
+            Console.Error.WriteLine(reason);
+            return 1;
+        }
+
+        using var window = new GameWindow();
+        using var devices = new InputDevices();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
+        App.Start(
+            new AppSettings { DataFolder = dataFolder, Seed = Random.Shared.Next(), OpenBrowser = OpenBrowser, Console = Console.Error },
+            GameScenes.All);
+
+        long last = Stopwatch.GetTimestamp();
+        while (!App.QuitRequested)
+        {
+            devices.Poll();
+            long now = Stopwatch.GetTimestamp();
+            App.RunFrame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+            Raylib.SetTargetFPS(Quality.TargetFrameRate);
+            window.Draw();
+        }
+
+        App.Stop();
+        return 0;
+    }
+
+    private static void QuitInstead(PosixSignalContext signal)
+    {
+        // A second signal ends the process the hard way.
+        signal.Cancel = !App.QuitRequested;
+        App.Quit();
+    }
+
+    private static void OpenBrowser(Uri address)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception exception)
+        {
+            Log.Error($"No browser could be started for {address}: {exception.Message}");
+        }
+    }
+}

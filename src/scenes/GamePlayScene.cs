@@ -1,0 +1,20 @@
+using PortVarrow.Gameplay;
+
+namespace PortVarrow.Scenes;
+
+/// <summary>The city, and the objective panel that leads into it.</summary>
+public static class GamePlayScene
+{
+    public static void Build(Scene scene)
+    {
+        var environment = scene.Add("Enviorment").Hidden();
+        var objective = ObjectiveScreen.Build(scene);
+        var manager = scene.Add(nameof(EnviormentSceneLoadManager)).Add(new EnviormentSceneLoadManager
+        {
+            Enviorment = environment,
+            objectivePanel = objective.Panel,
+            objectivePanelText = objective.Text,
+        });
+        objective.Button.Does(manager.ClickOnObjective);
+    }
+}

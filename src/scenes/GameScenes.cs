@@ -1,0 +1,15 @@
+using PortVarrow.Gameplay;
+
+namespace PortVarrow.Scenes;
+
+public static class GameScenes
+{
+    /// <summary>Every scene of the game. The first is where it starts.</summary>
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+        new(SceneNames.Splash, SplashScene.Build),
+        new(SceneNames.MainMenu, MenuScene.Build),
+        new(SceneNames.GamePlay, GamePlayScene.Build),
+        new(SceneNames.Controller, ControllerScene.Build),
+    ];
+}

@@ -1,0 +1,25 @@
+using PortVarrow.Gameplay;
+
+namespace PortVarrow.Scenes;
+
+/// <summary>The first scene: the title card, and everything that lives for the whole run.</summary>
+public static class SplashScene
+{
+    public static void Build(Scene scene)
+    {
+        LoadingScreen.Build(scene);
+        var splash = BuildTitleCard(scene);
+        splash.Owner.Add(new Event_Trigger()).On_Enable.Add(() => splash.After(Wait.RealSeconds(0.5f), splash.LoadMainMenu));
+    }
+
+    private static Splash BuildTitleCard(Scene scene)
+    {
+        var screen = scene.Screen("Splash", Depths.Screen);
+        var splash = screen.Add(new Splash { PrivacyPolicyAddress = Links.PrivacyPolicy });
+        TitleArt.Backdrop(screen);
+        TitleArt.Wordmark(screen, Place.Centre(0, -130, 720, 150));
+        screen.Button(nameof(Splash.PrivacyPolicy), "Privacy policy", Place.Bottom(0, Theme.Margin, 160, 38), ButtonKind.Quiet)
+            .Does(splash.PrivacyPolicy);
+        return splash;
+    }
+}

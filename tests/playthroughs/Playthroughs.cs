@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace PortVarrow.Playthroughs;
+
+/// <summary>
+/// Runs every script of this folder through the playtest driver, in processes side by side. A script with a line such as
+/// <c># seeds: 1 2</c> runs once for each.
+/// </summary>
+public sealed class Playthroughs : IDisposable
+{
+    private const string SeedsLine = "# seeds:";
+
+    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(15);
+
+    private static readonly string Folder = typeof(Playthroughs).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(entry => entry.Key == "Scripts").Value!;
+
+    private readonly SemaphoreSlim _cores = new(Environment.ProcessorCount);
+    private readonly CancellationTokenSource _abandoned = new();
+    private readonly Dictionary<(string, int), Task<(int, string)>> _runs;
+
+    public Playthroughs() => _runs = All.ToDictionary(run => run, run => Play(run.Script, run.Seed));
+
+    public static IEnumerable<(string Script, int Seed)> All =>
+        from path in Directory.GetFiles(Folder, "*.play").Order()
+        let seeds = File.ReadLines(path).FirstOrDefault(line => line.StartsWith(SeedsLine, StringComparison.Ordinal))?[SeedsLine.Length..] ?? "1"
+        from seed in seeds.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+        select (Path.GetFileName(path), int.Parse(seed));
+
+    public Task<(int ExitCode, string Output)> OutcomeOf(string script, int seed) => _runs[(script, seed)];
+
+    public void Dispose() => _abandoned.Cancel();
+
+    private async Task<(int, string)> Play(string script, int seed)
+    {
+        await _cores.WaitAsync(_abandoned.Token);
+        try
+        {
+            string driver = Path.Combine(AppContext.BaseDirectory, "PortVarrow.Playtest.dll");
+            using var process = Process.Start(new ProcessStartInfo("dotnet", [driver, "--seed", $"{seed}", Path.Combine(Folder, script)])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
+            using var patience = CancellationTokenSource.CreateLinkedTokenSource(_abandoned.Token);
+            patience.CancelAfter(Limit);
+            await using var killer = patience.Token.Register(process.Kill);
+            string[] output = await Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+            await process.WaitForExitAsync();
+            return (process.ExitCode, string.Join('\n', string.Concat(output).Split('\n').Where(line => line != "ok")));
+        }
+        finally
+        {
+            _cores.Release();
+        }
+    }
+}

@@ -1,0 +1,62 @@
+namespace PortVarrow.Playtest;
+
+/// <summary>The UI as a player finds it.</summary>
+internal static class Screen
+{
+    public static bool IsCalled(Control control, string name) => control.Owner.Name == name || (control as Button)?.Label?.Content == name;
+
+    /// <summary>The buttons a tap would reach, back to front.</summary>
+    public static List<Control> Reachable() => [.. Showing().Where(control => control is Button or KeyButton && Ui.IsReachable(control))];
+
+    /// <summary>The control of that name or label, or a failure that says why a tap would not reach it.</summary>
+    public static Control Reach(string name, int index)
+    {
+        var named = Showing().FindAll(control => IsCalled(control, name));
+        if (named.Count == 0) throw new CommandFailure($"{name} is hidden or does not exist");
+
+        // Panels that lie on each other may each have a "Close": only the ones in front count.
+        if (named.Exists(IsInFront)) named.RemoveAll(control => !IsInFront(control) && Ui.HitTest(control.Rect.Arranged.Centre) is { } cover
+            && cover.Arranged.Size * Ui.Scale == Ui.WindowSize);
+        if (index < 0 || index >= named.Count) throw new CommandFailure($"only {named.Count} of {name} are showing");
+
+        var found = named[index];
+        var area = found.Rect.Arranged;
+        if (!found.Interactable) throw new CommandFailure($"{name} is not interactable");
+        if (!area.Contains(area.Centre)) throw new CommandFailure($"{name} is off screen");
+        return IsInFront(found) ? found : throw new CommandFailure($"{name} is covered by {Ui.HitTest(area.Centre)?.Owner.Path}");
+    }
+
+    /// <summary>The texts that are on screen and not behind something opaque.</summary>
+    public static List<string> Texts()
+    {
+        var texts = new List<(string Content, Vector2 Centre)>();
+        foreach (var rect in Ui.Arrange())
+        {
+            var area = rect.Arranged;
+            if (!area.IsVisible) continue;
+            if (rect.Owner.Get<Image>() is { Enabled: true } image && IsOpaque(image, area)) texts.RemoveAll(text => area.Contains(text.Centre));
+            if (rect.Owner.Get<Text>() is { Enabled: true, Content.Length: > 0, Color.A: > 0 } text && area.Contains(area.Centre))
+            {
+                texts.Add((text.Content, area.Centre));
+            }
+        }
+
+        return texts.ConvertAll(text => text.Content);
+    }
+
+    private static bool IsOpaque(Image image, Arrangement area) =>
+        image.Alpha * image.BottomTint.A * area.Alpha > 0.98f && (image.Sprite == null || image.Fit == ImageFit.Cover);
+
+    private static bool IsInFront(Control control) => Ui.HitTest(control.Rect.Arranged.Centre) == control.Rect;
+
+    private static List<Control> Showing()
+    {
+        var controls = new List<Control>();
+        foreach (var rect in Ui.Arrange())
+        {
+            if (rect.Arranged.IsVisible && rect.Owner.Get<Control>() is { IsLive: true } control) controls.Add(control);
+        }
+
+        return controls;
+    }
+}

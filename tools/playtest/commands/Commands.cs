@@ -1,0 +1,57 @@
+namespace PortVarrow.Playtest;
+
+/// <summary>What a script can ask for. A command that cannot do its job throws <see cref="CommandFailure"/>.</summary>
+internal sealed partial class Commands(Session session)
+{
+    private const float DefaultPatience = 30;
+
+    /// <summary>Returns a JSON answer, or null for a plain "ok".</summary>
+    public string? Run(string name, Arguments arguments)
+    {
+        switch (name)
+        {
+            case "state": return GameState.ToJson();
+            case "measure": return Measurement.Take(session, arguments.Number("seconds"));
+            case "wait": session.Run(arguments.Number("seconds")); break;
+            case "tap": Tap(arguments.Word("a button"), (int)arguments.NumberOr(0)); break;
+            case "drag": Drag(arguments.Word("a control"), new Vector2(arguments.Number("DX"), arguments.Number("DY"))); break;
+            case "hold": SetKeys(arguments.Keys(), down: true); break;
+            case "release": SetKeys(arguments.Keys(), down: false); break;
+            case "press": Press(arguments.Keys()); break;
+            case "expect": Await(Condition.Parse(arguments, session), 0); break;
+            case "until": Await(Condition.Parse(arguments, session), arguments.NumberOr(DefaultPatience)); break;
+            case "focus": Focus(arguments.Word("on or off")); break;
+            case "restart": session.Restart(arguments.NumberOr(0)); break;
+            case "shot": Shot(arguments.Word("a file")); break;
+            default: throw new CommandFailure($"there is no command {name}");
+        }
+
+        return null;
+    }
+
+    private void Await(Condition condition, float seconds)
+    {
+        if (session.RunUntil(condition.Holds, seconds)) return;
+        throw new CommandFailure(seconds > 0 ? $"after {seconds} s, {condition.Explain()}" : condition.Explain());
+    }
+
+    private void Focus(string state)
+    {
+        if (state is not ("on" or "off")) throw new CommandFailure($"expected on or off, not {state}");
+        App.SetFocus(state == "on");
+        session.RunFrame();
+    }
+
+    private void Shot(string path)
+    {
+        if (session.Window == null) throw new CommandFailure("shot needs --window");
+        try
+        {
+            session.Window.Draw(screenshot: path);
+        }
+        catch (IOException exception)
+        {
+            throw new CommandFailure(exception.Message);
+        }
+    }
+}

@@ -1,0 +1,52 @@
+using System.Globalization;
+
+namespace PortVarrow.Playtest;
+
+/// <summary>Something that <c>expect</c> and <c>until</c> can ask about the game.</summary>
+/// <param name="Explain">Says how things stand instead.</param>
+internal sealed record Condition(Func<bool> Holds, Func<string> Explain)
+{
+    public static Condition Parse(Arguments arguments, Session session)
+    {
+        string subject = arguments.Word("a condition");
+        if (subject == "not")
+        {
+            var opposite = Parse(arguments, session);
+            return opposite with { Holds = () => !opposite.Holds() };
+        }
+
+        string word = arguments.Word($"more after {subject}");
+        return subject switch
+        {
+            "scene" when word is not ("==" or "!=") => Compare(subject, "==", word),
+            "button" => Presence($"button {word}", () => Screen.Reachable().Exists(control => Screen.IsCalled(control, word))),
+            "text" => Presence($"text \"{word}\"", () => Screen.Texts().Exists(text => text.Contains(word, StringComparison.Ordinal))),
+            "log" => Presence($"log line \"{word}\"", () => session.Logged(word)),
+            _ => Compare(subject, word, arguments.Word("a value")),
+        };
+    }
+
+    private static Condition Presence(string what, Func<bool> present) => new(present, () => $"the {what} is {(present() ? "there" : "not there")}");
+
+    private static Condition Compare(string field, string comparison, string wanted)
+    {
+        if (!GameState.Fields.TryGetValue(field, out var read)) throw new CommandFailure($"there is no field {field}");
+        double number = double.TryParse(wanted, CultureInfo.InvariantCulture, out double parsed) ? parsed : double.NaN;
+        Func<bool> holds = comparison switch
+        {
+            "==" => IsEqual,
+            "!=" => () => !IsEqual(),
+            "<" => () => Number() < number,
+            ">" => () => Number() > number,
+            _ => throw new CommandFailure($"there is no comparison {comparison}"),
+        };
+        return new Condition(holds, () => $"{field} is {Shown()}");
+
+        string Shown() => read()?.ToString() ?? "null";
+
+        // Through the text, so that a float compares as it is printed.
+        double? Number() => double.TryParse(Shown(), CultureInfo.InvariantCulture, out double value) ? value : null;
+
+        bool IsEqual() => Number() == number || Shown() == wanted;
+    }
+}
