@@ -1,4 +1,5 @@
 using PortVarrow.Gameplay;
+using PortVarrow.Kits;
 
 namespace PortVarrow.Scenes;
 
@@ -7,6 +8,7 @@ public static class GamePlayScene
 {
     public static void Build(Scene scene)
     {
+        Layers.SetUpCollisions();
         var environment = scene.Add("Enviorment").Hidden();
         var objective = ObjectiveScreen.Build(scene);
         var manager = scene.Add(nameof(EnviormentSceneLoadManager)).Add(new EnviormentSceneLoadManager
