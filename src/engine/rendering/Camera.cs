@@ -13,7 +13,7 @@ public sealed class Camera : Component
     /// <summary>From the bottom of the picture to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
-    public float NearClip { get; set; } = 0.25f;
+    public float NearClip { get; set; } = 0.18f;
 
     /// <summary>The haze closes in before this distance, so that nothing is seen to be cut off.</summary>
     public float FarClip { get; set; } = 500;

@@ -5,6 +5,12 @@ public sealed class CameraBoom
 {
     private const float LetOutRate = 4;
 
+    // Wide enough for the corners of the near clip plane, and slimmer than a person, who may stand against a wall.
+    private const float Clearance = 0.28f;
+    private const float ShortestReach = 0.1f;
+
+    private static readonly LayerMask Walls = LayerMask.Of(Layers.World);
+
     private float _extension = 1;
 
     /// <summary>The furthest free place on the way from <paramref name="pivot"/> to <paramref name="wanted"/>.</summary>
@@ -15,5 +21,14 @@ public sealed class CameraBoom
         return Vector3.Lerp(pivot, wanted, _extension);
     }
 
-    private static float FreeFraction(Vector3 from, Vector3 to) => 1;
+    private static float FreeFraction(Vector3 from, Vector3 to)
+    {
+        float length = Vector3.Distance(from, to);
+        float free = length;
+        if (Physics.SphereCast(from, Clearance, to - from, length, Walls, out var hit)) free = hit.Distance;
+
+        // The ball passes through a wall that it touches from the start; a line does not.
+        if (Physics.Linecast(from, to, Walls, out hit)) free = Math.Min(free, hit.Distance - Clearance);
+        return free < length ? Math.Max(free, ShortestReach) / length : 1;
+    }
 }
