@@ -7,23 +7,32 @@ public sealed partial class GameWindow : IDisposable
 {
     private const string Title = "Port Varrow";
 
+    private readonly WorldRenderer _world;
     private readonly UiRenderer _ui;
 
     public GameWindow()
     {
         if (OperatingSystem.IsLinux()) StopHeapTrimming();
         Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Error);
-        Raylib.SetConfigFlags(Rl.ConfigFlags.ResizableWindow);
-        Raylib.InitWindow((int)Canvas.ReferenceSize.X, (int)Canvas.ReferenceSize.Y, Title);
+        Open(Rl.ConfigFlags.ResizableWindow);
+
+        // Multisampling would double a software rasteriser's work, and can only be asked for before a window opens.
+        if (!Gl.IsSoftware)
+        {
+            Raylib.CloseWindow();
+            Open(Rl.ConfigFlags.ResizableWindow | Rl.ConfigFlags.Msaa4xHint);
+        }
+
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(Rl.KeyboardKey.Null);
+        _world = new WorldRenderer();
         _ui = new UiRenderer();
     }
 
     /// <summary>Of the 3D picture in the last frame.</summary>
-    public int DrawCalls { get; private set; }
+    public int DrawCalls => _world.DrawCalls;
 
-    public int Triangles { get; private set; }
+    public int Triangles => _world.Triangles;
 
     /// <summary>One line for the user, or null when a window can be had. Ask first: opening one without a display crashes.</summary>
     public static string? WhyItCannotOpen() =>
@@ -36,7 +45,7 @@ public sealed partial class GameWindow : IDisposable
         Ui.WindowSize = new Vector2(width, height);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Rl.Color.Black);
-        // WORLD: the 3D picture goes here.
+        _world.Draw(width, height);
         _ui.Draw();
         if (screenshot != null) Save(screenshot);
         Raylib.EndDrawing();
@@ -45,7 +54,14 @@ public sealed partial class GameWindow : IDisposable
     public void Dispose()
     {
         _ui.Dispose();
+        _world.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private static void Open(Rl.ConfigFlags flags)
+    {
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow((int)Canvas.ReferenceSize.X, (int)Canvas.ReferenceSize.Y, Title);
     }
 
     private static unsafe void Save(string path)

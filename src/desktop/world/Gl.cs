@@ -13,6 +13,7 @@ internal static unsafe class Gl
 
     private const int Triangles = 4;
     private const int UnsignedInt = 0x1405;
+    private const int Renderer = 0x1F01;
     private const int Texture2D = 0xDE1;
     private const int Multisample = 0x809D;
     private const int MagFilter = 0x2800, MinFilter = 0x2801, Linear = 0x2601;
@@ -35,6 +36,11 @@ internal static unsafe class Gl
     private static readonly delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)Export("glFrontFace");
     private static readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Export("glEnable");
     private static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Export("glDisable");
+    private static readonly delegate* unmanaged<int, nint> GetString = (delegate* unmanaged<int, nint>)Export("glGetString");
+
+    /// <summary>Whether the open window is drawn without a graphics card.</summary>
+    public static bool IsSoftware =>
+        Marshal.PtrToStringAnsi(GetString(Renderer)) is { } name && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software"));
 
     /// <summary>Draws a run of the bound 32-bit indices.</summary>
     public static void DrawTriangles(int firstIndex, int indexCount) => DrawElements(Triangles, indexCount, UnsignedInt, firstIndex * sizeof(int));

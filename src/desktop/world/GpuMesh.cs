@@ -1,6 +1,4 @@
 using System.Runtime.InteropServices;
-using Raylib_cs;
-using Mesh = PortVarrow.Engine.Mesh;
 
 namespace PortVarrow.Desktop;
 

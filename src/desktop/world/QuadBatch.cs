@@ -1,6 +1,3 @@
-using Raylib_cs;
-using Color = PortVarrow.Engine.Color;
-
 namespace PortVarrow.Desktop;
 
 /// <summary>Collects unlit, see-through quads and draws them in the order they came, in as few calls as it can.</summary>

@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace PortVarrow.Desktop;
 
 /// <summary>The uniforms of the world's shaders, where each is named with a leading "u".</summary>
@@ -8,7 +6,7 @@ internal enum Uniform { ViewProjection, Pose, Palette, Eye, Sun, Haze, HazeRange
 /// <summary>A shader built from one embedded file, which holds both stages and is varied by definitions.</summary>
 internal sealed unsafe class ShaderProgram : IDisposable
 {
-    private readonly Shader _shader;
+    private readonly Rl.Shader _shader;
     private readonly int[] _locations;
 
     public ShaderProgram(string file, params string[] definitions)
@@ -31,19 +29,19 @@ internal sealed unsafe class ShaderProgram : IDisposable
     {
         int location = _locations[(int)uniform];
         if (location < 0) return;
-        fixed (Vector4* first = values) Rlgl.SetUniform(location, first, (int)ShaderUniformDataType.Vec4, values.Length);
+        fixed (Vector4* first = values) Rlgl.SetUniform(location, first, (int)Rl.ShaderUniformDataType.Vec4, values.Length);
     }
 
     public void Set(Uniform uniform, Vector3 value) => Set(uniform, new Vector4(value, 0));
 
     public void Set(Uniform uniform, float x, float y = 0) => Set(uniform, new Vector4(x, y, 0, 0));
 
-    public void Set(Uniform uniform, Engine.Color colour) => Set(uniform, ToVector(colour));
+    public void Set(Uniform uniform, Color colour) => Set(uniform, ToVector(colour));
 
     /// <summary>As four rows, so that the shader can build the same matrix from them.</summary>
     public void Set(Uniform uniform, in Matrix4x4 matrix) => Set(uniform, matrix.X, matrix.Y, matrix.Z, matrix.W);
 
     public void Dispose() => Raylib.UnloadShader(_shader);
 
-    public static Vector4 ToVector(Engine.Color colour) => new(colour.R, colour.G, colour.B, colour.A);
+    public static Vector4 ToVector(Color colour) => new(colour.R, colour.G, colour.B, colour.A);
 }

@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace PortVarrow.Desktop;
 
 /// <summary>
@@ -132,7 +130,7 @@ internal sealed class ShadowPass(MeshCache meshes, DrawCount count) : IDisposabl
         Release();
         _framebuffer = Rlgl.LoadFramebuffer();
         _texture = Rlgl.LoadTextureDepth(nearSize + farSize, farSize, false);
-        Rlgl.FramebufferAttach(_framebuffer, _texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(_framebuffer, _texture, Rl.FramebufferAttachType.Depth, Rl.FramebufferAttachTextureType.Texture2D, 0);
         Rlgl.EnableTexture(_texture);
         Gl.CompareDepthOnLookup();
         Rlgl.DisableTexture();

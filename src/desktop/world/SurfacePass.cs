@@ -1,6 +1,4 @@
 using System.Runtime.InteropServices;
-using Raylib_cs;
-using Material = PortVarrow.Engine.Material;
 
 namespace PortVarrow.Desktop;
 

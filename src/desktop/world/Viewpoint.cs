@@ -5,6 +5,9 @@ internal sealed class Viewpoint
 {
     private const float ClimateRate = 1.2f;
 
+    // Metres that the haze draws back for each metre that the eye is raised, so that the ground can be seen from the air.
+    private const float ReachPerHeight = 2;
+
     // The library's projections give depths from 0 to 1; OpenGL wants -1 to 1.
     private static readonly Matrix4x4 DepthRemap = Matrix4x4.Identity with { M33 = 2, M43 = -1 };
 
@@ -35,7 +38,7 @@ internal sealed class Viewpoint
     {
         Climate = Climate.Lerp(Climate, Atmosphere.Current, Maths.Approach(ClimateRate, Math.Abs(Clock.RealTime - _updatedAt)));
         _updatedAt = Clock.RealTime;
-        FarClip = Math.Min(camera.FarClip, Climate.HazeEnd);
+        FarClip = Math.Min(camera.FarClip, Climate.HazeEnd) + Math.Max(0, camera.Owner.Position.Y) * ReachPerHeight;
         float hazeStart = Climate.HazeStart * FarClip / Climate.HazeEnd;
         HazeRange = new Vector2(1, -hazeStart) / (FarClip - hazeStart);
 

@@ -1,10 +1,9 @@
 using System.Runtime.InteropServices;
-using Raylib_cs;
 
 namespace PortVarrow.Desktop;
 
 /// <summary>Draws what the main camera sees. It needs an open window, and leaves the graphics state as the UI expects it.</summary>
-public sealed class WorldRenderer : IDisposable
+internal sealed class WorldRenderer : IDisposable
 {
     private readonly DrawCount _count = new();
     private readonly MeshCache _meshes = new();
@@ -14,7 +13,7 @@ public sealed class WorldRenderer : IDisposable
     private readonly SurfacePass _surfaces;
     private readonly SkyPass _sky;
     private readonly EffectPass _effects;
-    private RenderTexture2D _scaled;
+    private Rl.RenderTexture2D _scaled;
 
     public WorldRenderer()
     {
@@ -80,12 +79,12 @@ public sealed class WorldRenderer : IDisposable
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         _surfaces.DrawTransparent(_view);
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.SetBlendMode(Rl.BlendMode.AlphaPremultiply);
         _effects.Draw(_view);
 
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
-        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.SetBlendMode(Rl.BlendMode.Alpha);
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
@@ -98,16 +97,16 @@ public sealed class WorldRenderer : IDisposable
         if (_scaled.Texture.Width == width && _scaled.Texture.Height == height) return _scaled.Id;
         Raylib.UnloadRenderTexture(_scaled);
         _scaled = Raylib.LoadRenderTexture(width, height);
-        Raylib.SetTextureFilter(_scaled.Texture, TextureFilter.Bilinear);
+        Raylib.SetTextureFilter(_scaled.Texture, Rl.TextureFilter.Bilinear);
         return _scaled.Id;
     }
 
     private void Enlarge()
     {
-        var upsideDown = new Rectangle(0, 0, _scaled.Texture.Width, -_scaled.Texture.Height);
-        var window = new Rectangle(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var upsideDown = new Rl.Rectangle(0, 0, _scaled.Texture.Width, -_scaled.Texture.Height);
+        var window = new Rl.Rectangle(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Rlgl.DisableColorBlend();
-        Raylib.DrawTexturePro(_scaled.Texture, upsideDown, window, Vector2.Zero, 0, Raylib_cs.Color.White);
+        Raylib.DrawTexturePro(_scaled.Texture, upsideDown, window, Vector2.Zero, 0, Rl.Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
     }

@@ -22,6 +22,7 @@ internal sealed partial class Commands(Session session)
             case "until": Await(Condition.Parse(arguments, session), arguments.NumberOr(DefaultPatience)); break;
             case "focus": Focus(arguments.Word("on or off")); break;
             case "restart": session.Restart(arguments.NumberOr(0)); break;
+            case "look": Look(arguments); break;
             case "shot": Shot(arguments.Word("a file")); break;
             default: throw new CommandFailure($"there is no command {name}");
         }
