@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace PortVarrow.Playtest;
 
 /// <summary>The UI as a player finds it.</summary>
@@ -24,6 +26,13 @@ internal static class Screen
         if (!found.Interactable) throw new CommandFailure($"{name} is not interactable");
         if (!area.Contains(area.Centre)) throw new CommandFailure($"{name} is off screen");
         return IsInFront(found) ? found : throw new CommandFailure($"{name} is covered by {Ui.HitTest(area.Centre)?.Owner.Path}");
+    }
+
+    /// <summary>The middle of a control in window pixels, as JSON.</summary>
+    public static string Locate(string name)
+    {
+        var centre = Reach(name, 0).Rect.Arranged.Centre;
+        return JsonSerializer.Serialize(new { x = (int)centre.X, y = (int)centre.Y });
     }
 
     /// <summary>The texts that are on screen and not behind something opaque.</summary>

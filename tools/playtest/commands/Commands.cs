@@ -12,6 +12,7 @@ internal sealed partial class Commands(Session session)
         {
             case "state": return GameState.ToJson();
             case "measure": return Measurement.Take(session, arguments.Number("seconds"));
+            case "where": return Screen.Locate(arguments.Word("a control"));
             case "wait": session.Run(arguments.Number("seconds")); break;
             case "tap": Tap(arguments.Word("a button"), (int)arguments.NumberOr(0)); break;
             case "drag": Drag(arguments.Word("a control"), new Vector2(arguments.Number("DX"), arguments.Number("DY"))); break;
