@@ -40,7 +40,7 @@ public partial class TrafficVehicle : Component
     public TrafficState State { get; private set; }
 
     /// <summary>Takes it out of the traffic and switches it off: the player has taken it, or it is wrecked.</summary>
-    public void Deactivate()
+    public void DeactivateVehicle()
     {
         Enter(TrafficState.Withdrawn);
         Owner.Hide();
