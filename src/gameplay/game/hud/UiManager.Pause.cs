@@ -1,0 +1,35 @@
+namespace PortVarrow.Gameplay;
+
+public sealed partial class UiManager
+{
+    private const float PauseTimeScale = 1e-4f;
+    private const float PauseAdsDelay = 1;
+
+    public SceneObject PausePanel { get; set; } = null!;
+
+    public void Pause()
+    {
+        ButtonClickSound();
+        OpenPanel(PausePanel, PauseTimeScale);
+        After(Wait.RealSeconds(PauseAdsDelay), ShowPauseAds);
+    }
+
+    public void Resume()
+    {
+        ClosePanel(PausePanel);
+        ButtonClickSound();
+        AddsCalling.Instance?.HideBigBanner();
+    }
+
+    public void RateUs()
+    {
+        ButtonClickSound();
+        App.OpenUrl(Links.Store);
+    }
+
+    private static void ShowPauseAds()
+    {
+        Quorvia.Instance?.showBigBanner(Placeholders.GamePlay, "PausePanel", AdPosition.BottomLeft, MaxAdPosition.BottomLeft);
+        FacadeInterstitial(Placeholders.GamePlay, "Pause_Panel_Inter");
+    }
+}

@@ -1,0 +1,39 @@
+namespace PortVarrow.Gameplay;
+
+// The button that earns the parked tank with a video.
+public sealed partial class UiManager
+{
+    public Button carEnterButton { get; set; } = null!;
+
+    /// <summary>The parked tank whose trigger the player stands in.</summary>
+    public SceneObject? currentCar { get; private set; }
+
+    public void ShowCarEnterButton(SceneObject carTransform)
+    {
+        currentCar = carTransform;
+        carEnterButton.Owner.Show();
+    }
+
+    public void HideCarEnterButton()
+    {
+        carEnterButton.Owner.Hide();
+        currentCar = null;
+    }
+
+    public void Click_Tank_Btn()
+    {
+        if (currentCar != null) HubVideo(Placeholders.GamePlay, "Trigger_With_Tank", TankOn);
+    }
+
+    public void TankOn()
+    {
+        currentCar?.Hide();
+        if (GameManager.Instance is { TankObj: { } tank } game)
+        {
+            tank.SetPose(game.Player);
+            tank.Show();
+        }
+
+        HideCarEnterButton();
+    }
+}
