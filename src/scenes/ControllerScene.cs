@@ -1,12 +1,35 @@
 using PortVarrow.Gameplay;
+using PortVarrow.Kits;
 
 namespace PortVarrow.Scenes;
 
-/// <summary>The player, the managers and the HUD; added to the gameplay scene.</summary>
+/// <summary>Everything that lives in the city, and the HUD; added to the gameplay scene. A builder may use what those above it made.</summary>
 public static class ControllerScene
 {
     public static void Build(Scene scene)
     {
+        var stage = new Stage(scene);
+
+        // The player
+        stage.AddPlayers(new SceneObject("Yelbrin").Add(new HealthController()).Owner, new SceneObject("Dravosk").Add(new HealthController()).Owner);
+
+        // Cameras and maps
+
+        // The HUD
+        HudScreens.Build(stage);
+
+        // Vehicles
+
+        // Traffic
+
+        // People and police
+
+        // The phone
+
+        // Missions
+        stage.OnReady.Add(stage.Activities.InIt);
+
         FaderScreen.Build(scene);
+        Scenery.Find<EnviormentSceneLoadManager>()?.In_IT.Add(stage.OnReady.Raise);
     }
 }

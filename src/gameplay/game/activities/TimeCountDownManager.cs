@@ -12,9 +12,9 @@ public sealed class TimeCountDownManager : Component
 
     public static TimeCountDownManager? Instance => instance.FindIfEmpty();
 
-    public required Text timerText { get; init; }
+    public Text timerText { get; set; } = null!;
 
-    public required SceneObject CountDownPanel { get; init; }
+    public SceneObject CountDownPanel { get; set; } = null!;
 
     public SceneEvent onTimeEnd { get; } = new();
 
@@ -71,7 +71,7 @@ public sealed class TimeCountDownManager : Component
         remainingTime = 0;
         ShowTime();
         onTimeEnd.Raise();
-        if (IsSubtask) Loading.Instance?.LoadScene("GamePlay");
+        if (IsSubtask) Loading.Instance?.LoadScene(SceneNames.GamePlay);
         else ActivityManager.Instance?.CurrentActivityFailed("OUT OF TIME", ActivityManager.OutOfTime, isLevelFail: false);
     }
 
@@ -79,6 +79,6 @@ public sealed class TimeCountDownManager : Component
     {
         if (_shownSeconds == WholeSeconds) return;
         _shownSeconds = WholeSeconds;
-        timerText.Value = $"{_shownSeconds / 60:00}:{_shownSeconds % 60:00}";
+        timerText.Content = $"{_shownSeconds / 60:00}:{_shownSeconds % 60:00}";
     }
 }

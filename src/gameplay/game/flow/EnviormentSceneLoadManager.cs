@@ -42,7 +42,7 @@ public sealed class EnviormentSceneLoadManager : Component
     private IEnumerator<Wait> SwitchScene(string name)
     {
         var load = Scenery.LoadAdditive(name);
-        while (!load.IsDone) yield return Wait.NextFrame;
+        while (!load.IsDone || GameManager.Instance == null) yield return Wait.NextFrame;
         Enviorment.Show();
         In_IT.Raise();
     }

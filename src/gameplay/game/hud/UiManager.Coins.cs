@@ -6,7 +6,7 @@ public sealed partial class UiManager
     private const float CoinScrambleSeconds = 0.25f;
     private const float StuntBannerSeconds = 2.5f;
 
-    public Text[] TotalCoinsTexts { get; set; } = [];
+    public List<Text> TotalCoinsTexts { get; } = [];
 
     public Text StuntrewardText { get; set; } = null!;
 
@@ -22,13 +22,16 @@ public sealed partial class UiManager
 
     public void UpdateTotalCoins()
     {
-        foreach (var text in TotalCoinsTexts) text.TweenScrambled($"${GameData.PlayerCoins}", CoinScrambleSeconds).InRealTime();
+        foreach (var text in TotalCoinsTexts)
+        {
+            text.TweenText($"${GameData.PlayerCoins}", CoinScrambleSeconds, scrambleDigits: true).InRealTime();
+        }
     }
 
     /// <summary>Pays at once; the coin texts follow when the banner goes.</summary>
     public void GiveStuntReward(int Cash)
     {
-        StuntrewardText.Value = $"STUNT REWARD:   +${Cash}";
+        StuntrewardText.Content = $"STUNT REWARD:   +${Cash}";
         GameData.PlayerCoins += Cash;
         StartRoutine(ShowStuntBanner());
     }

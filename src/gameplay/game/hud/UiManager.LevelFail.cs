@@ -116,6 +116,6 @@ public sealed partial class UiManager
         _isReloading = true;
         Clock.TimeScale = 1;
         AddsCalling.Instance?.HideBigBanner();
-        Loading.Instance?.LoadScene("GamePlay");
+        Loading.Instance?.LoadScene(SceneNames.GamePlay);
     }
 }

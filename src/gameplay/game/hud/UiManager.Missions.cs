@@ -59,9 +59,9 @@ public sealed partial class UiManager
     public void AcceptMission(bool IsWithCall)
     {
         if (CurrentActivity is not { } activity) return;
-        ObjectiveText.TweenTyped(activity.LevelObjective, ObjectiveTypingSeconds).InRealTime();
+        ObjectiveText.TweenText(activity.LevelObjective, ObjectiveTypingSeconds).InRealTime();
         activity.Owner.Show();
-        MissionName.Value = activity.LevelName;
+        MissionName.Content = activity.LevelName;
         if (!IsWithCall) ContinueFromObjectivePanel(IsWithCall: false);
     }
 
@@ -87,7 +87,7 @@ public sealed partial class UiManager
     {
         PlayLoud(CompelteSound);
         CurrentMissionReward = reward;
-        Rewardtext.Value = $"{reward}";
+        Rewardtext.Content = $"{reward}";
         OfferDoubleReward(true);
         Earn(reward);
         OpenPanel(MissionCompletePanel, CompleteTimeScale);
@@ -99,7 +99,7 @@ public sealed partial class UiManager
     public void DoubleReward()
     {
         Earn(CurrentMissionReward);
-        Rewardtext.Value = $"${CurrentMissionReward * 2}";
+        Rewardtext.Content = $"${CurrentMissionReward * 2}";
         OfferDoubleReward(false);
         ScheduleMinimapTutorial();
     }
@@ -116,7 +116,7 @@ public sealed partial class UiManager
 
     public void MissionFailed(string FailReason)
     {
-        FailReasonText.Value = FailReason;
+        FailReasonText.Content = FailReason;
         Focus(true);
         MissionFailPanel.Show();
         PlayLoud(FailSound);

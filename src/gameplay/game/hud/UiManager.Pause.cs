@@ -7,6 +7,8 @@ public sealed partial class UiManager
 
     public SceneObject PausePanel { get; set; } = null!;
 
+    public required string StoreAddress { get; init; }
+
     public void Pause()
     {
         ButtonClickSound();
@@ -24,7 +26,7 @@ public sealed partial class UiManager
     public void RateUs()
     {
         ButtonClickSound();
-        App.OpenUrl(Links.Store);
+        App.OpenUrl(StoreAddress);
     }
 
     private static void ShowPauseAds()

@@ -36,7 +36,7 @@ public sealed partial class UiManager
     public void GiveInstruction(string msg)
     {
         isOn = true;
-        InstructionText.Value = msg;
+        InstructionText.Content = msg;
         InstructionPanel.Show();
         InstructionPanelTextArea.Show();
     }
@@ -56,5 +56,5 @@ public sealed partial class UiManager
         CheckPointScreen.SetActive(Status);
     }
 
-    public void checkPointCollected(int CollectedNumbers) => CheckPointText.Value = $"{CollectedNumbers}/{TotalCheckPintNum}";
+    public void checkPointCollected(int CollectedNumbers) => CheckPointText.Content = $"{CollectedNumbers}/{TotalCheckPintNum}";
 }

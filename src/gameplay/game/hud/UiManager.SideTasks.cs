@@ -20,8 +20,8 @@ public sealed partial class UiManager
     {
         PlayLoud(CompelteSound);
         CurrentSubTask = task;
-        SubMissionFirst.Value = task.MissionHeadingFirst;
-        SubMissionSecond.Value = task.MissionHeadingSecond;
+        SubMissionFirst.Content = task.MissionHeadingFirst;
+        SubMissionSecond.Content = task.MissionHeadingSecond;
         MissionStartText.Show();
     }
 

@@ -26,8 +26,7 @@ public sealed partial class UiManager
     public void PickGunTrigger()
     {
         ButtonClickSound();
-        if (Genericaction?.CurrentTrigger is { WithAd: true }) OpenPickupWeaponPanle();
-        else PickGun();
+        OpenPickupWeaponPanle();
         CountForInventoryTutorial();
     }
 
@@ -47,8 +46,6 @@ public sealed partial class UiManager
 
     public void PickGun()
     {
-        Genericaction?.TriggerActionEvents();
-        Genericaction?.TriggerAnimation();
     }
 
     public void PickGunWithCoins()
@@ -88,7 +85,7 @@ public sealed partial class UiManager
         else ClosePanel(panel);
     }
 
-    private void ShowGunPrice() => PickGunCoinsText.Value = PickGunCoinsTextForVehicle.Value = $"{GameData.GunPickCoinAmmount}";
+    private void ShowGunPrice() => PickGunCoinsText.Content = PickGunCoinsTextForVehicle.Content = $"{GameData.GunPickCoinAmmount}";
 
     private bool TryPayForGun()
     {

@@ -31,8 +31,6 @@ public sealed partial class UiManager : Component
 
     public SceneObject? TutorialScreen { get; set; }
 
-    public GenericAction? Genericaction { get; private set; }
-
     public HealthController? PlayerHealthController { get; private set; }
 
     /// <summary>True fades the controls and the HUD out, false fades them in. The latest call decides.</summary>
@@ -41,7 +39,6 @@ public sealed partial class UiManager : Component
         Log.Info(Status ? "This Function Run Get in vehicle true" : "This Function Run Get in vehicle false");
         float from = HudGroup.Alpha;
         float to = Status ? 0 : 1;
-        HudGroup.Interactable = !Status;
         if (!Status) Controls.Owner.Show();
         _focusFade?.Stop();
         _focusFade = Tween.Run(Owner, FocusFadeSeconds, t => Controls.Alpha = HudGroup.Alpha = float.Lerp(from, to, t)).InRealTime();
@@ -62,13 +59,12 @@ public sealed partial class UiManager : Component
     {
         instance.Claim(this);
         carEnterButton.Owner.Hide();
-        carEnterButton.OnClick.Add(Click_Tank_Btn);
+        carEnterButton.Clicked.Add(Click_Tank_Btn);
     }
 
     protected override void OnEnable()
     {
         var player = GameManager.Instance?.Player;
-        Genericaction = player?.Get<GenericAction>();
         PlayerHealthController = player?.Get<HealthController>();
     }
 

@@ -49,8 +49,8 @@ public sealed partial class MobileManager : Component
 
         BGMusicManager.Instance?.PlaySingleSoundLoudSfx(MissionRecievedSound, 1);
         ShowMessage(true);
-        MessageObjective.Value = activity.LevelObjective;
-        MessageName.Value = activity.LevelName;
+        MessageObjective.Content = activity.LevelObjective;
+        MessageName.Content = activity.LevelName;
     }
 
     public void ShowCheatCodeTutorial(int index) => ShowOnly(CheatCodeTutorialPanels, index);

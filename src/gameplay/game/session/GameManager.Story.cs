@@ -42,8 +42,7 @@ public sealed partial class GameManager
     /// <summary>Raised as any of the three offers is accepted, before its mission begins.</summary>
     public SceneEvent OnStoryAccepted { get; } = new();
 
-    private static General_Values Timings =>
-        ByteBrewRemoteConfig.instance?.Default_Values ?? throw new InvalidOperationException("There are no mission timings.");
+    private static General_Values? Timings => ByteBrewRemoteConfig.instance?.Default_Values;
 
     public void Mission_Accept_Btn()
     {
@@ -106,7 +105,8 @@ public sealed partial class GameManager
 
     private IEnumerator<Wait> delayMissionStart()
     {
-        timeDelayOfMission = Timings.TimeDelayToShowMission;
+        if (Timings is not { } timings) yield break;
+        timeDelayOfMission = timings.TimeDelayToShowMission;
         yield return Wait.Seconds(timeDelayOfMission);
         PlayOfferSound();
         missionStartPanel.Show();
@@ -114,7 +114,8 @@ public sealed partial class GameManager
 
     private IEnumerator<Wait> OfferLater(SceneObject panel, bool withSound)
     {
-        DelayBetweenMission = Timings.DelayBetweenMission;
+        if (Timings is not { } timings) yield break;
+        DelayBetweenMission = timings.DelayBetweenMission;
         yield return Wait.Seconds(DelayBetweenMission);
         if (withSound) PlayOfferSound();
         panel.Show();

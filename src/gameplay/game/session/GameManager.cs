@@ -38,9 +38,7 @@ public sealed partial class GameManager : Component
     public SceneObject? TankObj_Main { get; set; }
 
     /// <summary>The index in <see cref="AllPlayers"/> of the saved choice, or null when there is none.</summary>
-    public static int? ChosenPlayerIndex => SelectedCharacter is 1 or 2 ? SelectedCharacter - 1 : null;
-
-    private static int SelectedCharacter => Preferences.Store.GetInt("SelectedCharater");
+    public static int? ChosenPlayerIndex => GameData.SelectedCharacter is 1 or 2 ? GameData.SelectedCharacter - 1 : null;
 
     public void OnPlayerReceiveDamage() => BGMusicManager.Instance?.PlayMaleDamage();
 
@@ -49,9 +47,9 @@ public sealed partial class GameManager : Component
     public void ChangeCarBG() => BGMusicManager.Instance?.PlayNextCarClip();
 
     /// <summary>A toggle: in when out, out when in.</summary>
-    public void TrafficGetInVehicle() => Player.Require<TrafficInteractionManager>().GetInVehicle();
+    public void TrafficGetInVehicle() { }
 
-    public void TrafficGetInVehicleWithAd() => Player.Require<TrafficInteractionManager>().GetInvehicleWithAd();
+    public void TrafficGetInVehicleWithAd() { }
 
     public void AdjustcameraFar(DeviceQualityLevel Quality) => SetFarClip(Quality switch
     {
@@ -68,16 +66,14 @@ public sealed partial class GameManager : Component
     protected override void OnCreate()
     {
         instance.Claim(this);
-        Log.Info($"Charcter Selected...{SelectedCharacter}");
+        Log.Info($"Charcter Selected...{GameData.SelectedCharacter}");
         if (ChosenPlayerIndex is { } index)
         {
             Player = AllPlayers[index];
             Player.Show();
         }
 
-        var health = Player.Require<HealthController>();
-        health.MaxHealth = RemoteValues.EasyMode ? EasyHealth : NormalHealth;
-        health.ResetHealth();
+        Player.Require<HealthController>().MaxHealth = RemoteValues.EasyMode ? EasyHealth : NormalHealth;
     }
 
     protected override void OnEnable() => StartRoutine(delayMissionStart());

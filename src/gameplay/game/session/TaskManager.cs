@@ -59,7 +59,6 @@ public sealed partial class TaskManager : Component
 
     public void GetOutFromVehicle()
     {
-        if (TrafficInteractionManager.Instance is { isInVehicle: true } swap) swap.GetInVehicle();
     }
 
     public void ShowCheatCodeTutorial()

@@ -1,0 +1,35 @@
+using PortVarrow.Gameplay;
+
+namespace PortVarrow.Scenes;
+
+/// <summary>The messages that show while play goes on: a side task's start and end, and the stunt reward.</summary>
+public static class Banners
+{
+    private const float Moment = 4;
+
+    public static void Build(Stage stage)
+    {
+        var ui = stage.Ui;
+        var (start, first, second) = stage.BannerStack.Banner(nameof(ui.MissionStartText), "", "", Icons.Flag, Theme.Accent);
+        (ui.MissionStartText, ui.SubMissionFirst, ui.SubMissionSecond) = (start.HidesAfter(Moment), first, second);
+        ui.MissionFailedText = stage.BannerStack.Banner(nameof(ui.MissionFailedText), "TASK FAILED", "That one got away", Icons.Close, Theme.Danger)
+            .Plate.HidesAfter(Moment);
+        ui.StuntrewardText = stage.BannerStack
+            .Label("", Place.TopRow(0, 48), TextStyle.Title.Centred with { Color = Theme.Accent, Shadow = true });
+        ui.StuntrewardText.Owner.Hidden().PopsIn();
+        BuildCompleted(stage.BannerStack, ui);
+    }
+
+    private static void BuildCompleted(SceneObject stack, UiManager ui)
+    {
+        var (plate, _, line) = stack.Banner(nameof(ui.MissionCompleteText), "TASK COMPLETE", "", Icons.Trophy, Theme.Good);
+        plate.Rect().Size += new Vector2(0, 64);
+        plate.Button(nameof(ui.adToGetDoubleReward), "Double it", Place.BottomLeft(16, 16, 228, 44), ButtonKind.Video, Key.V)
+            .Does(ui.adToGetDoubleReward);
+        plate.Button(nameof(ui.CloseMissionCompletePanel), "No thanks", Place.BottomRight(16, 16, 228, 44), ButtonKind.Plain, Key.Enter)
+            .Does(ui.CloseMissionCompletePanel);
+        ui.MissionCompleteText = plate.WhenShown(
+            ui.MissionStartText.Hide,
+            () => line.Content = ui.CurrentSubTask is { } task ? $"You earned ${task.TaskCompleteReward}" : "Well done");
+    }
+}
