@@ -6,6 +6,13 @@ namespace PortVarrow.Engine;
 /// </summary>
 public sealed class Animator : Component
 {
+    // A figure is posed every frame when near, and one frame less often for each such distance from the camera.
+    private const float MetresPerSkippedFrame = 30;
+    private const int FramesBetweenUnseenPoses = 12;
+
+    // Generous, so that a figure whose shadow is in the picture counts as seen.
+    private const float FigureRadius = 4;
+
     private readonly Dictionary<string, float> _parameters = [];
     private (AnimationState? State, float Time)[] _playing = [];
     private Vector3[] _restPositions = [];
@@ -18,6 +25,7 @@ public sealed class Animator : Component
     private float _fade;
     private bool _stateChanged;
     private float _unplayed;
+    private int _skippedFrames;
 
     /// <summary>The first is the one that <see cref="Pose.Shift"/> moves. At rest no bone is turned.</summary>
     public required IReadOnlyList<SceneObject> Bones { get; init; }
@@ -67,10 +75,17 @@ public sealed class Animator : Component
     protected override void OnLateFrame()
     {
         _unplayed += Clock.DeltaTime;
-        if (_unplayed == 0) return;
+        if (_unplayed == 0 || _skippedFrames++ < FramesToSkip()) return;
         Advance(_unplayed);
         Show(_unplayed);
-        _unplayed = 0;
+        (_unplayed, _skippedFrames) = (0, 0);
+    }
+
+    private int FramesToSkip()
+    {
+        if (Camera.Main is not { } camera) return 0;
+        if (!camera.Sees(Owner.Position, FigureRadius)) return FramesBetweenUnseenPoses;
+        return Math.Min((int)(Owner.DistanceTo(camera.Owner) / MetresPerSkippedFrame), FramesBetweenUnseenPoses);
     }
 
     private int IndexOf(int layer)

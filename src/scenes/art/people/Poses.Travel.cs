@@ -6,11 +6,11 @@ internal static partial class Poses
 {
     private static readonly int[] Sides = [-1, 1];
 
-    /// <summary>Pairs of steps a second. Strides lengthen with speed, which keeps the feet from sliding.</summary>
+    /// <summary>Pairs of steps a second. It follows the ground covered, which keeps the feet from sliding.</summary>
     private static float Cadence(Animator animator)
     {
         float speed = animator.GetFloat(Motions.Speed);
-        return speed / (0.85f + 0.44f * Math.Abs(speed));
+        return speed / CharacterMotor.StrideAt(speed);
     }
 
     private static void Idle(Pose pose, float time, Animator animator)
