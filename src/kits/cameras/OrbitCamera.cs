@@ -26,11 +26,12 @@ public sealed class OrbitCamera : VirtualCamera
     /// <summary>Degrees by which it looks down when left alone.</summary>
     public float RestPitch { get; set; } = 11;
 
-    /// <summary>Turns the view by a movement of the pointer in canvas pixels, Y down.</summary>
-    public void Drag(Vector2 pixels)
+    protected override void OnFrame()
     {
-        _yaw += pixels.X * DegreesPerPixel;
-        _pitch = Math.Clamp(_pitch + pixels.Y * DegreesPerPixel, LowestPitch, HighestPitch);
+        var drag = Pointer.SceneDrag * DegreesPerPixel;
+        if (drag == Vector2.Zero) return;
+        _yaw += drag.X;
+        _pitch = Math.Clamp(_pitch + drag.Y, LowestPitch, HighestPitch);
         _draggedAt = Clock.RealTime;
     }
 

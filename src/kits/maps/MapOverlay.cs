@@ -1,0 +1,58 @@
+namespace PortVarrow.Kits;
+
+/// <summary>The pins and lines on a map. They are handed out afresh every frame from stocks that only grow.</summary>
+public sealed class MapOverlay(SceneObject parent, float pinSize, bool withLabels)
+{
+    private const float LineWidth = 4;
+
+    private readonly SceneObject _lineLayer = Add(parent, "Lines", Place.Fill()).Owner;
+    private readonly SceneObject _pinLayer = Add(parent, "Pins", Place.Fill()).Owner;
+    private int _linesUsed;
+    private int _pinsUsed;
+
+    internal float SizeOf(MapMarker marker) => pinSize * (marker.Icon == null ? 0.5f : marker.IsGoal ? 1.1f : 1);
+
+    /// <param name="place">From the map's middle, in canvas units.</param>
+    internal void Pin(MapMarker marker, Vector2 place)
+    {
+        if (_pinsUsed == _pinLayer.Children.Length) MakePin();
+        var pin = _pinLayer.Children[_pinsUsed++];
+        pin.Show();
+        pin.Require<UiRect>().Place = Place.Centre(place.X, place.Y, SizeOf(marker), SizeOf(marker));
+        pin.Require<Image>().Color = marker.Colour;
+        pin.Children[0].SetActive(marker.Icon != null);
+        pin.Children[0].Require<Image>().Sprite = marker.Icon;
+        if (withLabels) pin.Children[1].Require<Text>().Content = marker.Label;
+    }
+
+    internal void Line(Vector2 from, Vector2 to, Color colour)
+    {
+        if (_linesUsed == _lineLayer.Children.Length) Add(_lineLayer, "Line", default).Owner.Add(new Image { CornerRadius = LineWidth / 2 });
+        var line = _lineLayer.Children[_linesUsed++];
+        line.Show();
+        var (middle, way, rect) = ((from + to) / 2, to - from, line.Require<UiRect>());
+        rect.Place = Place.Centre(middle.X, middle.Y, way.Length() + LineWidth, LineWidth);
+        rect.Angle = MathF.Atan2(way.Y, way.X) * Maths.Rad2Deg;
+        line.Require<Image>().Color = colour;
+    }
+
+    /// <summary>Hides what this frame did not use.</summary>
+    internal void EndFrame()
+    {
+        foreach (var spare in _lineLayer.Children[_linesUsed..]) spare.Hide();
+        foreach (var spare in _pinLayer.Children[_pinsUsed..]) spare.Hide();
+        (_linesUsed, _pinsUsed) = (0, 0);
+    }
+
+    private static UiRect Add(SceneObject parent, string name, Place place) => parent.Child(name).Add(new UiRect(place));
+
+    private void MakePin()
+    {
+        var pin = Add(_pinLayer, "Pin", default).Owner;
+        pin.Add(new Image { CornerRadius = pinSize, OutlineWidth = 1.5f });
+        Add(pin, "Icon", Place.Fill(pinSize * 0.22f)).Owner.Add(new Image());
+        if (!withLabels) return;
+        Add(pin, "Label", Place.Bottom(0, -22, 160, 20)).Owner
+            .Add(new Text { Size = 15, Weight = TextWeight.Bold, Align = TextAlign.Centre, Shadow = true });
+    }
+}
