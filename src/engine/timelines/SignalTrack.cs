@@ -1,15 +1,15 @@
 namespace PortVarrow.Engine;
 
 /// <param name="Skippable">Left out when the timeline jumps over it: a sound, an effect.</param>
-public readonly record struct Signal(float Time, Action Action, bool Skippable = false);
+public readonly record struct TimedSignal(float Time, Action Action, bool Skippable = false);
 
 /// <summary>Runs each signal once, in order, when its time has come. Those that a jump passes over are made up for.</summary>
-public sealed class SignalTrack(string name, IEnumerable<Signal> signals) : Track(name)
+public sealed class SignalTrack(string name, IEnumerable<TimedSignal> signals) : Track(name)
 {
     // More than the longest frame.
     private const float LatestSkippable = 0.2f;
 
-    private readonly Signal[] _signals = [.. signals.OrderBy(signal => signal.Time)];
+    private readonly TimedSignal[] _signals = [.. signals.OrderBy(signal => signal.Time)];
     private int _next;
 
     protected internal override void Begin() => _next = 0;
