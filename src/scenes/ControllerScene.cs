@@ -14,6 +14,8 @@ public static class ControllerScene
         stage.AddPlayers(new SceneObject("Yelbrin").Add(new HealthController()).Owner, new SceneObject("Dravosk").Add(new HealthController()).Owner);
 
         // Cameras and maps
+        CameraRig.Build(stage);
+        MapScreens.Build(stage);
 
         // The HUD
         HudScreens.Build(stage);
@@ -26,7 +28,9 @@ public static class ControllerScene
 
         // The phone
 
-        // Missions
+        // Missions and cut-scenes
+        CutsceneScreen.Build(stage);
+        Intro.Build(stage);
         stage.OnReady.Add(stage.Activities.InIt);
 
         FaderScreen.Build(scene);

@@ -63,6 +63,11 @@ public sealed class Stage
     /// <summary>The character that will be played.</summary>
     public SceneObject ChosenPlayer => Game.Player;
 
+    /// <summary>The view that follows the player on foot, at priority 10.</summary>
+    public VirtualCamera CharacterCamera { get; set; } = null!;
+
+    public SceneObject Minimap { get; set; } = null!;
+
     /// <summary>The lowest of the UI's parents: the control sets, which panels and cut-scenes fade and switch off.</summary>
     public SceneObject Controls => Game.Tapset_UI;
 

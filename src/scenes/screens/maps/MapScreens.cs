@@ -15,7 +15,7 @@ public static class MapScreens
         MapMarkers.MarkPlaces(stage.Scene.Add("MapPlaces"));
         var fullMap = BuildFullMap(stage);
         stage.Minimap = BuildMinimap(stage.Hud);
-        stage.Hud.IconButton("OpenMap", Icons.Map, HudPlaces.MapButton, Key.M).Does(stage.Ui.ButtonClickSound, fullMap.Show);
+        stage.Hud.IconButton("OpenMap", Icons.Map, HudPlaces.Map, Key.M).Does(stage.Ui.ButtonClickSound, fullMap.Show);
     }
 
     private static SceneObject BuildMinimap(SceneObject hud)
@@ -61,7 +61,7 @@ public static class MapScreens
         panel.Button("ActivatetimeScale", "Back", Place.TopRight(Theme.Margin, Theme.Margin, 130, 48), key: Key.Escape).Does(close);
 
         // The button that opened the map stays where it was, and closes it again.
-        panel.IconButton("ActivatetimeScale", Icons.Map, HudPlaces.MapButton, Key.M).Does(close);
+        panel.IconButton("ActivatetimeScale", Icons.Map, HudPlaces.Map, Key.M).Does(close);
         return panel;
     }
 
