@@ -35,7 +35,7 @@ public sealed class Stage
         Game.Tapset_UI = Ui.Controls.Owner.Group("Controls").Add(new ControlsGate()).Owner;
         Notices = hud.Group("Notices");
         BannerStack = Notices.Group("Banners", HudPlaces.Banner).Add(new Stack { Spacing = 8 }).Owner;
-        OfferStack = Hud.Group("Offers", HudPlaces.Offers).Add(new Stack { Spacing = 8 }).Owner;
+        OfferStack = Notices.Group("Offers", HudPlaces.Offers).Add(new Stack { Spacing = 8 }).Owner;
         Screens = scene.Screen("Screens", Depths.Phone);
         Panels = scene.Screen("Panels", Depths.Panels);
         Top = scene.Screen("Top", Depths.Panels);

@@ -9,7 +9,6 @@ public sealed partial class UiManager
     private const float SuicideDelay = 1;
 
     private bool _levelIsOver;
-    private bool _isReloading;
 
     public SceneObject BustedPanel { get; set; } = null!;
 
@@ -55,7 +54,6 @@ public sealed partial class UiManager
 
     public void Restart()
     {
-        if (_isReloading) return;
         ButtonClickSound();
         HubVideo(Placeholders.Reward, "LevelFailRestart", adRestart);
     }
@@ -64,7 +62,6 @@ public sealed partial class UiManager
 
     public void Home()
     {
-        if (_isReloading) return;
         HubInterstitial(Placeholders.LevelFailed, "NothanksLeavelFail");
         ButtonClickSound();
         ReloadCity();
@@ -73,7 +70,6 @@ public sealed partial class UiManager
     /// <summary>Continues for coins. It takes a balance above the price, not merely equal to it.</summary>
     public void deduct500Coins()
     {
-        if (_isReloading) return;
         if (GameData.PlayerCoins <= ContinuePrice)
         {
             NotEnoughCoinsPanel.Show();
@@ -110,10 +106,8 @@ public sealed partial class UiManager
         EndInstructions();
     }
 
-    // The panel stays up while the loading screen fades in; a second press must not pay or load again.
     private void ReloadCity()
     {
-        _isReloading = true;
         Clock.TimeScale = 1;
         AddsCalling.Instance?.HideBigBanner();
         Loading.Instance?.LoadScene(SceneNames.GamePlay);

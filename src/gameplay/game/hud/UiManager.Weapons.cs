@@ -26,7 +26,8 @@ public sealed partial class UiManager
     public void PickGunTrigger()
     {
         ButtonClickSound();
-        OpenPickupWeaponPanle();
+        if (Genericaction?.CurrentTrigger is { WithAd: true }) OpenPickupWeaponPanle();
+        else PickGun();
         CountForInventoryTutorial();
     }
 
@@ -46,6 +47,8 @@ public sealed partial class UiManager
 
     public void PickGun()
     {
+        Genericaction?.TriggerActionEvents();
+        Genericaction?.TriggerAnimation();
     }
 
     public void PickGunWithCoins()

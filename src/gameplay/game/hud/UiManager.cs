@@ -31,6 +31,8 @@ public sealed partial class UiManager : Component
 
     public SceneObject? TutorialScreen { get; set; }
 
+    public GenericAction? Genericaction { get; private set; }
+
     public HealthController? PlayerHealthController { get; private set; }
 
     /// <summary>True fades the controls and the HUD out, false fades them in. The latest call decides.</summary>
@@ -65,6 +67,7 @@ public sealed partial class UiManager : Component
     protected override void OnEnable()
     {
         var player = GameManager.Instance?.Player;
+        Genericaction = player?.Get<GenericAction>();
         PlayerHealthController = player?.Get<HealthController>();
     }
 

@@ -17,16 +17,17 @@ public static class Banners
         ui.StuntrewardText = stage.BannerStack
             .Label("", Place.TopRow(0, 48), TextStyle.Title.Centred with { Color = Theme.Accent, Shadow = true });
         ui.StuntrewardText.Owner.Hidden().PopsIn();
-        BuildCompleted(stage.BannerStack, ui);
+        BuildCompleted(stage.OfferStack, ui);
     }
 
+    // It waits for an answer, so it stands with the offers, out of the player's way.
     private static void BuildCompleted(SceneObject stack, UiManager ui)
     {
         var (plate, _, line) = stack.Banner(nameof(ui.MissionCompleteText), "TASK COMPLETE", "", Icons.Trophy, Theme.Good);
-        plate.Rect().Size += new Vector2(0, 64);
-        plate.Button(nameof(ui.adToGetDoubleReward), "Double it", Place.BottomLeft(16, 16, 228, 44), ButtonKind.Video, Key.V)
+        plate.Rect().Place = Place.TopRow(0, 146);
+        plate.Button(nameof(ui.adToGetDoubleReward), "Double it", Place.BottomLeft(16, 16, 153, 42), ButtonKind.Video, Key.V)
             .Does(ui.adToGetDoubleReward);
-        plate.Button(nameof(ui.CloseMissionCompletePanel), "No thanks", Place.BottomRight(16, 16, 228, 44), ButtonKind.Plain, Key.Enter)
+        plate.Button(nameof(ui.CloseMissionCompletePanel), "No thanks", Place.BottomRight(16, 16, 153, 42), ButtonKind.Plain, Key.Enter)
             .Does(ui.CloseMissionCompletePanel);
         ui.MissionCompleteText = plate.WhenShown(
             ui.MissionStartText.Hide,

@@ -51,8 +51,10 @@ public static class HudWidgets
         plate.Emblem(icon, colour, Place.TopLeft(16, 14, 56, 56));
         return (
             plate,
-            plate.Label(overline, Place.TopLeft(86, 13, 398, 18), TextStyle.Overline with { Color = colour }),
-            plate.Label(line, Place.TopLeft(86, 30, 398, 44), TextStyle.Heading));
+            plate.Label(overline, Line(13, 18), TextStyle.Overline with { Color = colour }),
+            plate.Label(line, Line(30, 44), TextStyle.Heading));
+
+        static Place Line(float y, float height) => Place.TopRow(y, height, 51) with { Offset = new Vector2(86, y) };
     }
 
     /// <summary>Whenever the object is shown, it hides itself again after so many seconds.</summary>

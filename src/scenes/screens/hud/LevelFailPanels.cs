@@ -19,8 +19,7 @@ public static class LevelFailPanels
         card.Label("Your coins and your progress are safe.", Body(0, 26), TextStyle.Body.Centred);
         card.Balance(ui);
         card.Button(nameof(ui.Restart), "Restart", Row(2), ButtonKind.Video, Key.V).Does(ui.Restart);
-        card.Button(nameof(ui.deduct500Coins), $"Continue for ${UiManager.ContinuePrice}", Row(1), key: Key.B, icon: Icons.Coin)
-            .Does(ui.deduct500Coins);
+        card.Button(nameof(ui.deduct500Coins), $"Continue for ${UiManager.ContinuePrice}", Row(1), key: Key.B).Does(ui.deduct500Coins);
         card.Button(nameof(ui.Home), "Go home", Row(0), ButtonKind.Plain, Key.Enter, Icons.Home).Does(ui.Home);
 
         var poor = panels.Prompt(nameof(ui.NotEnoughCoinsPanel), "Not enough coins", Icons.Coin, Theme.Accent, bodyHeight: 102, rows: 2);

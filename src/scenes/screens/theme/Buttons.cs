@@ -29,7 +29,10 @@ public static class Buttons
         icon ??= kind == ButtonKind.Video ? Icons.Video : null;
         if (icon != null) button.Icon = face.Owner.Picture(icon, Place.Left(16, 0, side, side), icon == Icons.Coin ? null : ink);
         var style = TextStyle.Heading.Centred with { Color = ink, Size = Math.Clamp(height * 0.37f, 14, 26) };
-        button.Label = face.Owner.Label(label, Place.Fill(icon == null ? 12 : side + 22, 2, icon == null ? 12 : 16, 2), style);
+
+        // A button that spans its parent has room to keep its label in the middle, in line with its neighbours'.
+        float left = icon == null ? 12 : side + 22;
+        button.Label = face.Owner.Label(label, Place.Fill(left, 2, place.Size.X <= 0 ? left : 12, 2), style);
         face.Owner.KeyCap(key, Place.TopRight(8, -KeyCapHeight / 2, 0, 0));
         return button;
     }
