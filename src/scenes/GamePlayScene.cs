@@ -10,6 +10,7 @@ public static class GamePlayScene
     {
         Layers.SetUpCollisions();
         var environment = scene.Add("Enviorment").Hidden();
+        City.Build(environment);
         var objective = ObjectiveScreen.Build(scene);
         var manager = scene.Add(nameof(EnviormentSceneLoadManager)).Add(new EnviormentSceneLoadManager
         {

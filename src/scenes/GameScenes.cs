@@ -9,7 +9,7 @@ public static class GameScenes
     [
         new(SceneNames.Splash, SplashScene.Build),
         new(SceneNames.MainMenu, MenuScene.Build),
-        new(SceneNames.GamePlay, GamePlayScene.Build),
+        new(SceneNames.GamePlay, GamePlayScene.Build, CityModel.Prepare),
         new(SceneNames.Controller, ControllerScene.Build),
     ];
 }

@@ -25,6 +25,8 @@ public readonly record struct Footprint(float West, float South, float East, flo
     /// <summary>The nearest point within, at the same height.</summary>
     public Vector3 Clamp(Vector3 point) => new(Math.Clamp(point.X, West, East), point.Y, Math.Clamp(point.Z, South, North));
 
+    public Bounds Between(float bottom, float top) => new(new Vector3(West, bottom, South), new Vector3(East, top, North));
+
     /// <summary>Clockwise seen from above, from the south-west.</summary>
     public Vector3[] Corners(float height = 0) =>
         [new(West, height, South), new(West, height, North), new(East, height, North), new(East, height, South)];

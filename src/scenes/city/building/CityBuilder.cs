@@ -1,0 +1,137 @@
+using PortVarrow.Kits;
+
+namespace PortVarrow.Scenes;
+
+/// <summary>
+/// Collects the city's faces and solids. Shapes are given in the frame of the innermost <see cref="At"/>, and join the
+/// chunk in which that frame's origin lies. A front faces -Z: whoever looks at it has +X on the right.
+/// </summary>
+internal sealed class CityBuilder(int seed)
+{
+    private const float TreeDistance = 260;
+    private const float DetailDistance = 110;
+
+    private readonly Random _random = new(seed);
+    private readonly Dictionary<(int, int), Chunk> _chunks = [];
+    private readonly Chunk _everywhere = new();
+    private readonly List<CitySolid> _solids = [];
+    private readonly List<CityPost> _posts = [];
+    private readonly List<CityHull> _hulls = [];
+    private readonly NavMeshBuilder _navigation = new(CityPlan.Land[0].Grown(2) with { East = CityPlan.ShipDeck.East + 2 });
+    private Chunk? _chunk;
+    private Matrix4x4 _frame = Matrix4x4.Identity;
+
+    /// <summary>What is seen from any distance.</summary>
+    public MeshBuilder Shell => Current.Shell;
+
+    /// <summary>Like <see cref="Shell"/> but drawn after it, so that what buildings hide is not shaded.</summary>
+    public MeshBuilder Ground => Current.Ground;
+
+    /// <summary>Trees, road markings and other things that the haze hides from a few streets away.</summary>
+    public MeshBuilder Middle => Current.Middle;
+
+    /// <summary>What is seen only from nearby.</summary>
+    public MeshBuilder Detail => Current.Detail;
+
+    private Chunk Current => _chunk ?? _everywhere;
+
+    public float Range(float least, float most) => float.Lerp(least, most, _random.NextSingle());
+
+    /// <summary>Both ends included.</summary>
+    public int Count(int least, int most) => _random.Next(least, most + 1);
+
+    public bool Chance(float probability) => _random.NextSingle() < probability;
+
+    public T Pick<T>(IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];
+
+    public Scope At(Vector3 position, float yaw = 0)
+    {
+        var scope = new Scope(this, _chunk, _frame);
+        var frame = Rotations.Compose(position, Rotations.FromYaw(yaw), Vector3.One) * _frame;
+        var cell = (frame.Translation - CityPlan.Junctions[0].Position) / CityPlan.Pitch;
+        var key = ((int)MathF.Floor(cell.X + 0.001f), (int)MathF.Floor(cell.Z + 0.001f));
+        if (!_chunks.TryGetValue(key, out var chunk)) _chunks[key] = chunk = new Chunk();
+        Enter(chunk, frame);
+        return scope;
+    }
+
+    public Scope At(float x, float z, float yaw = 0) => At(new Vector3(x, 0, z), yaw);
+
+    /// <summary>Makes a box solid. The frame must be turned by whole right angles.</summary>
+    public void Solid(Footprint area, float bottom, float top, int layer = Layers.World)
+    {
+        var bounds = Bounds.Empty;
+        foreach (var corner in area.Corners(bottom).Concat(area.Corners(top))) bounds = bounds.Including(Vector3.Transform(corner, _frame));
+        _solids.Add(new CitySolid(bounds, layer));
+        _navigation.AddObstacle(bounds);
+    }
+
+    public void SolidPost(Vector3 foot, float radius, float height)
+    {
+        _posts.Add(new CityPost(Vector3.Transform(foot, _frame), radius, height));
+        KeepOff(Footprint.Around(foot, radius * 2, radius * 2), foot.Y + height);
+    }
+
+    /// <summary>Makes the convex space between two outlines solid. Paths do not avoid it; see <see cref="KeepOff"/> and <see cref="Floor"/>.</summary>
+    public void SolidHull(ReadOnlySpan<Vector3> bottom, ReadOnlySpan<Vector3> top)
+    {
+        var origin = Vector3.Transform(top[0], _frame);
+        var hull = new MeshBuilder { Transform = _frame * Matrix4x4.CreateTranslation(-origin) };
+        hull.Loft(bottom, top, Color.White);
+        _hulls.Add(new CityHull(origin, hull.Build()));
+    }
+
+    /// <summary>Keeps paths off an area, up to a height.</summary>
+    public void KeepOff(Footprint area, float top = 2)
+    {
+        var bounds = Bounds.Empty;
+        foreach (var corner in area.Corners(top)) bounds = bounds.Including(Vector3.Transform(corner, _frame));
+        _navigation.AddObstacle(bounds with { Min = bounds.Min with { Y = 0 } });
+    }
+
+    /// <summary>Ground that paths may use, in world space.</summary>
+    public void Floor(NavFloor floor) => _navigation.AddFloor(floor);
+
+    public CityModel Finish()
+    {
+        List<CityChunk> chunks = [];
+        foreach (var chunk in _chunks.Values.Append(_everywhere))
+        {
+            chunk.Shell.Transform = Matrix4x4.Identity;
+            chunk.Shell.Append(chunk.Ground.Build());
+            Add(chunk.Shell, float.PositiveInfinity);
+            Add(chunk.Middle, TreeDistance);
+            Add(chunk.Detail, DetailDistance);
+        }
+
+        return new CityModel(chunks, _solids, _posts, _hulls, _navigation.Build());
+
+        void Add(MeshBuilder faces, float drawDistance)
+        {
+            if (!faces.IsEmpty) chunks.Add(new CityChunk(faces.Build(), drawDistance));
+        }
+    }
+
+    private void Enter(Chunk? chunk, Matrix4x4 frame)
+    {
+        (_chunk, _frame) = (chunk, frame);
+        Shell.Transform = Ground.Transform = Middle.Transform = Detail.Transform = frame;
+    }
+
+    /// <summary>Goes back to the frame before when disposed.</summary>
+    internal readonly struct Scope(CityBuilder city, Chunk? chunk, Matrix4x4 frame) : IDisposable
+    {
+        public void Dispose() => city.Enter(chunk, frame);
+    }
+
+    internal sealed class Chunk
+    {
+        public MeshBuilder Shell { get; } = new();
+
+        public MeshBuilder Ground { get; } = new();
+
+        public MeshBuilder Middle { get; } = new();
+
+        public MeshBuilder Detail { get; } = new();
+    }
+}

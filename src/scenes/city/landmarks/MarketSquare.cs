@@ -1,0 +1,86 @@
+using PortVarrow.Kits;
+
+namespace PortVarrow.Scenes;
+
+/// <summary>The old town's square: stalls before the town hall and its clock tower.</summary>
+internal static class MarketSquare
+{
+    private const float TowerSide = 8;
+    private const float TowerHeight = 30;
+
+    private static readonly Color Sandstone = Color.Hex(0xE3BE86);
+    private static readonly Color[] Produce = Paints.Of(0xE0492F, 0xF2A22E, 0x8DBF3F, 0xF2D747, 0x8E4A8E);
+
+    /// <summary>The middle of the tower's front, from the middle of the block.</summary>
+    public static Vector3 TowerFront => new(0, 0, 10);
+
+    public static void Build(CityBuilder city)
+    {
+        city.Ground.Flat(Pavements.Lot, 0, Paints.WarmPaving.Shaded(0.9f));
+        city.Ground.Ring(new Vector3(0, Shapes.Coat, -8), 7, 8, Paints.Brick);
+        city.Ground.Disc(new Vector3(0, Shapes.Coat, -8), 2.5f, Paints.Brick, sides: 8);
+        using (city.At(TowerFront)) TownHall(city);
+        foreach (int side in (int[])[-1, 1])
+        {
+            for (float z = -22; z < 4; z += 7)
+            {
+                using (city.At(side * 19, z, side * 90)) Stall(city);
+            }
+
+            using (city.At(side * 26, 7)) StreetFurniture.Planter(city, 3, withTree: true);
+            using (city.At(side * 11, 8)) StreetFurniture.Table(city);
+            Bunting(city, new Vector3(side * 4, 12, TowerFront.Z), new Vector3(side * 13, 6, -26));
+            using (city.At(side * 13, -26)) StreetFurniture.Flag(city, Paints.Red, 7.6f);
+        }
+    }
+
+    private static void TownHall(CityBuilder city)
+    {
+        var (hall, tower, mesh) = (new Footprint(-26, 4, 26, 18), new Footprint(-TowerSide / 2, 0, TowerSide / 2, TowerSide), city.Shell);
+        mesh.Walls(hall.Corners(), 12, Sandstone, Surface.Windows, 3, bay: 3.7f);
+        mesh.PitchedRoof(hall, 12, 6, Paints.Tiles[0], Sandstone);
+        city.Solid(hall, 0, 15);
+        mesh.Walls(tower.Corners(), 6, Paints.Brick, Surface.Matte);
+        mesh.Walls(tower.Corners(6), 15, Paints.Brick, Surface.Windows, 3, bay: 4);
+        mesh.Slab(tower.Grown(0.4f), 21, TowerHeight, Paints.Trim);
+        mesh.HippedRoof(tower.Grown(1), TowerHeight, 13, Paints.Copper);
+        city.Solid(tower, 0, TowerHeight + 4);
+        city.Detail.Panel(-1.3f, 1.3f, 0, 3.6f, -0.04f, Paints.Wood.Shaded(0.7f));
+        city.Detail.Sign("TOWN HALL", new Vector3(0, 4.6f, -0.2f), 6, 1, Paints.Iron, Paints.Lamplight);
+        for (int yaw = 0; yaw < 360; yaw += 90)
+        {
+            using var side = mesh.At(tower.Centre, yaw);
+            using var dial = mesh.At(new Vector3(0, 25.5f, -TowerSide / 2 - 0.48f), Rotations.FromEuler(-90, 0, 0));
+            mesh.Disc(default, 2.9f, Paints.Navy, sides: 12);
+            mesh.Ring(default, 2.9f, 3.3f, Paints.Yellow, sides: 12);
+            mesh.Flat(new Footprint(-0.14f, -0.3f, 0.14f, 2.5f), 0.08f, Paints.White);
+            using (mesh.At(default, 120)) mesh.Flat(new Footprint(-0.18f, -0.3f, 0.18f, 1.7f), 0.08f, Paints.White);
+        }
+    }
+
+    private static void Stall(CityBuilder city)
+    {
+        var (counter, mesh, cloth) = (new Footprint(-2, -0.8f, 2, 0.8f), city.Middle, city.Pick(Paints.Cloths));
+        mesh.Block(counter, 0, 0.9f, Paints.Wood.Shaded(1.2f));
+        city.Solid(counter, 0, 1.1f, Layers.Props);
+        foreach (var corner in counter.Corners()) city.Detail.Shaft(corner, corner.Z < 0 ? 2.45f : 2.85f, 0.06f, 0.06f, Paints.White);
+        for (int i = 0; i < 5; i++)
+        {
+            var (left, right) = (i * 0.9f - 2.25f, i * 0.9f - 1.35f);
+            mesh.Sheet(i % 2 == 0 ? cloth : Paints.White, new(left, 2.3f, -1.5f), new(left, 2.9f, 1), new(right, 2.9f, 1), new(right, 2.3f, -1.5f));
+            city.Detail.Block(Footprint.Around(new Vector3(i * 0.75f - 1.5f, 0, -0.1f), 0.6f, 1), 0.9f, 1.1f, Paints.Wood, city.Pick(Produce));
+        }
+    }
+
+    private static void Bunting(CityBuilder city, Vector3 from, Vector3 to)
+    {
+        const int pennants = 40;
+        for (int i = 0; i < pennants; i++)
+        {
+            var (left, right) = (Point(i), Point(i + 1));
+            city.Detail.Sheet(Paints.Cloths[i % Paints.Cloths.Length], left, right, (left + right) / 2 - Vector3.UnitY * 0.7f);
+        }
+
+        Vector3 Point(int i) => Vector3.Lerp(from, to, (float)i / pennants) - Vector3.UnitY * MathF.Sin(MathF.PI * i / pennants) * 2;
+    }
+}
