@@ -4,6 +4,8 @@ namespace PortVarrow.Kits;
 public sealed class MapOverlay(SceneObject parent, float pinSize, bool withLabels)
 {
     private const float LineWidth = 4;
+    private const float LabelHeight = 20;
+    private const float LetterWidth = 7;
 
     private readonly SceneObject _lineLayer = Add(parent, "Lines", Place.Fill()).Owner;
     private readonly SceneObject _pinLayer = Add(parent, "Pins", Place.Fill()).Owner;
@@ -22,7 +24,11 @@ public sealed class MapOverlay(SceneObject parent, float pinSize, bool withLabel
         pin.Require<Image>().Color = marker.Colour;
         pin.Children[0].SetActive(marker.Icon != null);
         pin.Children[0].Require<Image>().Sprite = marker.Icon;
-        if (withLabels) pin.Children[1].Require<Text>().Content = marker.Label;
+        if (!withLabels) return;
+        var label = pin.Children[1];
+        label.SetActive(marker.Label != "");
+        label.Require<UiRect>().Size = new Vector2(LabelHeight + marker.Label.Length * LetterWidth, LabelHeight);
+        label.Require<Text>().Content = marker.Label;
     }
 
     internal void Line(Vector2 from, Vector2 to, Color colour)
@@ -52,7 +58,8 @@ public sealed class MapOverlay(SceneObject parent, float pinSize, bool withLabel
         pin.Add(new Image { CornerRadius = pinSize, OutlineWidth = 1.5f });
         Add(pin, "Icon", Place.Fill(pinSize * 0.22f)).Owner.Add(new Image());
         if (!withLabels) return;
-        Add(pin, "Label", Place.Bottom(0, -22, 160, 20)).Owner
-            .Add(new Text { Size = 15, Weight = TextWeight.Bold, Align = TextAlign.Centre, Shadow = true });
+        var label = Add(pin, "Label", Place.Bottom(0, -LabelHeight - 2, 0, 0)).Owner;
+        label.Add(new Image { Color = Color.Hex(0x0E1420, 0.8f), CornerRadius = LabelHeight });
+        label.Add(new Text { Size = 13, Weight = TextWeight.Bold, Align = TextAlign.Centre });
     }
 }

@@ -27,13 +27,13 @@ public static class MapMarkers
 
     internal static void MarkPlaces(SceneObject parent)
     {
-        Mark(Places.Home, "Home", Icons.Home, Theme.Good);
+        Mark(Places.Home.Offset(0, -14), "Home", Icons.Home, Theme.Good);
         Mark(Places.Park, "Park", Icons.Tree, Color.Hex(0x2F7D45));
         Mark(Places.Airport, "Airport", Icons.Aeroplane, Color.Hex(0x7A5CD6));
         Mark(Places.SeaPort, "Sea Port", Icons.Anchor, Color.Hex(0x1F94B0));
-        Mark(Places.Bank, "Bank", Icons.Columns, Color.Hex(0xB8862B));
+        Mark(Places.Bank.Offset(0, -30), "Bank", Icons.Columns, Color.Hex(0xB8862B));
         Mark(Places.Downtown, "Downtown", Icons.Towers, Theme.Raised);
-        Mark(Places.PoliceStation, "Police", Icons.Star, Police);
+        Mark(Places.PoliceStation.Offset(0, -20), "Police", Icons.Star, Police);
         Mark(Places.MarketSquare, "Old Town", Icons.Clock, Color.Hex(0xB8604C));
 
         void Mark(Spot spot, string name, Sprite icon, Color colour) => Sight(parent.Child($"{name} marker", spot.Position), icon, colour, name);

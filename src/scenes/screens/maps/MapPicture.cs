@@ -4,9 +4,9 @@ namespace PortVarrow.Scenes;
 public static class MapPicture
 {
     public static readonly Footprint Area = CityPlan.Limits.Grown(20);
-    public static readonly Color Sea = Color.Hex(0x27618C);
     public static readonly Sprite Sprite = new(Area.Width, Area.Depth, painter => Paint(painter.At(-Area.West, Area.North)));
 
+    private static readonly Color Sea = Color.Hex(0x27618C);
     private static readonly Color Shallows = Color.Hex(0x3B7FA8);
     private static readonly Color Sand = Color.Hex(0xD5C394);
     private static readonly Color Road = Color.Hex(0xC9CFDA);
@@ -17,7 +17,7 @@ public static class MapPicture
     private static void Paint(Painter painter)
     {
         float[] coast = [.. CityPlan.Coast.SelectMany(point => (float[])[point.X, -point.Z])];
-        Fill(painter, Sea, Area);
+        Fill(painter, Sea, Area.Grown(4));
         painter.At(0, 0, scale: 1.035f).Polygon(Shallows, coast);
         painter.Polygon(Sand, coast);
         Fill(painter, Grass, CityPlan.Land[0] with { South = CityPlan.Beach.North }, radius: 8);
