@@ -15,7 +15,7 @@ public abstract class MapView : Component
     public required UiRect Arrow { get; init; }
 
     /// <summary>In canvas units.</summary>
-    protected Vector2 Size => Owner.Require<UiRect>().Arranged.Size;
+    protected abstract Vector2 Size { get; }
 
     protected override CallOrder Order => CallOrder.Late;
 

@@ -11,7 +11,9 @@ public sealed class Minimap : MapView
     /// <summary>Kept on the rim, to the north.</summary>
     public required UiRect Compass { get; init; }
 
-    private float Radius => Math.Max(Size.X / 2, 4 * RimWidth);
+    protected override Vector2 Size => Owner.Require<UiRect>().Size;
+
+    private float Radius => Size.X / 2;
 
     protected override void OnLateFrame()
     {

@@ -1,6 +1,6 @@
 namespace PortVarrow.Kits;
 
-/// <summary>Shows, as a map with north up, the ground that a camera looking straight down has in view.</summary>
+/// <summary>Fills the window with a map, north up, of the ground below a camera that looks straight down.</summary>
 public sealed class OverheadMap : MapView
 {
     /// <summary>It is never drawn from, and is kept from straying off the map.</summary>
@@ -13,8 +13,7 @@ public sealed class OverheadMap : MapView
 
     public float MetresPerUnit => 2 * Altitude * Camera.HalfExtent.Y / Canvas.ReferenceSize.Y;
 
-    // The first frame needs the view's size, which only a layout gives.
-    protected override void OnEnable() => Ui.Arrange();
+    protected override Vector2 Size => Ui.WindowSize / Ui.Scale;
 
     protected override void OnLateFrame()
     {
