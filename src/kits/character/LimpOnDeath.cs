@@ -3,9 +3,9 @@ namespace PortVarrow.Kits;
 /// <summary>Drops a person as a ragdoll when they die, thrown by the last hit, and stands them up again when they are revived.</summary>
 public sealed class LimpOnDeath : Component
 {
-    private const float PushPerDamage = 0.03f;
-    private const float LeastPush = 2;
-    private const float MostPush = 6;
+    private const float PushPerDamage = 0.015f;
+    private const float LeastPush = 1.2f;
+    private const float MostPush = 4;
 
     private Vector3 _push;
 

@@ -14,11 +14,11 @@ internal sealed partial class FigureMesh
         On(arm);
         if (longSleeves || _look.Top == Top.Sleeveless)
         {
-            Stack(Hexagon, longSleeves ? Cloth : Skin, elbow, Round(0, longSleeves ? 0.063f : 0.056f), Round(0.05f, 0.035f));
+            Stack(Hexagon, longSleeves ? Cloth : Skin, elbow, Round(0, longSleeves ? 0.063f : 0.056f), Round(0.04f, 0.042f));
         }
         else
         {
-            Stack(Hexagon, Cloth, Round(-0.15f, 0.06f), Round(0, 0.063f), Round(0.05f, 0.035f));
+            Stack(Hexagon, Cloth, Round(-0.15f, 0.06f), Round(0, 0.063f), Round(0.04f, 0.042f));
             Stack(Hexagon, Skin, elbow, Round(-0.14f, 0.05f));
         }
 
@@ -37,7 +37,7 @@ internal sealed partial class FigureMesh
     {
         bool covered = _look.Legwear == Legwear.Trousers;
         float girth = Math.Clamp(Bulk, 0.95f, 1.12f) / Bulk;
-        var top = Round(0.03f, 0.088f * girth);
+        var top = Round(0.03f, 0.08f * girth);
         var knee = Round(-Skeleton.ThighLength - 0.02f, covered ? 0.066f : 0.057f);
         On(thigh);
         Stack(Hexagon, covered ? Trousers : Skin, knee, covered ? top : top.Grown(-0.012f));

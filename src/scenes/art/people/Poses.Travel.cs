@@ -27,6 +27,14 @@ internal static partial class Poses
         }
     }
 
+    /// <summary>Feet apart and knees loose, to fight.</summary>
+    private static void Stance(Pose pose, float time, Animator animator)
+    {
+        pose.Shift = new Vector3(0, -0.05f, 0);
+        pose.Leg(-1, 26, 26, spread: 5);
+        pose.Leg(1, -6, 20, spread: 7);
+    }
+
     private static void Move(Pose pose, float time, Animator animator)
     {
         float speed = Math.Abs(animator.GetFloat(Motions.Speed));

@@ -16,6 +16,7 @@ internal static partial class Poses
             new AnimationState("Sit", Sit) { When = Flag(Motions.Sitting) },
             new AnimationState("Fall", Fall) { When = Flag(Motions.Airborne) },
             new AnimationState("Move", Move) { When = animator => Math.Abs(animator.GetFloat(Motions.Speed)) > SlowestWalk, Rate = Cadence },
+            new AnimationState("Stance", Stance) { When = Flag(Motions.Aiming) },
             new AnimationState("Idle", Idle) { When = _ => true, Fade = 0.25f }),
         new(1,
             new AnimationState("Aim", Aim) { When = Flag(Motions.Aiming), Fade = 0.12f },

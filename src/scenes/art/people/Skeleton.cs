@@ -14,13 +14,13 @@ public static class Skeleton
     /// <summary>Builds the bones under <paramref name="root"/>, in the order of <see cref="Bone"/>.</summary>
     public static SceneObject[] Build(SceneObject root, Physique physique)
     {
-        float shoulder = physique switch { Physique.Woman => 0.195f, Physique.Burly => 0.265f, _ => 0.228f };
+        float shoulder = physique switch { Physique.Woman => 0.172f, Physique.Burly => 0.24f, _ => 0.203f };
         var bones = new SceneObject[(int)Bone.RightFoot + 1];
         var hips = Add(Bone.Hips, root, new Vector3(0, HipHeight, 0));
         var chest = Add(Bone.Chest, hips, new Vector3(0, 0.08f, 0));
         Add(Bone.Head, chest, new Vector3(0, 0.47f, 0.01f));
-        Limb(Bone.LeftArm, chest, new Vector3(-shoulder, 0.385f, 0), ArmLength, ForearmLength);
-        Limb(Bone.RightArm, chest, new Vector3(shoulder, 0.385f, 0), ArmLength, ForearmLength);
+        Limb(Bone.LeftArm, chest, new Vector3(-shoulder, 0.365f, 0), ArmLength, ForearmLength);
+        Limb(Bone.RightArm, chest, new Vector3(shoulder, 0.365f, 0), ArmLength, ForearmLength);
         Limb(Bone.LeftThigh, hips, new Vector3(-0.09f, -0.04f, 0), ThighLength, ShinLength);
         Limb(Bone.RightThigh, hips, new Vector3(0.09f, -0.04f, 0), ThighLength, ShinLength);
         return bones;
