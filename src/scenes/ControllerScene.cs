@@ -11,7 +11,8 @@ public static class ControllerScene
         var stage = new Stage(scene);
 
         // The player
-        stage.AddPlayers(new SceneObject("Yelbrin").Add(new HealthController()).Owner, new SceneObject("Dravosk").Add(new HealthController()).Owner);
+        Players.Build(stage);
+        stage.PlayerControls = OnFootControls.Build(stage);
 
         // Cameras and maps
         CameraRig.Build(stage);
@@ -25,6 +26,8 @@ public static class ControllerScene
         // Traffic
 
         // People and police
+        Pickups.Build(stage, InventoryScreen.Build(stage));
+        Population.Build(stage);
 
         // The phone
 

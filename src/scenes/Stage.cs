@@ -71,6 +71,9 @@ public sealed class Stage
     /// <summary>The lowest of the UI's parents: the control sets, which panels and cut-scenes fade and switch off.</summary>
     public SceneObject Controls => Game.Tapset_UI;
 
+    /// <summary>The control set for walking, with a canvas group.</summary>
+    public SceneObject PlayerControls { get; set; } = null!;
+
     /// <summary>The read-outs and side buttons, which panels fade.</summary>
     public SceneObject Hud => Ui.HudGroup.Owner;
 

@@ -14,21 +14,21 @@ internal static class GameState
         ["timeScale"] = () => Clock.TimeScale,
         ["coins"] = () => GameData.PlayerCoins,
 
-        ["wanted"] = () => null,
+        ["wanted"] = () => PoliceManager.Instance?.currentAlertLevel,
 
-        ["health"] = () => null,
-        ["x"] = () => null,
-        ["y"] = () => null,
-        ["z"] = () => null,
-        ["heading"] = () => null,
-        ["speed"] = () => null,
+        ["health"] = () => Avatar.Health?.CurrentHealth,
+        ["x"] = () => Avatar.Body?.Position.X,
+        ["y"] = () => Avatar.Body?.Position.Y,
+        ["z"] = () => Avatar.Body?.Position.Z,
+        ["heading"] = () => Avatar.Body?.Yaw,
+        ["speed"] = () => Avatar.Body?.Get<Rigidbody>()?.Velocity.Length(),
 
         ["vehicle"] = () => null,
 
         ["ad"] = () => null,
 
-        ["pedestrians"] = () => null,
-        ["police"] = () => null,
+        ["pedestrians"] = () => AIContoller.manager?.currentHumans,
+        ["police"] = () => PoliceManager.Instance?.UnitCount,
 
         ["traffic"] = () => null,
 

@@ -10,15 +10,12 @@ public class ItemSlot : Component
 
     public Weapon? Item { get; private set; }
 
-    public SceneEvent Filled { get; } = new();
-
     public SceneEvent<ItemSlot> Submitted { get; } = new();
 
     public virtual void AddItem(Weapon item)
     {
         Item = item;
         Selectable.Interactable = true;
-        Filled.Raise();
     }
 
     public virtual void SelectWeapon() => Submitted.Raise(this);

@@ -19,6 +19,7 @@ internal sealed partial class Commands(Session session)
             case "hold": SetKeys(arguments.Keys(), down: true); break;
             case "release": SetKeys(arguments.Keys(), down: false); break;
             case "press": Press(arguments.Keys()); break;
+            case "wanted": SetWanted((int)arguments.Number("a level")); break;
             case "expect": Await(Condition.Parse(arguments, session), 0); break;
             case "until": Await(Condition.Parse(arguments, session), arguments.NumberOr(DefaultPatience)); break;
             case "focus": Focus(arguments.Word("on or off")); break;
@@ -35,6 +36,13 @@ internal sealed partial class Commands(Session session)
     {
         if (session.RunUntil(condition.Holds, seconds)) return;
         throw new CommandFailure(seconds > 0 ? $"after {seconds} s, {condition.Explain()}" : condition.Explain());
+    }
+
+    private static void SetWanted(int level)
+    {
+        var police = PoliceManager.Instance ?? throw new CommandFailure("there are no police in this scene");
+        if (level < 0 || level > police.maxAlertLevel) throw new CommandFailure($"expected a level from 0 to {police.maxAlertLevel}");
+        police.IncreaseAlert(level);
     }
 
     private void Focus(string state)

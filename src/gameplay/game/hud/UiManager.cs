@@ -33,6 +33,11 @@ public sealed partial class UiManager : Component
 
     public GenericAction? Genericaction { get; private set; }
 
+    /// <summary>The blot under the player, shown while he stands on the ground.</summary>
+    public SceneObject? playerShadow { get; set; }
+
+    public IReadOnlyList<WeaponSlot> weaponSlot { get; set; } = [];
+
     public HealthController? PlayerHealthController { get; private set; }
 
     /// <summary>True fades the controls and the HUD out, false fades them in. The latest call decides.</summary>

@@ -1,0 +1,59 @@
+using PortVarrow.Kits;
+
+namespace PortVarrow.Gameplay;
+
+// What is left behind: cash and wrecks.
+public sealed partial class DestroyGameObject
+{
+    private const int VehicleAlert = 10;
+    private const float CashFlightSeconds = 3;
+    private const float WreckLift = 1;
+
+    public bool spawnItemsOnDeath { get; init; }
+
+    /// <summary>One more than the most pickups that are dropped.</summary>
+    public int maxItemsToSpawn { get; init; } = 3;
+
+    public void SpawnItemsAroundAI()
+    {
+        if (PoolManager.Instance is not { } pools) return;
+        for (int left = Rng.Range(0, maxItemsToSpawn); left > 0; left--)
+        {
+            var offset = Rotations.Direction(Rng.Range(0, 360)) * Rng.Range(0.1f, 1f);
+            var cash = pools.GetObjectFromPool(PoolKey.CashPickUp);
+            cash.LocalPosition = Owner.LocalPosition;
+            cash.Show();
+            Throw(cash, offset);
+        }
+    }
+
+    public void ReturnVehicleToPool(bool isDestroyed)
+    {
+        SceneObject? wreck = null;
+        if (isDestroyed)
+        {
+            if (m_AIVehicle?.vehicleStatus == VehicleStatus.Player) Player?.Get<HealthController>()?.CurrentHealth = 0;
+            wreck = PoolManager.Instance?.GetObjectFromPool(PoolKey.DestroyedCar);
+            wreck?.SetPose(Owner.Position + Vector3.UnitY * WreckLift, Quaternion.Identity);
+        }
+
+        // Put in any pool, the vehicle would come out again as a pedestrian or a wreck.
+        Owner.Hide();
+        wreck?.Show();
+        if (isDestroyed) IncreasePoliceAlert(VehicleAlert);
+        isReturned = false;
+    }
+
+    private static void Throw(SceneObject cash, Vector3 offset)
+    {
+        const float JumpPower = 1;
+        var start = cash.LocalPosition;
+        Tween? flight = null;
+        flight = Tween.Run(cash, CashFlightSeconds, progress =>
+        {
+            // Left behind in mid-air, it is back in its pool and must lie still there.
+            if (!cash.ActiveSelf) flight?.Stop();
+            else cash.LocalPosition = start + offset * progress + Vector3.UnitY * (4 * JumpPower * progress * (1 - progress));
+        }).Eased(Ease.OutQuad).OnComplete(() => cash.Require<Collider>().Enabled = cash.ActiveSelf);
+    }
+}

@@ -1,0 +1,105 @@
+using PortVarrow.Gameplay;
+using PortVarrow.Kits;
+
+namespace PortVarrow.Scenes;
+
+/// <summary>The inventory with its five equip slots, its button and the chip that shows the weapon in hand.</summary>
+public static class InventoryScreen
+{
+    private const float SlotWidth = 156;
+    private const float SlotHeight = 226;
+    private const float SlotPitch = 168;
+    private const float NoticeSeconds = 2.5f;
+
+    // Damage a second that fills a slot's bar.
+    private const float TopFirepower = 190;
+
+    private static readonly (Weapon Weapon, Sprite Icon, bool AdLocked)[] Arsenal =
+    [
+        (Weapons.Fists, Icons.Fists, false),
+        (Weapons.Bat, Icons.Bat, false),
+        (Weapons.Pistol, Icons.Pistol, false),
+        (Weapons.Shotgun, Icons.Shotgun, true),
+        (Weapons.Rifle, Icons.Rifle, true),
+    ];
+
+    public static Inventory Build(Stage stage)
+    {
+        var card = stage.Screens.Dialog("InventoryWindow", "Inventory", Arsenal.Length * SlotPitch + 60, 420);
+        card.Label("Choose a weapon. More lie about the city.", Place.BottomRow(22, 24), TextStyle.Caption.Centred);
+        var owner = stage.Scene.Add(nameof(Inventory));
+        var slots = new List<WeaponSlot>();
+        var inventory = owner.Add(new Inventory
+        {
+            Fighter = stage.ChosenPlayer.Require<Fighter>(),
+            Slots = slots,
+            StartingItems = [Weapons.Fists, .. Arsenal.Where(entry => entry.AdLocked).Select(entry => entry.Weapon)],
+            Window = card.Parent!,
+        });
+        owner.Add(new InventoryHooks { Inventory = inventory });
+        for (int i = 0; i < Arsenal.Length; i++) slots.Add(AddSlot(card, inventory, i));
+        stage.Ui.weaponSlot = slots;
+
+        // The open window covers the side button, so it answers that button's key itself.
+        card.CloseButton(nameof(inventory.CloseInventory)).Does(inventory.CloseInventory);
+        card.Button(nameof(inventory.ToggleInventory), "Done", Place.BottomRight(36, 18, 120, 40), ButtonKind.Plain, Key.Tab)
+            .Does(inventory.ToggleInventory);
+        stage.PlayerControls.IconButton(nameof(inventory.ToggleInventory), Icons.Bag, HudPlaces.Inventory, Key.Tab).Does(inventory.ToggleInventory);
+        AddChip(stage.PlayerControls, inventory);
+        AddNotice(stage.BannerStack, inventory);
+        return inventory;
+    }
+
+    private static WeaponSlot AddSlot(SceneObject card, Inventory inventory, int index)
+    {
+        var (weapon, icon, adLocked) = Arsenal[index];
+        var place = Place.Top((index - (Arsenal.Length - 1) / 2f) * SlotPitch, 112, SlotWidth, SlotHeight);
+        var face = card.Box(nameof(ItemSlot.SelectWeapon), place, Theme.Raised, Theme.Radius);
+        var tile = face.Owner;
+        var button = tile.Add(new Button { Shortcut = Key.One + index, Interactable = false });
+        tile.KeyCap(button.Shortcut, Place.TopLeft(10, 10, 0, 0));
+        tile.Picture(icon, Place.Top(0, 40, 124, 62), Theme.Text);
+        button.Label = tile.Label(weapon.Name, Place.TopRow(112, 26), TextStyle.Heading.Centred);
+        tile.Bar("Firepower", Place.Top(0, 150, 108, 6), Theme.Accent, TopFirepower).Value = weapon.Damage * weapon.Pellets / weapon.Interval;
+        var status = tile.Label("NOT FOUND YET", Place.BottomRow(20, 24), TextStyle.Overline.Centred with { Color = Theme.Muted });
+
+        var slot = tile.Add(new WeaponSlot { Accepts = weapon, Selectable = button, isAdShow = adLocked, adImage = adLocked ? AddAdBadge(tile) : null });
+        button.Does(slot.SelectWeapon);
+        face.OutlineColor = Theme.Accent;
+        inventory.Equipped.Add(held =>
+        {
+            face.OutlineWidth = held == weapon ? 2.5f : 0;
+            status.Color = held == weapon ? Theme.Accent : Theme.Muted;
+            if (slot.Item != null) status.Content = held == weapon ? "EQUIPPED" : "EQUIP";
+        });
+        return slot;
+    }
+
+    private static SceneObject AddAdBadge(SceneObject tile)
+    {
+        var badge = tile.Box("AdBadge", Place.Bottom(0, 16, 124, 32), Theme.Info, Widgets.Round).Owner;
+        badge.Picture(Icons.Video, Place.Left(14, 0, 20, 20), Theme.Text);
+        badge.Label("Unlock", Place.Fill(34, 0, 8, 0), TextStyle.Heading.Centred with { Size = 15 });
+        return badge;
+    }
+
+    private static void AddChip(SceneObject controls, Inventory inventory)
+    {
+        var chip = controls.Plate("WeaponInHand", HudPlaces.Weapon);
+        var picture = chip.Picture(Icons.Fists, Place.Left(8, 0, 48, 24), Theme.Text);
+        var name = chip.Label("", Place.Fill(60, 0, 8, 0), TextStyle.Heading.Centred with { Size = 15 });
+        inventory.Equipped.Add(held => (picture.Sprite, name.Content) = (Array.Find(Arsenal, entry => entry.Weapon == held).Icon, held.Name));
+    }
+
+    private static void AddNotice(SceneObject banners, Inventory inventory)
+    {
+        var notice = banners.Plate("Acquired", Place.Top(0, 0, 280, 44)).Hidden().PopsIn().HidesAfter(NoticeSeconds);
+        var line = notice.Label("", Place.Fill(8), TextStyle.Heading.Centred);
+        inventory.Announced.Add(text =>
+        {
+            line.Content = text;
+            notice.Hide();
+            notice.Show();
+        });
+    }
+}
