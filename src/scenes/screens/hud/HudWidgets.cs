@@ -58,12 +58,8 @@ public static class HudWidgets
     }
 
     /// <summary>Whenever the object is shown, it hides itself again after so many seconds.</summary>
-    public static SceneObject HidesAfter(this SceneObject owner, float seconds)
-    {
-        var events = owner.Add(new Event_Trigger());
-        events.On_Enable.Add(() => events.After(Wait.RealSeconds(seconds), owner.Hide));
-        return owner;
-    }
+    public static SceneObject HidesAfter(this SceneObject owner, float seconds) =>
+        owner.Add(new EnableObjectAfterDelay { DisableObjects = [owner], DisableTime = [seconds] }).Owner;
 
     /// <summary>Runs the operations whenever the object is shown.</summary>
     public static SceneObject WhenShown(this SceneObject owner, params ReadOnlySpan<Action> operations)
