@@ -1,0 +1,83 @@
+using PortVarrow.Gameplay;
+using PortVarrow.Kits;
+
+namespace PortVarrow.Tests;
+
+public sealed class PedestrianTests : StreetTest
+{
+    private static AIContoller Crowd => AIContoller.manager!;
+
+    [Fact]
+    public void TheStreetFillsUpToTheCapAndEmptiesWhenThePlayerLeaves()
+    {
+        Crowd.adjustNpcCount(DeviceQualityLevel.Poor);
+        Run(60);
+        Assert.Equal(Crowd.NpcCount[0], Crowd.currentHumans);
+        Assert.Equal(Crowd.currentHumans, Scenery.FindAll<AiController>().Count);
+
+        Stage.ChosenPlayer.Position += new Vector3(300, 0, 0);
+        Run(0.5f);
+        Assert.Equal(0, Crowd.currentHumans);
+        Assert.Equal(0, Police.alertAccumulated);
+    }
+
+    [Theory]
+    [InlineData(0, 5.1f)]
+    [InlineData(300, 0.3f)]
+    public void ADeadPedestrianRaisesTheLevelAtOnceAndIsGivenBackOnce(float playerMoves, float goneAfter)
+    {
+        var victim = OnlyPedestrian();
+        Kill(victim.Owner);
+        Assert.Equal(1, Police.currentAlertLevel);
+
+        Stage.ChosenPlayer.Position += new Vector3(playerMoves, 0, 0);
+        Run(goneAfter - 0.25f);
+        Assert.True(victim.Owner.ActiveSelf);
+        Run(0.25f);
+        Assert.False(victim.Owner.ActiveSelf || victim.m_HealthController!.IsDead);
+        Run(6);
+        Assert.Equal(0, Crowd.currentHumans);
+    }
+
+    [Fact]
+    public void CashPaysOnceAndItsLatePayoutLeavesItAloneWhenItIsHandedOutAgain()
+    {
+        var cash = DropCash()[0];
+        var collector = Stage.ChosenPlayer;
+        collector.Add(new SphereCollider { IsTrigger = true });
+        int before = GameData.PlayerCoins;
+        cash.Owner.Position = collector.Position;
+        RunUntil(() => !cash.Owner.ActiveSelf, 1);
+
+        var queued = Enumerable.Range(0, 20).Select(_ => Stage.Pools.GetObjectFromPool(PoolKey.CashPickUp)).ToList();
+        Assert.Single(queued, cash.Owner);
+        cash.Owner.Show();
+        Run(1);
+        Assert.Equal(before + 20, GameData.PlayerCoins);
+        Assert.True(cash.Owner.Children[0].IsActive);
+    }
+
+    [Fact]
+    public void CashLeftFarBehindGoesBackToItsPool()
+    {
+        Assert.InRange(DropCash().Count, 1, 2);
+        Stage.ChosenPlayer.Position += new Vector3(300, 0, 0);
+        RunFrames(2);
+        Assert.Null(Scenery.Find<CashPickUp>());
+    }
+
+    private DestroyGameObject OnlyPedestrian()
+    {
+        RunUntil(() => Crowd.currentHumans == 1);
+        Scenery.Find<CreateAI>()!.createHumans = false;
+        return Scenery.Find<DestroyGameObject>()!;
+    }
+
+    private List<CashPickUp> DropCash()
+    {
+        var dropper = OnlyPedestrian();
+        while (Scenery.Find<CashPickUp>() == null) dropper.SpawnItemsAroundAI();
+        Run(3.1f);
+        return Scenery.FindAll<CashPickUp>();
+    }
+}
