@@ -1,4 +1,5 @@
 using PortVarrow.Gameplay;
+using PortVarrow.Hub;
 using PortVarrow.Kits;
 
 namespace PortVarrow.Tests;
