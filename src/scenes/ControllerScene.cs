@@ -34,6 +34,8 @@ public static class ControllerScene
         // Missions and cut-scenes
         CutsceneScreen.Build(stage);
         Intro.Build(stage);
+        SideTasks.Build(stage);
+        FreeCash.Build(stage);
         stage.OnReady.Add(stage.Activities.InIt);
 
         FaderScreen.Build(scene);

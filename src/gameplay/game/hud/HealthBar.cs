@@ -1,10 +1,14 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Gameplay;
 
-/// <summary>Shows the player's health, in a warning colour when little is left.</summary>
+/// <summary>Shows somebody's health, in a warning colour when little is left.</summary>
 public sealed class HealthBar : Component
 {
     private const float LowFraction = 0.3f;
     private const float GlideRate = 10;
+
+    public required HealthController Health { get; init; }
 
     public required Slider Bar { get; init; }
 
@@ -14,10 +18,11 @@ public sealed class HealthBar : Component
 
     public required Color Low { get; init; }
 
+    protected override void OnEnable() => Bar.Value = Health.Fraction;
+
     protected override void OnFrame()
     {
-        if (UiManager.Instance?.PlayerHealthController is not { } health) return;
-        Bar.Value = float.Lerp(Bar.Value, health.Fraction, Maths.Approach(GlideRate, Clock.RealDeltaTime));
-        Fill.Color = health.Fraction < LowFraction ? Low : Healthy;
+        Bar.Value = float.Lerp(Bar.Value, Health.Fraction, Maths.Approach(GlideRate, Clock.RealDeltaTime));
+        Fill.Color = Health.Fraction < LowFraction ? Low : Healthy;
     }
 }

@@ -1,4 +1,5 @@
 using PortVarrow.Gameplay;
+using PortVarrow.Kits;
 
 namespace PortVarrow.Scenes;
 
@@ -11,7 +12,7 @@ public static class Readouts
     {
         var (hud, ui) = (stage.Hud, stage.Ui);
         ui.TotalCoinsTexts.Add(hud.Figure("Coins", HudPlaces.Coins, Icons.Coin, Color.White));
-        BuildHealth(hud);
+        hud.HealthPlate(HudPlaces.Health, Icons.Heart, Theme.Danger, stage.ChosenPlayer.Require<HealthController>());
         BuildStars(hud, ui);
         BuildInstructions(hud, ui);
 
@@ -24,20 +25,22 @@ public static class Readouts
         ui.AddHealthParticles = Effects.Healing(stage.ChosenPlayer, new Vector3(0, 0.9f, 0));
     }
 
+    public static SceneObject HealthPlate(this SceneObject hud, Place place, Sprite icon, Color tint, HealthController health)
+    {
+        const float BarHeight = 8;
+        float margin = (place.Size.Y - BarHeight) / 2;
+        var plate = hud.Plate("Health", place);
+        plate.Picture(icon, Place.Left(15, 0, 18, 18), tint);
+        var bar = plate.Bar("Bar", Place.Fill(44, margin, 14, margin), Theme.Good);
+        plate.Add(new HealthBar { Health = health, Bar = bar, Fill = bar.Fill.Owner.Require<Image>(), Healthy = Theme.Good, Low = Theme.Danger });
+        return plate;
+    }
+
     private static Text Figure(this SceneObject hud, string name, Place place, Sprite icon, Color tint)
     {
         var plate = hud.Plate(name, place);
         plate.Picture(icon, Place.Left(12, 0, 24, 24), tint);
         return plate.Label("", Place.Fill(42, 0, 14, 0), TextStyle.Heading.RightAligned with { Size = 22 });
-    }
-
-    private static void BuildHealth(SceneObject hud)
-    {
-        var plate = hud.Plate("Health", HudPlaces.Health);
-        plate.Picture(Icons.Heart, Place.Left(15, 0, 18, 18), Theme.Danger);
-        var bar = plate.Bar("Bar", Place.Fill(44, 10, 14, 10), Theme.Good);
-        bar.Value = 1;
-        plate.Add(new HealthBar { Bar = bar, Fill = bar.Fill.Owner.Require<Image>(), Healthy = Theme.Good, Low = Theme.Danger });
     }
 
     private static void BuildStars(SceneObject hud, UiManager ui)

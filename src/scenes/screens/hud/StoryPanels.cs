@@ -10,7 +10,7 @@ public static class StoryPanels
     private const float HeadingSeconds = 4;
 
     private static readonly Story Main = new(
-        "A Way In", "Marta's crew needs a driver. Show them what you can do.", "Cross the city and meet Marta's contact.");
+        "A Way In", "Nadia's crew needs a driver. Show them what you can do.", "Cross the city and meet Nadia's contact.");
 
     private static readonly Story SeaPort = new(
         "The Night Ferry", "Something valuable came in on the cruise ship.", "Board the cruise ship and find out what it carries.");
