@@ -19,6 +19,7 @@ internal static class Game
 
         using var window = new GameWindow();
         using var devices = new InputDevices();
+        using var sound = new SoundOutput(Sounds.All());
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
         App.Start(
@@ -32,6 +33,7 @@ internal static class Game
             long now = Stopwatch.GetTimestamp();
             App.RunFrame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
+            sound.Update();
             Raylib.SetTargetFPS(Quality.TargetFrameRate);
             window.Draw();
         }

@@ -10,6 +10,7 @@ public static class GameScenes
         new(SceneNames.Splash, SplashScene.Build),
         new(SceneNames.MainMenu, MenuScene.Build),
         new(SceneNames.GamePlay, GamePlayScene.Build, CityModel.Prepare),
+        new(SceneNames.CharacterSelection, LevelSelectionScene.Build),
         new(SceneNames.Controller, ControllerScene.Build),
     ];
 }
