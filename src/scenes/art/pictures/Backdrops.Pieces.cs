@@ -21,7 +21,7 @@ public static partial class Backdrops
     {
         for (int i = 0; i < count; i++)
         {
-            var cloud = p.At(380 + i * 900f / count, random.Next(top, bottom), 0.6f + random.NextSingle() * 0.8f);
+            var cloud = p.At(680 + i * 620f / count, random.Next(top, bottom), 0.6f + random.NextSingle() * 0.8f);
             cloud.Rect(colour, -90, 0, 180, 12, 6);
             cloud.Rect(colour, random.Next(-70, -10), -12, 90, 12, 6);
         }

@@ -13,7 +13,7 @@ public static partial class Backdrops
         Sky(p, horizon, 0x1D1F4E, 0x7C3A84, 0xEE6A62, 0xFFBD6B);
         Glow(p, glow.WithAlpha(0.6f), 730, 400, 330);
         p.Circle(Paint.Vertical(290, Color.Hex(0xFFF3C2), horizon, Color.Hex(0xFFB25E)), 730, 400, 112);
-        Clouds(p, random, Color.Hex(0xFFB199, 0.3f), count: 12, top: 90, bottom: 380);
+        Clouds(p, random, Color.Hex(0xFFB199, 0.3f), count: 9, top: 90, bottom: 380);
         Towers(p, random, Color.Hex(0xB4557A), 0, Width, horizon, tallest: 90, lit: 0);
         Towers(p, random, Color.Hex(0x6E3570), 880, Width, horizon, tallest: 300, lit: 0.1f);
         Towers(p, random, Color.Hex(0x3D2558), 930, Width, horizon, tallest: 190, lit: 0.25f);
@@ -21,7 +21,7 @@ public static partial class Backdrops
         Bridge(p, Color.Hex(0x3D2558), horizon);
         Promenade(p, Color.Hex(0x1B1636), Color.Hex(0x3A2A52));
         Palm(p.At(1225, 625, 1.25f), Color.Hex(0x1B1636), Color.Hex(0x1B1636));
-        Parked(p, SideViews.SportsCar, 395, 690, 4.2f);
+        Parked(p, SideViews.SportsCar, 365, 690, 4.2f);
         Vignette(p, 0.5f);
     });
 
@@ -43,7 +43,7 @@ public static partial class Backdrops
         p.Polygon(Paint.Vertical(230, moon.WithAlpha(0.5f), 700, moon.WithAlpha(0.06f)), 742, 232, 748, 232, 850, 690, 420, 690);
         p.Ellipse(moon.WithAlpha(0.14f), 635, 690, 215, 18);
         p.At(630, 135, 1.6f, 8).Draw(SideViews.Helicopter);
-        Parked(p, SideViews.Limousine, 385, 690, 4.2f);
+        Parked(p, SideViews.Limousine, 365, 690, 4.2f);
         Vignette(p, 0.35f);
     });
 
@@ -54,7 +54,7 @@ public static partial class Backdrops
         Sky(p, horizon, 0x1F56A8, 0x3F8AD6, 0x93CDEB, 0xFCEBCB);
         Glow(p, Color.Hex(0xFFF8DC, 0.9f), 800, 210, 240);
         p.Circle(Color.Hex(0xFFFDF0), 800, 210, 46);
-        Clouds(p, random, Color.White.WithAlpha(0.45f), count: 10, top: 110, bottom: 400);
+        Clouds(p, random, Color.White.WithAlpha(0.45f), count: 7, top: 110, bottom: 400);
         p.Blob(Color.Hex(0x86B7C4), -80, 480, 60, 410, 220, 430, 380, 445, 520, 480);
         Towers(p, random, Color.Hex(0x9DBFDA), 860, Width, horizon, tallest: 220, lit: 0);
         Towers(p, random, Color.Hex(0x6F9BC2), 920, Width, horizon, tallest: 140, lit: 0.15f);

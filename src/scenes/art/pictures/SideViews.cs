@@ -98,6 +98,8 @@ public static class SideViews
         p.Line(Steel, 2.4f, 89, 43, 76, barsY + 2, 69, barsY);
         p.Line(Steel, 2.8f, 30, 41, 52, 47, 68, 47);
         p.Polygon(Coat(colour), body);
+        p.Line(Color.White.WithAlpha(0.7f), 1.2f, body[6], body[7] + 5, body[8], body[9] + 5);
+        p.Line(Rubber, 2, 74, barsY + 1, 67, barsY - 1);
         p.Line(Rubber, 3.2f, body[4] - 16, body[5] - 4, body[4], body[5] - 1);
     });
 

@@ -21,7 +21,7 @@ internal sealed class CalendarPage(SceneObject screen)
     {
         var content = _root.Page("Calendar", "SEVEN DAYS", "Daily\nbonus",
             "Claim a bigger bonus every day. Miss a day and the week starts again.");
-        var back = content.OnwardButton(nameof(DailyBonus.InterOnBackBtn), "Continue", Key.Escape);
+        var back = content.OnwardButton(nameof(DailyBonus.InterOnBackBtn), "Continue", Key.Escape, ButtonKind.Plain);
         var offer = _root.Dialog("DoubleReward", "Bonus claimed!", 520, 400);
         var bonus = _root.Add(new DailyBonus
         {
@@ -54,10 +54,9 @@ internal sealed class CalendarPage(SceneObject screen)
     // The calendar paints every image on a day white, so a day's colours are in its sprite.
     private static Bonus Day(SceneObject content, int day, int amount)
     {
-        var size = Faces[day].Size;
-        var slot = content.Group("Day", day == LastDay
-            ? Place.TopRight(0, 0, size.X, size.Y)
-            : Place.TopLeft(day % 3 * ColumnPitch, day / 3 * RowPitch, size.X, size.Y));
+        var (column, row) = day == LastDay ? (3, 0) : (day % 3, day / 3);
+        var place = Place.TopLeft(column * ColumnPitch, row * RowPitch, Faces[day].Size.X, Faces[day].Size.Y);
+        var slot = content.Box("Day", place, Theme.Night, Theme.DialogRadius).Owner;
         var face = slot.Picture(Faces[day], Place.Fill());
         (face.Owner.Name, face.CornerRadius) = (nameof(DailyBonus.GiveBonus), Theme.DialogRadius);
         var title = face.Owner.Label($"DAY {day + 1}", Place.TopRow(0, 38), TextStyle.Heading.Centred with { Size = 17 });
@@ -65,7 +64,9 @@ internal sealed class CalendarPage(SceneObject screen)
 
         var mark = slot.Box("Claimed", Place.Fill(), Theme.Night.WithAlpha(0.55f), Theme.DialogRadius).Owner.Hidden();
         mark.Badge(Icons.Check, Place.Centre(0, 0, 68, 68), Theme.Good, Theme.Text);
-        return new Bonus(BonusType.Coins, amount, face.Owner.Add(new Button { Interactable = false, Label = title }), mark);
+        var prompt = slot.Box("Prompt", Place.Bottom(0, -18, 124, 32), Theme.Accent, Widgets.Round).Owner.Hidden();
+        prompt.Label("CLAIM", Place.Fill(), TextStyle.Heading.Centred with { Size = 17, Color = Theme.Night });
+        return new Bonus(BonusType.Coins, amount, face.Owner.Add(new Button { Interactable = false, Label = title }), prompt, mark);
     }
 
     private static SceneObject ClaimedLine(SceneObject content)
@@ -100,7 +101,7 @@ internal sealed class CalendarPage(SceneObject screen)
             var middle = p.At(width / 2, height / 2);
             for (int angle = 0; angle < 360; angle += 30) middle.At(0, 0, 1, angle).Polygon(Color.White.WithAlpha(0.06f), 0, 0, 260, -34, 260, 34);
             p.Rect(Theme.Night.WithAlpha(0.4f), 0, 0, width, 38);
-            CoinStacks(middle.At(0, last ? 60 : 30, last ? 1.1f : 0.8f), day + 1);
+            CoinStacks(middle.At(0, last ? 60 : 30, last ? 1 : 0.8f), day + 1);
         });
     }
 

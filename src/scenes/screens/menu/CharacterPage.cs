@@ -15,9 +15,9 @@ internal sealed class CharacterPage
     public CharacterPage(SceneObject screen)
     {
         _content = screen.Page("CharacterSelection", "STEP 2 OF 2", "Choose your\ncharacter", "Two ways into the same city. Pick one to begin.");
-        _yelbrin = _content.Tile(nameof(MainMenu.YelbrinCharacter), Place.Top(-200, 0, 370, 440), YelbrinPortrait,
+        _yelbrin = _content.Tile(nameof(MainMenu.YelbrinCharacter), Place.TopLeft(0, 0, 416, 440), YelbrinPortrait,
             "Yelbrin", "A street racer with a name to make");
-        _dravosk = _content.Tile(nameof(MainMenu.DravoskCharacter), Place.Top(200, 0, 370, 440), DravoskPortrait,
+        _dravosk = _content.Tile(nameof(MainMenu.DravoskCharacter), Place.TopRight(0, 0, 416, 440), DravoskPortrait,
             "Dravosk", "The docks' old enforcer, back in town");
         (YelbrinOutline, DravoskOutline) = (_yelbrin.Owner.ChosenMark(), _dravosk.Owner.ChosenMark());
 

@@ -4,15 +4,19 @@ namespace PortVarrow.Scenes;
 internal static class MenuWidgets
 {
     /// <summary>A page's content is centred this far to the right, which keeps the bottom-left corner free for the rectangle ad.</summary>
-    public const float ContentShift = 150;
+    private const float ContentShift = 150;
 
     private const float ContentWidth = 880;
     private const float ContentHeight = 440;
 
+    /// <summary>How much of the backdrop a page hides at its top; at its bottom, behind the buttons, it hides it all.</summary>
+    private const float TopDimming = 0.62f;
+
     /// <summary>A hidden page over the dimmed backdrop, titled in the left column. Returns its 880 x 440 content area.</summary>
     public static SceneObject Page(this SceneObject parent, string name, string overline, string title, string blurb)
     {
-        var page = parent.Modal(name, Theme.Night.WithAlpha(0.8f));
+        var page = parent.Modal(name, Theme.Night.WithAlpha(TopDimming));
+        page.Require<Image>().BottomTint = Color.White.WithAlpha(1 / TopDimming);
         var heading = page.Group("Heading", Place.Centre(-466, -80, 268, 280));
         heading.Label(overline, Place.TopRow(0, 20), TextStyle.Overline with { Size = 14 });
         heading.Label(title, Place.TopRow(24, 112), TextStyle.Title with { Size = 42 }).FromTop = true;
@@ -26,8 +30,8 @@ internal static class MenuWidgets
         content.Button(name, label, Place.BottomLeft(0, -88, 170, 56), ButtonKind.Plain, Key.Escape, Icons.Left);
 
     /// <summary>The button that leads on from a page, under its content.</summary>
-    public static Button OnwardButton(this SceneObject content, string name, string label, Key key) =>
-        content.Button(name, label, Place.BottomRight(0, -88, 240, 56), key: key);
+    public static Button OnwardButton(this SceneObject content, string name, string label, Key key, ButtonKind kind = ButtonKind.Primary) =>
+        content.Button(name, label, Place.BottomRight(0, -88, 240, 56), kind, key);
 
     /// <summary>A card that is a button, with a picture on top and two lines under it.</summary>
     public static Button Tile(this SceneObject parent, string name, Place place, Sprite picture, string title, string caption)

@@ -15,7 +15,7 @@ internal sealed class TitlePage
     public TitlePage(SceneObject screen)
     {
         _page = screen.Group("FrontPage");
-        var title = _page.Group("Title", Place.Left(64, -100, 560, 260));
+        var title = _page.Group("Title", Place.Left(64, -124, 560, 260));
         title.Label("PORT", Place.TopRow(0, 100), TextStyle.Display with { Size = 80, Color = Theme.Accent, Shadow = true });
         title.Label("VARROW", Place.TopRow(72, 140), TextStyle.Display with { Size = 112, Shadow = true });
         title.Label("TAKE THE WHEEL  ·  TAKE THE CITY", Place.TopRow(208, 28, 4), TextStyle.Heading with { Shadow = true });
@@ -57,5 +57,5 @@ internal sealed class TitlePage
         column.Button(name, label, Place.Top(0, 112 + row * 64, ColumnWidth, 54), kind, icon: icon);
 
     private Button Link(int fromRight, string name, string label) =>
-        _page.Button(name, label, Place.BottomRight(30 + fromRight * 114, Theme.Margin, 108, 36), ButtonKind.Plain);
+        _page.Button(name, label, Place.BottomRight(30 + fromRight * 126, Theme.Margin, 120, 36), ButtonKind.Plain);
 }

@@ -31,6 +31,7 @@ public sealed partial class DailyBonus
         foreach (var (index, day) in dailyBonuses.Index())
         {
             day.bonusButton.Interactable = claimable && index == currentBonus;
+            day.claimPrompt.SetActive(day.bonusButton.Interactable);
             var colour = Color.White.WithAlpha(index == currentBonus ? 1 : OtherDayAlpha);
             foreach (var image in day.bonusButton.Owner.GetAllInChildren<Image>()) image.Color = colour;
         }

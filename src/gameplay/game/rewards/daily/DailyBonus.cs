@@ -49,6 +49,7 @@ public sealed partial class DailyBonus : Component
         if (day.bonusType == BonusType.Coins) Pay(day);
 
         day.bonusButton.Interactable = false;
+        day.claimPrompt.Hide();
         constant.SetDailyBonusDontShowAgain(0);
         ClaimTimes.RecordClaim();
         if (bonusID + 1 < dailyBonuses.Count) constant.SetDailyBonusNumber(bonusID + 1);
