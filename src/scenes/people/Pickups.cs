@@ -7,7 +7,6 @@ namespace PortVarrow.Scenes;
 public static class Pickups
 {
     private const float Reach = 1.1f;
-    private const float WeaponScale = 1.7f;
     private const float DrawDistance = 90;
 
     private static readonly (Spot Spot, Weapon Weapon, bool WithAd)[] WeaponSites =
@@ -35,7 +34,8 @@ public static class Pickups
         var parent = stage.Scene.Add(nameof(Pickups));
         foreach (var (spot, weapon, withAd) in WeaponSites)
         {
-            var pickup = AddPickup(parent, "WeaponPickup", spot, weapon.Mesh!, WeaponScale, Theme.Accent);
+            float scale = weapon.Grip == Grip.Pistol ? 3 : 1.6f;
+            var pickup = AddPickup(parent, "WeaponPickup", spot, weapon.Mesh!, scale, Theme.Accent);
             pickup.Tag = "Action";
             MapMarkers.Sight(pickup, Icons.Crosshair, Theme.Accent);
             pickup.Add(new ActionTrigger { WithAd = withAd, Label = $"Take {weapon.Name.ToLowerInvariant()}" }).Performed.Add(_ =>
@@ -65,7 +65,7 @@ public static class Pickups
         model.LocalScale = new Vector3(scale);
         model.Add(new MeshRenderer { Mesh = mesh, DrawDistance = DrawDistance });
         PickupMeshes.AddDisc(pickup, "Halo", PickupMeshes.Halo, 0.85f, colour);
-        pickup.Child("Glow", Vector3.UnitY).Add(new Light { Colour = colour, Radius = 0.9f, Intensity = 0.5f });
+        pickup.Child("Glow", Vector3.UnitY).Add(new Light { Colour = colour, Radius = 0.9f, Intensity = 0.3f });
         return pickup;
     }
 

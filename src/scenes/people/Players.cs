@@ -13,7 +13,7 @@ public static class Players
         stage.AddPlayers(Create(stage, nameof(Cast.Yelbrin), Cast.Yelbrin), Create(stage, nameof(Cast.Dravosk), Cast.Dravosk));
 
         // Grounds the figure where the quality settings leave it no true shadow.
-        stage.Ui.playerShadow = PickupMeshes.AddDisc(stage.ChosenPlayer, "Shadow", PickupMeshes.Blot, 0.55f, Color.Black.WithAlpha(0.45f));
+        stage.Ui.playerShadow = PickupMeshes.AddDisc(stage.ChosenPlayer, "Shadow", PickupMeshes.Blot, 0.42f, Color.Black.WithAlpha(0.2f));
         stage.ChosenPlayer.Require<CharacterMotor>().FootingChanged.Add(stage.Ui.playerShadow.SetActive);
     }
 

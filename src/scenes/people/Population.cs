@@ -6,8 +6,12 @@ namespace PortVarrow.Scenes;
 /// <summary>The pedestrians, the police on foot and the people at the wheel: their pools and their managers.</summary>
 public static class Population
 {
-    // Spawn attempts made as the city opens, so that its streets do not start empty.
-    private const int OpeningCrowd = 16;
+    // Spawn attempts made as the city opens, so that its streets do not start empty. They wait for the cap to be set.
+    private const int OpeningCrowd = 24;
+    private const float OpeningDelay = 0.1f;
+
+    // Where figures are no longer drawn. Those left behind make room for new ones near the player.
+    private const float PedestrianClearDistance = 110;
 
     // Beyond the far end of any waypoint area that a unit can be sent from.
     private const float PoliceClearDistance = PoliceManager.SearchRadius + 200;
@@ -28,7 +32,10 @@ public static class Population
         var crowd = stage.Scene.Add(nameof(AIContoller)).Add(new AIContoller { NpcCount = [10, 16, 24, 28, 30] });
         var spawner = crowd.Owner.Add(new CreateAI { WayPointsLayer = Waypoints, HumanAILayer = Humans });
         stage.OnReady.Add(crowd.Init);
-        stage.OnReady.Add([.. Enumerable.Repeat(spawner.CreateAIHuman, OpeningCrowd)]);
+        stage.OnReady.Add(() => spawner.After(Wait.Seconds(OpeningDelay), () =>
+        {
+            for (int attempt = 0; attempt < OpeningCrowd; attempt++) spawner.CreateAIHuman();
+        }));
 
         var police = stage.Scene.Add(nameof(PoliceManager));
         police.Add(new PoliceManager
@@ -54,6 +61,7 @@ public static class Population
             m_HealthController = health,
             m_ControlAI = mind,
             human = true,
+            clearDistance = PedestrianClearDistance,
             isMale = person.Look.Physique != Physique.Woman,
             spawnItemsOnDeath = true,
         });

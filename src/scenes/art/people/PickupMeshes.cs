@@ -3,7 +3,7 @@ namespace PortVarrow.Scenes;
 /// <summary>Things that lie about for the player to take, and the marks on the ground under them and him.</summary>
 public static class PickupMeshes
 {
-    private const int DiscSides = 14;
+    private const int DiscSides = 20;
 
     // Clear of the ground and of whatever is painted on it.
     private const float DiscHeight = 0.04f;
@@ -12,10 +12,10 @@ public static class PickupMeshes
     public static readonly Mesh Cash = BuildCash();
 
     /// <summary>White, of radius 1, and strongest at its rim.</summary>
-    public static readonly Mesh Halo = BuildDisc(Color.White.WithAlpha(0.1f), Color.White.WithAlpha(0.75f));
+    public static readonly Mesh Halo = BuildDisc((0.86f, 0.25f), (1, 0.9f));
 
-    /// <summary>White, of radius 1, and fading to nothing at its rim.</summary>
-    public static readonly Mesh Blot = BuildDisc(Color.White, Color.White.WithAlpha(0));
+    /// <summary>White, of radius 1, and fading towards its rim.</summary>
+    public static readonly Mesh Blot = BuildDisc((0.55f, 1), (0.8f, 0.6f), (1, 0.25f));
 
     /// <summary>Adds a child that lays a tinted disc on the ground.</summary>
     public static SceneObject AddDisc(SceneObject parent, string name, Mesh disc, float radius, Color colour)
@@ -51,13 +51,20 @@ public static class PickupMeshes
         return mesh.Build();
     }
 
-    private static Mesh BuildDisc(Color middle, Color rim)
+    private static Mesh BuildDisc(params ReadOnlySpan<(float Radius, float Alpha)> bands)
     {
         var mesh = new MeshBuilder { Surface = Surface.Glowing };
-        var centre = Vector3.UnitY * DiscHeight;
-        for (int i = 0; i < DiscSides; i++) mesh.Face([centre, Rim(i), Rim(i + 1)], [middle, rim, rim], []);
+        float inner = 0;
+        foreach (var (outer, alpha) in bands)
+        {
+            var colour = Color.White.WithAlpha(alpha);
+            for (int i = 0; i < DiscSides; i++) mesh.Face(colour, At(i, inner), At(i, outer), At(i + 1, outer), At(i + 1, inner));
+            inner = outer;
+        }
+
         return mesh.Build();
 
-        Vector3 Rim(int corner) => centre + Rotations.Direction(corner * 360f / DiscSides);
+        static Vector3 At(int corner, float radius) =>
+            Vector3.UnitY * DiscHeight + Rotations.Direction(corner * 360f / DiscSides) * radius;
     }
 }
