@@ -10,7 +10,6 @@ public static class GamePlayScene
     {
         Layers.SetUpCollisions();
         var environment = scene.Add("Enviorment").Hidden();
-        City.Build(environment);
         var objective = ObjectiveScreen.Build(scene);
         var manager = scene.Add(nameof(EnviormentSceneLoadManager)).Add(new EnviormentSceneLoadManager
         {
@@ -19,5 +18,6 @@ public static class GamePlayScene
             objectivePanelText = objective.Text,
         });
         objective.Button.Does(manager.ClickOnObjective);
+        City.Build(environment, manager.In_IT);
     }
 }

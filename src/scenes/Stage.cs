@@ -33,12 +33,14 @@ public sealed class Stage
         Ui.Controls = hud.Group("ControlsFade").Add(new CanvasGroup());
         Ui.HudGroup = hud.Group("Hud").Add(new CanvasGroup());
         Game.Tapset_UI = Ui.Controls.Owner.Group("Controls").Add(new ControlsGate()).Owner;
+        Game.Tapset_UI.Add(new CommonOnScreenControl());
         Notices = hud.Group("Notices");
         BannerStack = Notices.Group("Banners", HudPlaces.Banner).Add(new Stack { Spacing = 8 }).Owner;
         OfferStack = Notices.Group("Offers", HudPlaces.Offers).Add(new Stack { Spacing = 8 }).Owner;
         Screens = scene.Screen("Screens", Depths.Phone);
         Panels = scene.Screen("Panels", Depths.Panels);
         Top = scene.Screen("Top", Depths.Panels);
+        Top.Add(new TutorialManager());
     }
 
     public Scene Scene { get; }

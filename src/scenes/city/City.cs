@@ -12,7 +12,8 @@ public static class City
     /// <summary>Metres under the surface at which the sea takes whoever reaches down to there.</summary>
     private const float WadingDepth = 0.6f;
 
-    public static void Build(SceneObject environment)
+    /// <param name="started">Raised once the city has been switched on.</param>
+    public static void Build(SceneObject environment, SceneEvent started)
     {
         var model = CityModel.Shared;
         var looks = environment.Child("City");
@@ -22,6 +23,9 @@ public static class City
         AddSea(environment);
         AddWalks(environment.Child("Walks"));
         AddMarkers(environment.Child("Places"));
+        Barriers.Build(environment.Child("Barriers"));
+        Sights.Build(environment.Child("Sights"), started);
+        Encounters.Build(environment.Child("Encounters"));
     }
 
     private static void AddSolids(SceneObject environment, CityModel model)

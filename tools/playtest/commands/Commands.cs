@@ -19,6 +19,8 @@ internal sealed partial class Commands(Session session)
             case "hold": SetKeys(arguments.Keys(), down: true); break;
             case "release": SetKeys(arguments.Keys(), down: false); break;
             case "press": Press(arguments.Keys()); break;
+            case "go-to": GoTo(arguments.Word("an object"), arguments.NumberOr(DefaultTravelSeconds)); break;
+            case "place": Place(arguments.Word("an object")); break;
             case "wanted": SetWanted((int)arguments.Number("a level")); break;
             case "expect": Await(Condition.Parse(arguments, session), 0); break;
             case "until": Await(Condition.Parse(arguments, session), arguments.NumberOr(DefaultPatience)); break;

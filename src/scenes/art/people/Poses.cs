@@ -1,3 +1,4 @@
+using PortVarrow.Gameplay;
 using PortVarrow.Kits;
 
 namespace PortVarrow.Scenes;
@@ -22,7 +23,7 @@ internal static partial class Poses
             new AnimationState("Aim", Aim) { When = Flag(Motions.Aiming), Fade = 0.12f },
             new AnimationState("Hands Up", HandsUp) { When = animator => animator.GetBool(Motions.HandsUp) || animator.GetBool(Motions.Panic) },
             new AnimationState("Carry", Carry) { When = animator => GripOf(animator) == Grip.LongGun },
-            new AnimationState("Wave", Wave) { When = Flag(Motions.Waving) },
+            new AnimationState("Wave", Wave) { When = animator => animator.GetBool(Motions.Waving) || animator.GetBool(TriggerAnimator.Parameter) },
             new AnimationState("Talk", Talk) { When = Flag(Motions.Talking) }),
         new(Motions.ActionLayer,
             new AnimationState(Motions.Jab, (pose, time, _) => Punch(pose, time, -1)) { Duration = BlowSeconds, Fade = 0.1f },

@@ -44,6 +44,7 @@ public sealed record CityModel(
         SeaPort.Build(city);
         CruiseShip.Build(city);
         Beach.Build(city);
+        Barriers.KeepPathsOff(city);
         return city.Finish();
     }
 

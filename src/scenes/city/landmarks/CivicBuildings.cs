@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Scenes;
 
 /// <summary>The bank and the police station, which face each other across a street.</summary>
@@ -6,10 +8,14 @@ internal static class CivicBuildings
     private const float Half = Pavements.LotHalf;
     private const float ForecourtDepth = 15;
 
+    /// <summary>Against the bank's front wall, looking at it.</summary>
+    public static Spot CashMachine => Places.Bank.Offset(-15.4f, -13.9f) with { Heading = 0 };
+
     public static void BuildBank(CityBuilder city)
     {
         const float height = 13;
         city.Ground.Flat(Pavements.Lot, 0, Paints.Stone);
+        using (city.At((CashMachine.Position - CityPlan.BlockOf(Landmark.Bank).Lot.Centre).Flat())) BuildCashMachine(city);
         using var front = city.At(0, ForecourtDepth - Half);
         var hall = new Footprint(-24, 6, 24, 24);
         city.Shell.Walls(hall.Corners(), height, Paints.Stone, Surface.Windows, 2, bay: 4.4f);
@@ -20,7 +26,7 @@ internal static class CivicBuildings
         Portico(city, height);
         foreach (int side in (int[])[-1, 1])
         {
-            using (city.At(side * 19, 3)) StreetFurniture.Planter(city, 2.6f, withTree: false);
+            using (city.At(side * 21, 3)) StreetFurniture.Planter(city, 2.6f, withTree: false);
             using (city.At(side * 27, 0)) StreetFurniture.Flag(city, Paints.Green, 11);
             using (city.At(side * 14.5f, 34.5f)) Towers.Tower(city, Footprint.Around(default, 26, 18), 0, side < 0 ? 10 : 14);
         }
@@ -54,6 +60,16 @@ internal static class CivicBuildings
         }
 
         using (city.At(0, 42, 180)) Warehouses.Shed(city, 45, 14, "MOTOR POOL");
+    }
+
+    private static void BuildCashMachine(CityBuilder city)
+    {
+        var (cabinet, mesh) = (new Footprint(-0.75f, 0, 0.75f, 0.6f), city.Detail);
+        mesh.Block(cabinet, 0, 2.1f, Paints.Green);
+        mesh.Block(new Footprint(-0.55f, -0.25f, 0.55f, 0), 0.85f, 1, Paints.Steel);
+        mesh.Sign("CASH", new Vector3(0, 2.35f, -0.05f), 1.7f, 0.55f, Paints.Iron, Paints.Yellow);
+        using (mesh.With(Surface.Glowing)) mesh.Panel(-0.45f, 0.45f, 1.15f, 1.75f, -Shapes.Coat, Paints.Pool);
+        city.Solid(cabinet, 0, 2.6f, Layers.Props);
     }
 
     private static void Portico(CityBuilder city, float height)

@@ -7,6 +7,9 @@ internal static class Yards
 {
     public const float GateWidth = 12;
 
+    /// <summary>Metres from the middle of the tank yard to its fence.</summary>
+    public const float FenceHalf = Half - 0.5f;
+
     private const float Half = Pavements.LotHalf;
 
     private static readonly Color Dirt = Color.Hex(0xB99468);
@@ -15,7 +18,7 @@ internal static class Yards
     public static void BuildTankYard(CityBuilder city)
     {
         city.Ground.Flat(Pavements.Lot, 0, Dirt.Shaded(0.9f));
-        var corners = Pavements.Lot.Grown(-0.5f).Corners();
+        var corners = Footprint.Around(default, FenceHalf * 2, FenceHalf * 2).Corners();
         for (int i = 0; i < 3; i++) Fences.Security(city, corners[i], corners[i + 1]);
         Fences.Security(city, corners[0], corners[0] with { X = -GateWidth / 2 });
         Fences.Security(city, corners[3], corners[3] with { X = GateWidth / 2 });

@@ -1,0 +1,54 @@
+namespace PortVarrow.Playtest;
+
+internal sealed partial class Commands
+{
+    private const float DefaultTravelSeconds = 180;
+
+    private void GoTo(string name, float seconds)
+    {
+        var (body, target) = (PlayerBody(), Nearest(name));
+        var walker = new Walker(body, target);
+        try
+        {
+            if (session.RunUntil(walker.Step, seconds)) return;
+        }
+        finally
+        {
+            Walker.ReleaseKeys();
+        }
+
+        throw new CommandFailure($"after {seconds} s the player is at {body.Position:F1}, {body.DistanceTo(target):F1} m from {name}");
+    }
+
+    /// <summary>Puts the player on the nearest free ground, facing the object: at a bare marker that is the marker's own spot.</summary>
+    private void Place(string name)
+    {
+        const float room = 0.6f;
+        const float farthest = 12;
+        var (body, target) = (PlayerBody(), Nearest(name));
+        float lift = Physics.Raycast(body.Position + Vector3.UnitY * 0.1f, -Vector3.UnitY, 2, Layers.Ground, out var ground, body)
+            ? Math.Max(0, ground.Distance - 0.1f)
+            : 0;
+        for (float distance = 0; distance <= farthest; distance += 0.25f)
+        {
+            foreach (float turn in (ReadOnlySpan<float>)[270, 90, 180, 0])
+            {
+                var wanted = target.Position + Rotations.Direction(target.Yaw + turn) * distance;
+                if (!Navigation.TryFindNearest(wanted, 4, out var spot)) continue;
+                if (Physics.CheckSphere(spot + Vector3.UnitY * (room + 0.3f), room, Layers.Solid | Layers.Characters, body)) continue;
+                body.SetPose(spot + Vector3.UnitY * lift, Rotations.FromYaw(distance == 0 ? target.Yaw : target.Yaw + turn + 180));
+                body.Get<Rigidbody>()?.Halt();
+                session.Run(0.1f);
+                return;
+            }
+        }
+
+        throw new CommandFailure($"there is no free ground beside {name}");
+    }
+
+    private static SceneObject PlayerBody() => Avatar.Body ?? throw new CommandFailure("there is no player in this scene");
+
+    private static SceneObject Nearest(string name) =>
+        Scenery.Objects().Where(found => found.IsActive && found.Name == name && found.Get<UiRect>() == null).MinBy(PlayerBody().DistanceTo)
+        ?? throw new CommandFailure($"there is no active object named {name}");
+}
