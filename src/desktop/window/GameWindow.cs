@@ -43,6 +43,7 @@ public sealed partial class GameWindow : IDisposable
     {
         int width = Math.Max(1, Raylib.GetScreenWidth()), height = Math.Max(1, Raylib.GetScreenHeight());
         Ui.WindowSize = new Vector2(width, height);
+        FollowVerticalSync();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Rl.Color.Black);
         _world.Draw(width, height);
@@ -62,6 +63,14 @@ public sealed partial class GameWindow : IDisposable
     {
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow((int)Canvas.ReferenceSize.X, (int)Canvas.ReferenceSize.Y, Title);
+    }
+
+    private static void FollowVerticalSync()
+    {
+        bool wanted = Quality.VerticalSync > 0;
+        if (wanted == Raylib.IsWindowState(Rl.ConfigFlags.VSyncHint)) return;
+        if (wanted) Raylib.SetWindowState(Rl.ConfigFlags.VSyncHint);
+        else Raylib.ClearWindowState(Rl.ConfigFlags.VSyncHint);
     }
 
     private static unsafe void Save(string path)

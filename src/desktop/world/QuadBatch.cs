@@ -28,6 +28,9 @@ internal sealed unsafe class QuadBatch : IDisposable
     {
         _shader.Use();
         _shader.Set(Uniform.ViewProjection, view.ViewProjection);
+
+        // An empty quad, so that the shader is compiled with the first frame and not with the first explosion.
+        Add(default, default, default, default);
     }
 
     /// <summary>A hard-edged quad, <paramref name="start"/> coloured along a-b and <paramref name="end"/> along c-d.</summary>

@@ -21,6 +21,7 @@ internal sealed class WorldRenderer : IDisposable
         _surfaces = new SurfacePass(_meshes, _shadows, _count);
         _sky = new SkyPass(_count);
         _effects = new EffectPass(_count);
+        Draw(WarmUpScene.Camera(), WarmUpScene.Renderers(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
     public int DrawCalls => _count.Calls;
@@ -32,12 +33,25 @@ internal sealed class WorldRenderer : IDisposable
     {
         _count.Reset();
         _meshes.EndFrame();
-        if (Camera.Main is not { } camera || width <= 0 || height <= 0) return;
+        if (Camera.Main is { } camera) Draw(camera, MeshRenderer.All, width, height);
+    }
 
+    public void Dispose()
+    {
+        _effects.Dispose();
+        _sky.Dispose();
+        _surfaces.Dispose();
+        _shadows.Dispose();
+        _meshes.Dispose();
+        Raylib.UnloadRenderTexture(_scaled);
+    }
+
+    private void Draw(Camera camera, ReadOnlySpan<MeshRenderer> renderers, int width, int height)
+    {
         int pictureWidth = Math.Max(1, (int)(width * Quality.ResolutionScale));
         int pictureHeight = Math.Max(1, (int)(height * Quality.ResolutionScale));
         _view.Update(camera, pictureWidth, pictureHeight);
-        foreach (var renderer in MeshRenderer.All)
+        foreach (var renderer in renderers)
         {
             if (!renderer.Mesh.Indices.IsEmpty) _items.Add(new DrawItem(renderer, _view.Eye));
         }
@@ -56,16 +70,6 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, width, height);
         if (scaled) Enlarge();
-    }
-
-    public void Dispose()
-    {
-        _effects.Dispose();
-        _sky.Dispose();
-        _surfaces.Dispose();
-        _shadows.Dispose();
-        _meshes.Dispose();
-        Raylib.UnloadRenderTexture(_scaled);
     }
 
     private void DrawPicture()

@@ -14,9 +14,14 @@ public sealed class OrbitCamera : VirtualCamera
     private const float WidestSwingAngle = 150;
     private const float HeightRate = 10;
 
+    // Pressed closer than this by a wall, the camera rises to look over the target's head instead of into it.
+    private const float CrampedDistance = 1.7f;
+    private const float CrampedLift = 0.7f;
+
     private float _yaw;
     private float _pitch;
     private float _height;
+    private float _lift;
     private float _draggedAt = float.NegativeInfinity;
 
     public OrbitCamera() => AimOffset = new Vector3(0, 1.65f, 0);
@@ -43,11 +48,13 @@ public sealed class OrbitCamera : VirtualCamera
         // Kerbs and jumps are smoothed out, but a long fall does not leave the camera behind.
         float height = target.Position.Y;
         _height = Math.Clamp(float.Lerp(_height, height, Maths.Approach(HeightRate, seconds)), height - 0.8f, height + 0.8f);
+        float room = snap ? Distance : Vector3.Distance(Owner.Position, AimPoint(target));
+        _lift = float.Lerp(_lift, CrampedLift * Maths.InverseLerp(CrampedDistance, 0, room), Maths.Approach(2 * HeightRate, seconds));
         var pivot = AimPoint(target);
         return (pivot, pivot - Vector3.Transform(Vector3.UnitZ * Distance, Rotations.FromEuler(_pitch, _yaw, 0)));
     }
 
-    protected override Vector3 AimPoint(SceneObject target) => (target.Position with { Y = _height }) + AimOffset;
+    protected override Vector3 AimPoint(SceneObject target) => (target.Position with { Y = _height + _lift }) + AimOffset;
 
     private void SwingBehind(Vector3 moved, float seconds)
     {

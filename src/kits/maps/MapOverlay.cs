@@ -4,6 +4,7 @@ namespace PortVarrow.Kits;
 public sealed class MapOverlay(SceneObject parent, float pinSize, bool withLabels)
 {
     private const float LineWidth = 4;
+    private const float IconMargin = 0.22f;
     private const float LabelHeight = 20;
     private const float LetterWidth = 7;
 
@@ -12,7 +13,13 @@ public sealed class MapOverlay(SceneObject parent, float pinSize, bool withLabel
     private int _linesUsed;
     private int _pinsUsed;
 
-    internal float SizeOf(MapMarker marker) => pinSize * (marker.Icon == null ? 0.5f : marker.IsGoal ? 1.1f : 1);
+    internal float SizeOf(MapMarker marker) => pinSize * marker switch
+    {
+        { IsGoal: true } => 1.1f,
+        { Icon: null } => 0.5f,
+        { Label: "" } => 0.72f,
+        _ => 1,
+    };
 
     /// <param name="place">From the map's middle, in canvas units.</param>
     internal void Pin(MapMarker marker, Vector2 place)
@@ -23,6 +30,7 @@ public sealed class MapOverlay(SceneObject parent, float pinSize, bool withLabel
         pin.Require<UiRect>().Place = Place.Centre(place.X, place.Y, SizeOf(marker), SizeOf(marker));
         pin.Require<Image>().Color = marker.Colour;
         pin.Children[0].SetActive(marker.Icon != null);
+        pin.Children[0].Require<UiRect>().Place = Place.Fill(SizeOf(marker) * IconMargin);
         pin.Children[0].Require<Image>().Sprite = marker.Icon;
         if (!withLabels) return;
         var label = pin.Children[1];
@@ -56,7 +64,7 @@ public sealed class MapOverlay(SceneObject parent, float pinSize, bool withLabel
     {
         var pin = Add(_pinLayer, "Pin", default).Owner;
         pin.Add(new Image { CornerRadius = pinSize, OutlineWidth = 1.5f });
-        Add(pin, "Icon", Place.Fill(pinSize * 0.22f)).Owner.Add(new Image());
+        Add(pin, "Icon", default).Owner.Add(new Image());
         if (!withLabels) return;
         var label = Add(pin, "Label", Place.Bottom(0, -LabelHeight - 2, 0, 0)).Owner;
         label.Add(new Image { Color = Color.Hex(0x0E1420, 0.8f), CornerRadius = LabelHeight });

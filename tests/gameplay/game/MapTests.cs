@@ -53,7 +53,7 @@ public sealed class MapTests : EngineTest
         RunFrames(2);
 
         var pins = _stage.Minimap.Find("Pins")!.Children.ToArray().Where(pin => pin.IsActive).Select(pin => Vector2.Round(pin.Rect().Offset));
-        Assert.Equal([new Vector2(0, -40), new Vector2(-78, 0)], pins);
+        Assert.Equal([new Vector2(0, -50), new Vector2(-78, 0)], pins);
     }
 
     [Fact]

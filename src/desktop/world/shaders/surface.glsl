@@ -78,7 +78,7 @@ void main()
 #endif
 #ifdef SHADOWED
     // Looked up a little off the face, or a thin sheet would be shaded by its own underside.
-    vFromSun = (mat4(uToSun[0], uToSun[1], uToSun[2], uToSun[3]) * vec4(world + facing * 0.05, 1.0)).xyz;
+    vFromSun = (mat4(uToSun[0], uToSun[1], uToSun[2], uToSun[3]) * vec4(world + facing * 0.075, 1.0)).xyz;
 #endif
 }
 #else

@@ -26,7 +26,7 @@ public static class MapScreens
         var overlay = new MapOverlay(map, pinSize: 22, withLabels: false);
         var compass = map.Box("Compass", Place.Centre(0, 0, 18, 18), Theme.Night, Widgets.Round).Owner;
         compass.Label("N", Place.Fill(), TextStyle.Overline.Centred with { Size = 11, Color = Theme.Text });
-        map.Add(new Minimap { Area = MapPicture.Area, Overlay = overlay, Compass = compass.Rect(), Arrow = Arrow(map, 22) });
+        map.Add(new Minimap { Area = MapPicture.Area, Overlay = overlay, Compass = compass.Rect(), Arrow = Arrow(map, 24) });
         map.Add(new CurrentPlayer { IsMiniMap = true });
         return map;
     }
