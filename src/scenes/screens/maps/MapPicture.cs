@@ -1,8 +1,12 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Scenes;
 
 /// <summary>The island as the maps show it, drawn from its plan. One unit of the picture is a metre.</summary>
 public static class MapPicture
 {
+    private const float SmallestBuilding = 2.5f;
+
     public static readonly Footprint Area = CityPlan.Limits.Grown(20);
     public static readonly Sprite Sprite = new(Area.Width, Area.Depth, painter => Paint(painter.At(-Area.West, Area.North)));
 
@@ -12,7 +16,8 @@ public static class MapPicture
     private static readonly Color Road = Color.Hex(0xC9CFDA);
     private static readonly Color Apron = Color.Hex(0x707A8C);
     private static readonly Color Grass = Color.Hex(0x54915A);
-    private static readonly Color Pavement = Color.Hex(0x2B3547);
+    private static readonly Color Roof = Color.Hex(0x1B2333, 0.55f);
+    private static readonly Color Tarmac = Color.Hex(0x2B3547);
 
     private static void Paint(Painter painter)
     {
@@ -38,37 +43,43 @@ public static class MapPicture
         }
 
         foreach (var block in CityPlan.Blocks) PaintBlock(painter, block);
+        PaintBuildings(painter);
     }
 
     private static void PaintBlock(Painter painter, Block block)
     {
-        Fill(painter, Pavement, block.Kerb, radius: 4);
         var colour = block.District switch
         {
             District.Park => Grass,
-            District.Residential => Color.Hex(0x4C6A5C),
-            District.OldTown => Color.Hex(0x73544F),
-            District.Downtown => Color.Hex(0x46608C),
-            District.Seafront => Color.Hex(0x47737F),
-            District.Industrial => Color.Hex(0x5C5A5E),
-            _ => Color.Hex(0x47546E),
+            District.Residential => Color.Hex(0x5B7F66),
+            District.OldTown => Color.Hex(0x8C665C),
+            District.Downtown => Color.Hex(0x5673A3),
+            District.Seafront => Color.Hex(0x548A96),
+            District.Industrial => Color.Hex(0x75727A),
+            _ => Color.Hex(0x5E6D8A),
         };
-        if (block.District == District.Park || block.Landmark != Landmark.None)
-        {
-            Fill(painter, colour.Shaded(1.1f), block.Lot, radius: 2);
-            return;
-        }
+        Fill(painter, colour, block.Kerb, radius: 4);
+        if (block.District != District.Park) return;
+        var (lot, middle) = (block.Lot, block.Lot.Centre);
+        Fill(painter, Sand, Footprint.Around(middle, lot.Width, 5));
+        Fill(painter, Sand, Footprint.Around(middle, 5, lot.Depth));
+        painter.Circle(Sand, middle.X, -middle.Z, 14);
+    }
 
-        foreach (var corner in block.Lot.Corners())
+    private static void PaintBuildings(Painter painter)
+    {
+        foreach (var (bounds, layer) in CityModel.Shared.Solids)
         {
-            Fill(painter, colour, Footprint.Around((corner + block.Lot.Centre) / 2, block.Lot.Width / 2, block.Lot.Depth / 2).Grown(-1), radius: 1.5f);
+            var ground = Footprint.Of(bounds);
+            bool isBuilding = layer == Layers.World && bounds.Max.Y > SmallestBuilding && Math.Min(ground.Width, ground.Depth) > SmallestBuilding;
+            if (isBuilding && !ground.Overlaps(CityPlan.ShipDeck)) Fill(painter, Roof, ground.Grown(-0.5f));
         }
     }
 
     private static void PaintRunway(Painter painter)
     {
         var runway = CityPlan.Runway;
-        Fill(painter, Pavement, runway);
+        Fill(painter, Tarmac, runway);
         for (float x = runway.West + 25; x < runway.East - 15; x += 30) Fill(painter, Road, Footprint.Around(runway.Centre with { X = x }, 14, 2));
     }
 
