@@ -17,14 +17,7 @@ internal sealed class EffectPass(DrawCount count) : IDisposable
         _batch.Begin(view);
         foreach (var marks in MarkRenderer.All) DrawMarks(view, marks);
         foreach (var line in LineRenderer.All) DrawLine(view, line);
-        foreach (var system in ParticleSystem.All)
-        {
-            for (int slot = 0; system.HasParticles && slot < system.Capacity; slot++)
-            {
-                if (system.TryGet(slot, out var particle)) DrawParticle(view, system.Style.Shape, particle);
-            }
-        }
-
+        for (var shape = ParticleShape.Puff; shape <= ParticleShape.Flake; shape++) DrawParticles(view, shape);
         foreach (var light in Light.All) DrawGlow(view, light);
         _batch.Flush();
     }
@@ -74,6 +67,18 @@ internal sealed class EffectPass(DrawCount count) : IDisposable
         var dark = colour.Shaded(0.8f);
         _batch.Quad(tip, at + side, at + side - tail, tip - tail, colour, dark);
         _batch.Quad(tip, at - side, at - side - tail, tip - tail, colour, dark);
+    }
+
+    private void DrawParticles(Viewpoint view, ParticleShape shape)
+    {
+        foreach (var system in ParticleSystem.All)
+        {
+            if (system.Style.Shape != shape || !system.HasParticles) continue;
+            for (int slot = 0; slot < system.Capacity; slot++)
+            {
+                if (system.TryGet(slot, out var particle)) DrawParticle(view, shape, particle);
+            }
+        }
     }
 
     private void DrawParticle(Viewpoint view, ParticleShape shape, in Particle particle)

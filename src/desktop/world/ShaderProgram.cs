@@ -11,8 +11,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public ShaderProgram(string file, params string[] definitions)
     {
-        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
-        string source = string.Concat(definitions.Select(name => $"#define {name}\n")) + reader.ReadToEnd();
+        string source = string.Concat(definitions.Select(name => $"#define {name}\n")) + Read("common.glsl") + Read(file);
         _shader = Raylib.LoadShaderFromMemory($"#version 330\n#define VERTEX\n{source}", $"#version 330\n{source}");
         if (!Raylib.IsShaderValid(_shader) || _shader.Id == Rlgl.GetShaderIdDefault())
         {
@@ -44,4 +43,10 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public void Dispose() => Raylib.UnloadShader(_shader);
 
     public static Vector4 ToVector(Color colour) => new(colour.R, colour.G, colour.B, colour.A);
+
+    private static string Read(string file)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
+        return reader.ReadToEnd();
+    }
 }

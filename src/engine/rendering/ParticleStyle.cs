@@ -1,9 +1,13 @@
 namespace PortVarrow.Engine;
 
+/// <summary>Later shapes are drawn over earlier ones.</summary>
 public enum ParticleShape
 {
     /// <summary>A soft, round puff.</summary>
     Puff,
+
+    /// <summary>A puff that is there at once and shows through its own smoke.</summary>
+    Flame,
 
     /// <summary>A puff that adds its light to what lies behind it.</summary>
     Glow,

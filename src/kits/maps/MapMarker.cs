@@ -1,5 +1,8 @@
 namespace PortVarrow.Kits;
 
+/// <summary>Later ranks are drawn over earlier ones.</summary>
+internal enum MarkerRank { Sight, Place, Dot, Goal }
+
 /// <summary>Shows its object on the maps for as long as it is live.</summary>
 public sealed class MapMarker : Visual<MapMarker>
 {
@@ -19,6 +22,14 @@ public sealed class MapMarker : Visual<MapMarker>
 
     /// <summary>The way there, drawn as a line.</summary>
     public NavPath? Route { get; init; }
+
+    internal MarkerRank Rank => this switch
+    {
+        { IsGoal: true } => MarkerRank.Goal,
+        { Icon: null } => MarkerRank.Dot,
+        { Label: "" } => MarkerRank.Sight,
+        _ => MarkerRank.Place,
+    };
 
     internal SceneObject? Shown => Subject == null ? Owner : Subject();
 }

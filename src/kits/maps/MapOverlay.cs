@@ -13,11 +13,11 @@ public sealed class MapOverlay(SceneObject parent, float pinSize, bool withLabel
     private int _linesUsed;
     private int _pinsUsed;
 
-    internal float SizeOf(MapMarker marker) => pinSize * marker switch
+    internal float SizeOf(MapMarker marker) => pinSize * marker.Rank switch
     {
-        { IsGoal: true } => 1.1f,
-        { Icon: null } => 0.5f,
-        { Label: "" } => 0.72f,
+        MarkerRank.Goal => 1.1f,
+        MarkerRank.Dot => 0.5f,
+        MarkerRank.Sight => 0.72f,
         _ => 1,
     };
 

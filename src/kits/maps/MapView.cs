@@ -36,7 +36,14 @@ public abstract class MapView : Component
         _picture.View = Matrix3x2.CreateTranslation(-0.5f, -0.5f) * Matrix3x2.CreateScale(Size) * toWorld
             * Matrix3x2.CreateTranslation(-Area.West, -Area.North) * Matrix3x2.CreateScale(1 / Area.Width, -1 / Area.Depth);
 
-        foreach (var marker in MapMarker.All) ShowMarker(marker);
+        for (var rank = MarkerRank.Sight; rank <= MarkerRank.Goal; rank++)
+        {
+            foreach (var marker in MapMarker.All)
+            {
+                if (marker.Rank == rank) ShowMarker(marker);
+            }
+        }
+
         Overlay.EndFrame();
         if (player != null) (Arrow.Offset, Arrow.Angle) = (ToView(player.Position), player.Forward.Heading() - heading);
     }

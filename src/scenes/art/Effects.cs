@@ -8,8 +8,8 @@ public static partial class Effects
 {
     private static readonly ParticleStyle Fireball = new()
     {
-        Burst = 16, Lifetime = 0.8f, Velocity = new(0, 3, 0), Scatter = 11, Drag = 4.5f, Gravity = -3, StartSize = 1.6f, EndSize = 3.6f,
-        StartColour = Color.Hex(0xFFE27A), EndColour = Color.Hex(0xE0391A, 0),
+        Shape = ParticleShape.Flame, Burst = 18, Lifetime = 0.9f, Velocity = new(0, 5, 0), Scatter = 13, Drag = 4.5f, Gravity = -3,
+        StartSize = 1.2f, EndSize = 2.8f, StartColour = Color.Hex(0xFFEE8A), EndColour = Color.Hex(0xE0391A, 0),
     };
 
     private static readonly ParticleStyle BlastSmoke = new()
@@ -32,8 +32,8 @@ public static partial class Effects
 
     private static readonly ParticleStyle Fire = new()
     {
-        Rate = 20, Lifetime = 0.7f, Volume = new(0.8f, 0.1f, 0.8f), Velocity = new(0, 1.3f, 0), Scatter = 0.4f, Gravity = -2.5f,
-        StartSize = 1, EndSize = 0.35f, StartColour = Color.Hex(0xFFD04A), EndColour = Color.Hex(0xE8401C, 0.3f),
+        Shape = ParticleShape.Flame, Rate = 26, Lifetime = 0.8f, Volume = new(0.8f, 0.1f, 0.8f), Velocity = new(0, 1.3f, 0), Gravity = -2.5f,
+        StartSize = 0.85f, EndSize = 0.3f, StartColour = Color.Hex(0xFFD04A), EndColour = Color.Hex(0xE8401C, 0.3f),
     };
 
     private static readonly ParticleStyle WheelDust = new()
@@ -75,7 +75,7 @@ public static partial class Effects
     private static readonly ParticleStyle Motes = new()
     {
         Shape = ParticleShape.Glow, Burst = 26, Lifetime = 1.3f, Volume = new(1.1f, 1.5f, 1.1f), Velocity = new(0, 0.9f, 0), Scatter = 0.3f,
-        Attached = true, StartSize = 0.3f, EndSize = 0.08f, StartColour = Color.Hex(0x5CFF8A), EndColour = Color.Hex(0xC8FFD8, 0.2f),
+        Attached = true, StartSize = 0.26f, EndSize = 0.08f, StartColour = Color.Hex(0x18E050), EndColour = Color.Hex(0x60FF90, 0.2f),
     };
 
     /// <summary>A blast that would swallow a car.</summary>

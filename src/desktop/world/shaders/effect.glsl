@@ -1,9 +1,7 @@
 // Unlit quads and discs, with premultiplied alpha so that glows and smoke share one draw.
 #ifdef VERTEX
-layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 shape;
 layout(location = 3) in vec4 colour;
-uniform vec4 uViewProjection[4];
 out vec2 vDisc;
 flat out float vGlows;
 out vec4 vColour;
@@ -13,7 +11,7 @@ void main()
     vDisc = shape.xy;
     vGlows = shape.z;
     vColour = vec4(colour.rgb, 1.0 - shape.z * 0.6) * colour.a;
-    gl_Position = mat4(uViewProjection[0], uViewProjection[1], uViewProjection[2], uViewProjection[3]) * vec4(position, 1.0);
+    gl_Position = transform(uViewProjection, position);
 }
 #else
 in vec2 vDisc;

@@ -6,8 +6,9 @@
 #define VARYING in
 #endif
 
-uniform vec4 uEye, uSun, uHaze, uZenith, uHazeRange, uTime, uBlur;
+uniform vec4 uEye, uHazeRange, uTime, uBlur;
 VARYING vec3 vColour;
+VARYING vec3 vHaze;
 flat VARYING vec3 vLit;
 flat VARYING vec4 vShaded; // with the opacity
 #ifdef SHADOWED
@@ -25,26 +26,22 @@ flat VARYING vec4 vStyle; // how pale the frame is, how much of the wall's colou
 // The values of Surface.
 const float GLOSSY = 1.0, GLOWING = 2.0, CURTAIN_WALL = 4.0, SHOP_FRONT = 5.0;
 
-layout(location = 0) in vec3 position;
 layout(location = 1) in vec2 uv;
 layout(location = 2) in vec3 normal;
 layout(location = 3) in vec4 colour;
-layout(location = 4) in vec4 traits; // surface, swatch, bone
-uniform vec4 uViewProjection[4], uToSun[4], uPalette[7];
-#ifdef SKINNED
-uniform vec4 uPose[72];
-#define ROW int(traits.z) * 3
-#else
-uniform vec4 uPose[3];
-#define ROW 0
-#endif
+uniform vec4 uToSun[4], uPalette[7];
 
 void main()
 {
-    mat3x4 pose = mat3x4(uPose[ROW], uPose[ROW + 1], uPose[ROW + 2]);
-    vec3 world = vec4(position, 1.0) * pose;
-    vec3 facing = normalize(vec4(normal, 0.0) * pose);
-    gl_Position = mat4(uViewProjection[0], uViewProjection[1], uViewProjection[2], uViewProjection[3]) * vec4(world, 1.0);
+    mat3x4 toWorld = pose();
+    vec3 world = vec4(position, 1.0) * toWorld;
+    vec3 facing = normalize(vec4(normal, 0.0) * toWorld);
+    gl_Position = transform(uViewProjection, world);
+
+    // The thickest haze has the colour of the sky behind it, so a far tower fades away instead of being cut off.
+    vec3 sight = normalize(world - uEye.xyz);
+    float haze = clamp(gl_Position.w * uHazeRange.x + uHazeRange.y, 0.0, 1.0);
+    vHaze = mix(uHaze.rgb, skyTowards(sight), haze * haze);
 
     vec4 albedo = colour * uPalette[int(traits.y)];
     float sunward = dot(facing, uSun.xyz);
@@ -57,7 +54,6 @@ void main()
     vLit = sqrt(ambient + vec3(1.08, 0.85, 0.53) * uSun.w * max(sunward, 0.0));
 
 #ifdef PLAIN
-    vec3 sight = normalize(world - uEye.xyz);
     vec3 mirrored = reflect(sight, facing);
     float glancing = 1.0 - abs(dot(sight, facing));
     float glint = max(dot(mirrored, uSun.xyz), 0.0);
@@ -78,7 +74,7 @@ void main()
 #endif
 #ifdef SHADOWED
     // Looked up a little off the face, or a thin sheet would be shaded by its own underside.
-    vFromSun = (mat4(uToSun[0], uToSun[1], uToSun[2], uToSun[3]) * vec4(world + facing * 0.075, 1.0)).xyz;
+    vFromSun = transform(uToSun, world + facing * 0.075).xyz;
 #endif
 }
 #else
@@ -159,6 +155,6 @@ void main()
     float depth = 1.0 / gl_FragCoord.w;
     float haze = clamp(depth * uHazeRange.x + uHazeRange.y, 0.0, 1.0);
     vec3 colour = shade(mix(vShaded.rgb, vLit, sunshine()), depth);
-    pixel = vec4(mix(colour, uHaze.rgb, haze * (0.55 + haze * (1.3 - 0.85 * haze))), vShaded.a);
+    pixel = vec4(mix(colour, vHaze, haze * (0.55 + haze * (1.3 - 0.85 * haze))), vShaded.a);
 }
 #endif

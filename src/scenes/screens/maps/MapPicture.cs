@@ -71,7 +71,8 @@ public static class MapPicture
         foreach (var (bounds, layer) in CityModel.Shared.Solids)
         {
             var ground = Footprint.Of(bounds);
-            bool isBuilding = layer == Layers.World && bounds.Max.Y > SmallestBuilding && Math.Min(ground.Width, ground.Depth) > SmallestBuilding;
+            bool isBuilding = layer == Layers.World && bounds.Max.Y > SmallestBuilding && bounds.Min.Y < SmallestBuilding
+                && Math.Min(ground.Width, ground.Depth) > SmallestBuilding;
             if (isBuilding && !ground.Overlaps(CityPlan.ShipDeck)) Fill(painter, Roof, ground.Grown(-0.5f));
         }
     }
