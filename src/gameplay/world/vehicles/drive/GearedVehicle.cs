@@ -41,8 +41,8 @@ public abstract partial class GearedVehicle : Component
 
     protected void ReadPlayerInput()
     {
-        steer = Maths.MoveTowards(steer, TouchInput.Horizontal, KeySteerStep);
-        accel = TouchInput.Vertical;
+        steer = Maths.MoveTowards(steer, TouchInput.Axes.X, KeySteerStep);
+        accel = TouchInput.Axes.Y;
         brake = TouchInput.IsHeld(Key.Space);
         shift = TouchInput.IsHeld(Key.LeftShift) || TouchInput.IsHeld(Key.RightShift);
     }

@@ -103,7 +103,7 @@ public sealed class HelicopterController : Component
         if (TouchInput.IsHeld(SpeedUp)) EngineForce += RaiseStep * frames;
         if (TouchInput.IsHeld(SpeedDown)) EngineForce -= LowerStep * frames;
         if (IsOnGround) return;
-        hMove = new Vector2(TouchInput.Horizontal, TouchInput.Vertical);
+        hMove = TouchInput.Axes;
         float yaw = (TouchInput.IsHeld(TurnRight) ? 1 : 0) - (TouchInput.IsHeld(TurnLeft) ? 1 : 0);
         HelicopterModel.AddTorque(Model.Up * yaw * frames * (turnForcePercent - Math.Abs(hMove.Y)) * HelicopterModel.Mass);
     }

@@ -1,0 +1,71 @@
+namespace PortVarrow.Gameplay;
+
+/// <summary>A follow camera of the game's own vehicle kit. It moves the virtual camera on its object; C steps through its fixed views.</summary>
+public abstract class KitCamera : Component
+{
+    // A target that moves further than this in a frame (metres) has been put somewhere else, and is not glided after.
+    private const float JumpDistance = 15;
+    private const float ViewTurnRate = 5;
+
+    private readonly CameraBoom _boom = new();
+    private Vector3? _targetWasAt;
+    private Vector2 _angles;
+    private Vector2 _angleSpeeds;
+
+    public SceneObject? target { get; set; }
+
+    /// <summary>Seconds that it lags behind a turn.</summary>
+    public float smooth { get; init; } = 0.3f;
+
+    public float distance { get; set; } = 5;
+
+    public float height { get; set; } = 1;
+
+    /// <summary>Degrees by which it looks down.</summary>
+    public float Angle { get; init; } = 20;
+
+    public IReadOnlyList<SceneObject> cameraSwitchView { get; set; } = [];
+
+    /// <summary>0 follows; the others are the fixed views.</summary>
+    public int Switch { get; set; }
+
+    protected VirtualCamera Lens => field ??= Owner.Require<VirtualCamera>();
+
+    /// <summary>The pitch that it glides to.</summary>
+    protected abstract float Pitch { get; }
+
+    public virtual void CameraSwitch() => Switch = (Switch + 1) % (cameraSwitchView.Count + 1);
+
+    protected override void OnEnable() => _targetWasAt = null;
+
+    protected override void OnFrame()
+    {
+        if (target != null && Input.WasPressed(Key.C)) CameraSwitch();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (target == null) return;
+        if (Switch == 0 || Switch > cameraSwitchView.Count)
+        {
+            Follow(target);
+            return;
+        }
+
+        var view = cameraSwitchView[Switch - 1];
+        Owner.SetPose(view.Position, Quaternion.Slerp(Owner.Rotation, view.Rotation, Maths.Clamp01(ViewTurnRate * Clock.DeltaTime)));
+        _targetWasAt = null;
+    }
+
+    private void Follow(SceneObject followed)
+    {
+        bool snap = _targetWasAt is not { } before || Vector3.Distance(before, followed.Position) > JumpDistance;
+        _targetWasAt = followed.Position;
+        if (snap) (_angles, _angleSpeeds) = (new Vector2(Pitch, followed.Yaw), default);
+        _angles.X = Maths.GlideAngle(_angles.X, Pitch, ref _angleSpeeds.X, smooth, Clock.DeltaTime);
+        _angles.Y = Maths.GlideAngle(_angles.Y, followed.Yaw, ref _angleSpeeds.Y, smooth, Clock.DeltaTime);
+        Owner.Rotation = Rotations.FromEuler(_angles.X, _angles.Y, 0);
+        var pivot = followed.Position + Vector3.UnitY * height;
+        Owner.Position = _boom.Reach(pivot, pivot - Owner.Forward * distance, Clock.DeltaTime, snap);
+    }
+}

@@ -1,0 +1,36 @@
+namespace PortVarrow.Gameplay;
+
+/// <summary>What is switched over when the player goes from walking to driving one of the kit's vehicles.</summary>
+public sealed record CharacterComponents
+{
+    public required CanvasGroup VehicleControls { get; init; }
+
+    public required CanvasGroup CharacterControls { get; init; }
+
+    public required VirtualCamera CharacterCamera { get; init; }
+
+    public required VirtualCamera VehicleCamera { get; init; }
+
+    public required Rigidbody myRigidbody { get; init; }
+
+    public required Collider myCollider { get; init; }
+
+    public required CharacterMotor m_Controller { get; init; }
+
+    public required CharacterInput m_CharacterInput { get; init; }
+
+    public required Animator m_Animator { get; init; }
+}
+
+/// <summary>How the vehicle camera frames one vehicle.</summary>
+public sealed record CameraViewSetting
+{
+    /// <summary>Fixed views on the vehicle.</summary>
+    public IReadOnlyList<SceneObject> cameraViews { get; init; } = [];
+
+    public float FieldOfView { get; init; } = 5;
+
+    public Vector3 FollowOffset { get; init; }
+
+    public Vector3 Aim { get; init; }
+}

@@ -1,0 +1,86 @@
+namespace PortVarrow.Gameplay;
+
+public sealed partial class TrafficInteractionManager
+{
+    /// <summary>How far a drivable car's origin lies above a traffic car's, in metres.</summary>
+    public const float CarLift = 0.65f;
+
+    private const float ParkedDrop = 1;
+
+    /// <summary>A toggle: in when out, out when in.</summary>
+    public void GetInVehicle()
+    {
+        Log.Info("This Function Run Get in vehicle");
+        if (!EnterExitManager.canGetInVehicle || Vehicle is not { } world) return;
+        if (isInVehicle) SwapBack(world, Vehicles[world.VehicleIndex]);
+        else SwapIn(world, Vehicles[world.VehicleIndex]);
+        FinishSwap();
+    }
+
+    /// <summary>Throws the player out of a vehicle that is dying under him. Its world vehicle does not come back.</summary>
+    public void LeaveWreck()
+    {
+        if (!isInVehicle || Vehicle is not { } world) return;
+        GettingOut.Raise();
+        if (world is { IsTrafficVehicle: true, VehicleComponent: { } traffic }) traffic.Recall();
+        Vehicles[world.VehicleIndex].Owner.Hide();
+        FinishSwap();
+    }
+
+    private static void CarryHealth(HealthController from, HealthController to) => to.CurrentHealth = from.CurrentHealth;
+
+    private void SwapIn(TrafficVehicleInteraction world, EnterExitVehicle drivable)
+    {
+        GettingIn.Raise();
+        var traffic = world.IsTrafficVehicle ? world.VehicleComponent : null;
+        bool isBike = traffic?.IsBike ?? world.isBike;
+        if (isBike)
+        {
+            traffic?.RemoveBiker(false);
+            m_BikeCamera.target = drivable.Owner;
+        }
+
+        drivable.Owner.SetPose(world.Owner.Position + Vector3.UnitY * (isBike ? 0 : CarLift), Rotations.FromYaw(world.Owner.Yaw));
+        EnterExitPlayer.TargetVehicle = drivable;
+        if (traffic != null) CarryHealth(traffic.HealthController, drivable.Owner.Require<HealthController>());
+        world.GettingInCar.Raise();
+
+        // Set before the world vehicle goes, so that its going does not take the button with it.
+        isInVehicle = true;
+        traffic?.DeactivateVehicle();
+        world.Owner.Hide();
+        if (traffic == null) world.Owner.Get<RemoveAfterUse>()?.UseObject();
+        drivable.Owner.Show();
+    }
+
+    private void SwapBack(TrafficVehicleInteraction world, EnterExitVehicle drivable)
+    {
+        GettingOut.Raise();
+        var traffic = world.IsTrafficVehicle ? world.VehicleComponent : null;
+        float drop = traffic != null ? (traffic.IsBike ? 0 : CarLift) : (!world.isBike && world.isAdd_ValueIn_Position ? ParkedDrop : 0);
+        world.Owner.SetPose(drivable.Owner.Position - Vector3.UnitY * drop, Rotations.FromYaw(drivable.Owner.Yaw));
+        if (traffic != null)
+        {
+            traffic.Body.IsKinematic = true;
+            CarryHealth(drivable.Owner.Require<HealthController>(), traffic.HealthController);
+        }
+        else
+        {
+            world.Owner.Show();
+        }
+
+        world.GettingOutFromCar.Raise();
+        drivable.Owner.Hide();
+        world.Owner.Show();
+    }
+
+    private void FinishSwap()
+    {
+        isInVehicle = EnterExitPlayer.Vehicle == null;
+        Preferences.Store.SetInt(TutorialKey, 1);
+        tut_hand?.Hide();
+        EnterExitManager.Interact();
+        EnterExitManager.Disarm();
+        tut_Panel.Show();
+    }
+}

@@ -1,0 +1,27 @@
+namespace PortVarrow.Kits;
+
+/// <summary>A vehicle in which the enter-and-exit kit can seat the player.</summary>
+public sealed class EnterExitVehicle : Component
+{
+    /// <summary>Where the driver's hips rest.</summary>
+    public required SceneObject Seat { get; init; }
+
+    /// <summary>Width, height and length in metres.</summary>
+    public required Vector3 Size { get; init; }
+
+    /// <summary>The object of its follow camera, which is shown while the player is inside.</summary>
+    public required SceneObject correspondingCamera { get; init; }
+
+    public bool isHelicopter { get; init; }
+
+    /// <summary>It shows a rider of its own, so the player's figure is not drawn.</summary>
+    public bool HasOwnRider { get; init; }
+
+    public float CameraHeight { get; init; } = 2;
+
+    public float CameraDistance { get; init; } = 6;
+
+    public SceneEvent Entered { get; } = new();
+
+    public SceneEvent Exited { get; } = new();
+}

@@ -1,0 +1,54 @@
+namespace PortVarrow.Kits;
+
+/// <summary>The car kit's view from behind. C steps through its distances; a drag looks around until the car drives on.</summary>
+public sealed class ChaseCamera : VirtualCamera
+{
+    private const float DegreesPerPixel = 0.25f;
+    private const float LookReturnRate = 3;
+    private const float SecondsBeforeReturn = 0.8f;
+    private const float HeightRate = 8;
+    private const float RestFieldOfView = 60;
+    private const float FieldOfViewPerSpeed = 0.3f;
+
+    // Shares of the distance and the height.
+    private static readonly Vector2[] Views = [new(1, 1), new(1.5f, 1.7f), new(0.75f, 0.7f)];
+
+    private Vector2 _framing = Views[0];
+    private int _view;
+    private float _yaw;
+    private float _yawSpeed;
+    private float _height;
+    private float _look;
+    private float _draggedAt;
+
+    /// <summary>Metres above the car's origin.</summary>
+    public float TpsHeight { get; set; } = 2;
+
+    public float TpsDistance { get; set; } = 6;
+
+    protected override void OnFrame()
+    {
+        if (TouchInput.WasPressed(Key.C)) _view = (_view + 1) % Views.Length;
+        if (Pointer.SceneDrag != default) (_look, _draggedAt) = (Maths.DeltaAngle(0, _look + Pointer.SceneDrag.X * DegreesPerPixel), Clock.Time);
+    }
+
+    protected override (Vector3 Pivot, Vector3 Wanted) Place(SceneObject target, Vector3 moved, float seconds, bool snap)
+    {
+        float heading = target.Forward.Heading();
+        float speed = seconds > 0 ? moved.Length() / seconds : 0;
+        if (snap) (_yaw, _yawSpeed, _height, _look, FieldOfView) = (heading, 0, target.Position.Y, 0, RestFieldOfView);
+        _yaw = Maths.GlideAngle(_yaw, heading, ref _yawSpeed, TurnLag, seconds);
+        if (speed > 1 && Clock.Time - _draggedAt > SecondsBeforeReturn) _look *= 1 - Maths.Approach(LookReturnRate, seconds);
+
+        // The suspension's work does not reach the picture; a jump does.
+        _height = Math.Clamp(float.Lerp(_height, target.Position.Y, Maths.Approach(HeightRate, seconds)), target.Position.Y - 1, target.Position.Y + 1);
+        _framing = Vector2.Lerp(_framing, Views[_view], Maths.Approach(HeightRate, seconds));
+        FieldOfView = float.Lerp(FieldOfView, RestFieldOfView + speed * FieldOfViewPerSpeed, Maths.Approach(2, seconds));
+
+        var pivot = AimPoint(target);
+        var behind = -Rotations.Direction(_yaw + _look) * TpsDistance * _framing.X;
+        return (pivot, (pivot + behind) with { Y = _height + TpsHeight * _framing.Y });
+    }
+
+    protected override Vector3 AimPoint(SceneObject target) => target.Position with { Y = _height + TpsHeight * 0.6f };
+}
