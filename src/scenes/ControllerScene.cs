@@ -22,6 +22,8 @@ public static class ControllerScene
         HudScreens.Build(stage);
 
         // Vehicles
+        PlayerVehicles.Build(stage);
+        ParkedVehicles.Build(stage);
 
         // Traffic
 

@@ -23,7 +23,7 @@ internal static class GameState
         ["heading"] = () => Avatar.Body?.Yaw,
         ["speed"] = () => Avatar.Body?.Get<Rigidbody>()?.Velocity.Length(),
 
-        ["vehicle"] = () => null,
+        ["vehicle"] = () => Avatar.VehicleKind,
 
         ["ad"] = () => null,
 

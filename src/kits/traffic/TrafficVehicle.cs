@@ -59,7 +59,8 @@ public partial class TrafficVehicle : Component
         OnLaunched();
     }
 
-    internal void Recall()
+    /// <summary>Switches it off and puts it back in the reserve.</summary>
+    public void Recall()
     {
         Enter(TrafficState.Reserve);
         Owner.Hide();

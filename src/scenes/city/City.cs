@@ -1,3 +1,4 @@
+using PortVarrow.Gameplay;
 using PortVarrow.Kits;
 
 namespace PortVarrow.Scenes;
@@ -54,6 +55,7 @@ public static class City
     {
         var sea = OnLayer(environment, "Sea", Layers.Water);
         sea.Tag = "Water";
+        sea.Add(new WaterRespawner { Tags = ["Player", PlayerDriven.Tag] });
         float depth = CityPlan.SeaLevel - WadingDepth;
         AddBox(sea, CityPlan.Limits.Between(CityPlan.SeaBed - 20, depth)).IsTrigger = true;
 

@@ -47,9 +47,9 @@ public sealed partial class GameManager : Component
     public void ChangeCarBG() => BGMusicManager.Instance?.PlayNextCarClip();
 
     /// <summary>A toggle: in when out, out when in.</summary>
-    public void TrafficGetInVehicle() { }
+    public void TrafficGetInVehicle() => Player.Require<TrafficInteractionManager>().GetInVehicle();
 
-    public void TrafficGetInVehicleWithAd() { }
+    public void TrafficGetInVehicleWithAd() => Player.Require<TrafficInteractionManager>().GetInvehicleWithAd();
 
     public void AdjustcameraFar(DeviceQualityLevel Quality) => SetFarClip(Quality switch
     {

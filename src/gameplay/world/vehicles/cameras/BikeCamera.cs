@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Gameplay;
 
 /// <summary>Follows a swapped motorbike, fills its gauge and passes on what its on-screen buttons do.</summary>

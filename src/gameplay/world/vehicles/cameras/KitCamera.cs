@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Gameplay;
 
 /// <summary>A follow camera of the game's own vehicle kit. It moves the virtual camera on its object; C steps through its fixed views.</summary>

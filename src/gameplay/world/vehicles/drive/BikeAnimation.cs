@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Gameplay;
 
 /// <summary>The rider of the motorbike above it: it animates him, and puts him and the motorbike back after a crash.</summary>

@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Gameplay;
 
 /// <summary>What the car and the motorbike of the game's own vehicle kit share: input, gearbox, engine, nitro and ground effects.</summary>

@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Gameplay;
 
 /// <summary>What is switched over when the player goes from walking to driving one of the kit's vehicles.</summary>

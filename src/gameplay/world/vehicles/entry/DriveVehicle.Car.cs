@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Gameplay;
 
 public enum PlayerCarStatus { Idle, OpenDoor, inCar, RollDoor, Sit, OutCar, CloseDoor }

@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Gameplay;
 
 /// <summary>On the player: climbs into and out of the kit's cars and motorbikes, step by step.</summary>

@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Gameplay;
 
 /// <summary>Makes one of the kit's vehicles count as the player's, to triggers and victims, for as long as he drives it.</summary>

@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Gameplay;
 
 /// <summary>Flies the player's helicopter with forces. Its lift fades with height, so each engine force has a height at which it hovers.</summary>

@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Gameplay;
 
 /// <summary>The enter-and-exit kit's manager with what the game adds to it: control sets, the car radio and a pause between swaps.</summary>

@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Gameplay;
 
 /// <summary>On a drivable vehicle: hurts what it hits at speed, and takes the player with it when it dies.</summary>

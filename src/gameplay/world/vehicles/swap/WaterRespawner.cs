@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Gameplay;
 
 /// <summary>On a water volume: puts what falls in back at the spawn point, behind a fade.</summary>

@@ -1,4 +1,8 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Gameplay;
+
+#pragma warning disable CS8981 // The name is all lower case.
 
 /// <summary>On a drivable vehicle: driving over a weapon offers it.</summary>
 public sealed class vehiclesweaponpickup : Component
@@ -8,7 +12,8 @@ public sealed class vehiclesweaponpickup : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Tag != "Action" || isInTrigger) return;
-        UiManager.Instance?.OpenPickupWeaponPanleForVehicle();
+        var pickup = other.Owner.Get<ActionTrigger>();
+        UiManager.Instance?.OpenPickupWeaponPanleForVehicle(() => pickup?.Performed.Raise(GameManager.Instance!.Player));
         other.Owner.Hide();
         isInTrigger = true;
     }

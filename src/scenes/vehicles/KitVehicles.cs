@@ -1,0 +1,100 @@
+using PortVarrow.Gameplay;
+using PortVarrow.Kits;
+using static PortVarrow.Scenes.VehicleFittings;
+
+namespace PortVarrow.Scenes;
+
+/// <summary>Builds the cars and motorbikes of the game's own vehicle kit, which are entered by the animated sequence.</summary>
+public static partial class KitVehicles
+{
+    /// <summary>Of a car's origin above the ground, in metres. A road-graph motorbike's is the same.</summary>
+    public const float RideHeight = 0.95f;
+
+    private const float CarMass = 2000;
+
+    private static readonly Vector3 Down = -Vector3.UnitY * RideHeight;
+
+    // The controller's own defaults are made for open roads.
+    private static readonly CarSetting TownCar = new()
+    {
+        hitGround = Grounds, carPower = 75, shiftPower = 130, maxSteerAngle = 32, LimitForwardSpeed = 100, LimitBackwardSpeed = 28, dampers = 3500,
+    };
+
+    /// <summary>A new root object; it stands itself on the ground whenever it is shown.</summary>
+    public static SceneObject Car(CarModel model, Material? paint, AIVehicle ai)
+    {
+        var root = Chassis($"Kit{model.Name}", model, ai, RideHeight, new Rigidbody { Mass = CarMass, InertiaBox = new Vector3(1.8f, 1.4f, 4.2f) });
+        var parts = model.AddTo(root, paint, Down, articulated: true);
+        var reverseLamp = model.TailLamp - Vector3.UnitX * 0.22f;
+        root.Add(new VehicleControl
+        {
+            carWheels = new(new(parts.Wheels[0], parts.Wheels[1], parts.Wheels[2], parts.Wheels[3]), new WheelSetting(model.WheelRadius)),
+            carSetting = TownCar with { carSteer = parts.SteeringWheel },
+            carLights = new(
+                [Lamp(parts.Body, model.TailLamp), Lamp(parts.Body, model.TailLamp.Mirrored())],
+                [Lamp(parts.Body, reverseLamp, red: false), Lamp(parts.Body, reverseLamp.Mirrored(), red: false)]),
+            carSounds = Noises(root, Sounds.CarEngine) with { openDoor = Sound(root, Sounds.DoorOpen), closeDoor = Sound(root, Sounds.DoorClose) },
+            carParticles = new(WheelDust, Effects.Nitro(parts.Body, model.Exhaust), Effects.Nitro(parts.Body, model.Exhaust.Mirrored())),
+        });
+        root.Add(new CarComponents
+        {
+            handleTrigger = Handle(root, model.Doorstep + Down, yaw: 90),
+            door = parts.Door!,
+            sitPoint = parts.Seat,
+            Size = model.Size,
+            deathSoundClips = Sounds.MaleDeath,
+            cameraViewSetting = Framing(root, model, RideHeight, back: model.Size.Z / 2 + 4.2f),
+        });
+        return root;
+    }
+
+    private static SceneObject Chassis(string name, VehicleModel model, AIVehicle ai, float height, Rigidbody body)
+    {
+        var root = new SceneObject(name) { Layer = Layers.Vehicles };
+        (body.Drag, body.AngularDrag, body.Friction, body.ContinuousCollisions) = (0.02f, 0.5f, 0.15f, true);
+        root.Add(body);
+        root.Add(new GroundRest { Height = height });
+        root.Add(ai);
+        AddHull(root, model, height);
+        var (damage, pickup) = AddImpacts(root);
+        damage.Enabled = pickup.Enabled = false;
+        root.Add(new PlayerDriven()).Changed.Add(driven => damage.Enabled = pickup.Enabled = driven);
+        return root;
+    }
+
+    private static CarSounds Noises(SceneObject root, SoundClip engine)
+    {
+        var idle = Loop(root, engine);
+        idle.MaxDistance = 28;
+        return new CarSounds(idle, Sound(root, Sounds.Crash), Sound(root, Sounds.Horn, 0.6f), NitroSound(root));
+    }
+
+    private static SoundSource NitroSound(SceneObject root) => root.Add(new SoundSource { Clip = Sounds.Nitro, Loop = true, Volume = 0 });
+
+    private static SceneObject Handle(SceneObject root, Vector3 at, float yaw)
+    {
+        var handle = root.Child("HandleTrigger", at, yaw);
+        (handle.Tag, handle.Layer) = ("HandleTrigger", Layers.Triggers);
+
+        // It reaches round the whole vehicle, so that the player need not hunt for the door.
+        handle.Add(new SphereCollider { IsTrigger = true, Radius = Math.Abs(at.X) > 1 ? 3.1f : 1.9f, Centre = new Vector3(0, 0.8f, 0) });
+        return handle;
+    }
+
+    private static CameraViewSetting Framing(SceneObject root, VehicleModel model, float originHeight, float back) => new()
+    {
+        FieldOfView = 64,
+        FollowOffset = new Vector3(0, model.Size.Y + 1.3f - originHeight, -back),
+        Aim = new Vector3(0, model.Size.Y + 0.4f - originHeight, 0),
+        cameraViews = FixedViews(root, model, originHeight),
+    };
+
+    /// <summary>Over the nose, and looking back.</summary>
+    private static SceneObject[] FixedViews(SceneObject root, VehicleModel model, float originHeight)
+    {
+        float eye = model.Size.Y + 0.1f - originHeight;
+        var rear = root.Child("RearView", new Vector3(0, eye, -model.Size.Z / 2));
+        rear.Add(new RearLookAt { target = root, position = new Vector3(0, -eye, -3) });
+        return [root.Child("NoseView", new Vector3(0, eye, model.Size.Z * 0.22f)), rear];
+    }
+}
