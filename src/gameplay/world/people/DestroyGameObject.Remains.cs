@@ -33,7 +33,7 @@ public sealed partial class DestroyGameObject
         if (isDestroyed)
         {
             if (m_AIVehicle?.vehicleStatus == VehicleStatus.Player) Player?.Get<HealthController>()?.CurrentHealth = 0;
-            wreck = PoolManager.Instance?.GetObjectFromPool(PoolKey.DestroyedCar);
+            wreck = PoolManager.Instance?.GetObjectFromPool(Owner.Get<CarComponents>() != null ? PoolKey.DestroyedCar : PoolKey.DestroyedBike);
             wreck?.SetPose(Owner.Position + Vector3.UnitY * WreckLift, Quaternion.Identity);
         }
 
