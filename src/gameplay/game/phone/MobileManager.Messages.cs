@@ -1,7 +1,7 @@
 namespace PortVarrow.Gameplay;
 
 // The inbox and the first-time tutorials.
-public sealed partial class MobileManager : Component
+public sealed partial class MobileManager
 {
     public const string MessageTutorialKey = "MessageTutorial";
     public const string CheatCodeTutorialKey = "CheatCodeTurorial";
@@ -9,9 +9,7 @@ public sealed partial class MobileManager : Component
     /// <summary>Positions in <see cref="MissionTutorialPanels"/>.</summary>
     public const int MessageTutorial = 0, CheatCodeHint = 3, MinimapTutorial = 4, InventoryTutorial = 5;
 
-    private static readonly Slot<MobileManager> instance = new();
-
-    public static MobileManager? Instance => instance.FindIfEmpty();
+    private const int NoPanel = -1;
 
     public required SoundClip MissionRecievedSound { get; init; }
 
@@ -31,6 +29,8 @@ public sealed partial class MobileManager : Component
     public SceneObject Message { get; set; } = null!;
 
     public SceneObject NoMissionMessage { get; set; } = null!;
+
+    public SceneObject MissionAcceptButton { get; set; } = null!;
 
     public Text MessageObjective { get; set; } = null!;
 
@@ -58,7 +58,30 @@ public sealed partial class MobileManager : Component
 
     public void ShowCheatCodeTutorial(int index) => ShowOnly(CheatCodeTutorialPanels, index);
 
-    protected override void OnCreate() => instance.Claim(this);
+    public void AcceptMission()
+    {
+        ShowMessage(false);
+        MissionAcceptButton.Hide();
+        UiManager.Instance?.AcceptMission(false);
+        OpenMessagePanel(false);
+        CloseMobilePanel(false);
+    }
+
+    /// <summary>Time stays stopped until the phone is closed.</summary>
+    public void CompleteMessageTutorial()
+    {
+        Preferences.Store.SetInt(MessageTutorialKey, 1);
+        ShowOnly(MissionTutorialPanels, NoPanel);
+    }
+
+    /// <summary>Ends with a gift: the monster truck, without a video.</summary>
+    public void CompleteCheatCodeTutorial()
+    {
+        ActivateCheatCode((int)Cheat.MonsterTruck);
+        Preferences.Store.SetInt(CheatCodeTutorialKey, 1);
+        ShowOnly(CheatCodeTutorialPanels, NoPanel);
+        CloseMobilePanel(false);
+    }
 
     private void ShowMessage(bool waiting)
     {

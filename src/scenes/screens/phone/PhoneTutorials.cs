@@ -1,0 +1,142 @@
+using PortVarrow.Gameplay;
+
+namespace PortVarrow.Scenes;
+
+/// <summary>
+/// The first-time tutorials. A step of the two that stop time blocks the screen and lays a ringed button of its own over
+/// the control it points at, so the player can only go on or skip. The two hints leave play running.
+/// </summary>
+internal sealed class PhoneTutorials
+{
+    private const float CardWidth = 400;
+    private const float HintSeconds = 15;
+    private const int MonsterTruckRow = 2;
+
+    private static readonly Place BesideButton = Place.TopRight(110, 110, CardWidth, 220);
+    private static readonly Place BesidePhone = Place.Right(460, 60, CardWidth, 220);
+
+    private readonly Stage _stage;
+    private readonly MobileManager _phone;
+
+    private PhoneTutorials(Stage stage, MobileManager phone) => (_stage, _phone) = (stage, phone);
+
+    public static void Build(Stage stage, MobileManager phone)
+    {
+        var tutorials = new PhoneTutorials(stage, phone);
+        phone.MissionTutorialPanels =
+        [
+            .. tutorials.MessageSteps(),
+            tutorials.CheatHint(),
+            tutorials.Hint("Follow the minimap", "It marks jobs and the way to your goal. Press M for the whole city.",
+                Place.BottomLeft(Theme.Margin, 226, 350, 150)),
+            tutorials.Hint("Two weapons", "Press Tab to open your inventory and choose which one to carry.",
+                Place.TopRight(Theme.Margin + 72, 326, 350, 150)),
+        ];
+        phone.CheatCodeTutorialPanels = tutorials.CheatSteps();
+    }
+
+    private SceneObject[] MessageSteps()
+    {
+        var (open, openButton) = OpenPhoneStep("A job has come in", "Offers arrive as messages. Open your phone to read it.");
+        var (inbox, inboxButton) = PhoneStep(nameof(_phone.OpenMessagePanel), Handset.MessagesIcon, Key.One,
+            "Open Messages", "The red badge shows that an offer is waiting.");
+        var (accept, acceptButton) = PhoneStep(nameof(_phone.AcceptMission), MessagesApp.AcceptPlace, Key.Enter,
+            "Accept the job", "It starts at once, and pays coins when you finish it.");
+
+        openButton.Does(open.Hide, inbox.Show);
+        inboxButton.Does(() => _phone.OpenMessagePanel(true), inbox.Hide, accept.Show);
+        acceptButton.Does(_phone.CompleteMessageTutorial, _phone.AcceptMission);
+        SceneObject[] steps = [open, inbox, accept];
+        foreach (var step in steps)
+        {
+            Skip(step, nameof(_phone.CompleteMessageTutorial)).Does(_phone.CompleteMessageTutorial, () => _phone.CloseMobilePanel(false));
+        }
+
+        return steps;
+    }
+
+    private SceneObject CheatHint()
+    {
+        var hint = Step("Your phone knows cheats", "Dial the right number for cars, a helicopter, super powers or a change of weather.",
+            Place.Centre(0, 0, CardWidth + 40, 220), Theme.Scrim);
+        Skip(hint, nameof(_phone.CompleteCheatCodeTutorial)).Does(hint.Hide, _phone.CompleteCheatCodeTutorial);
+        hint.Children[0].Button(nameof(TaskManager.ShowCheatCodeTutorial), "Show me", Place.BottomRight(24, 22, 170, 44), key: Key.Enter)
+            .Does(Handset.Click, hint.Hide, _stage.Tasks.ShowCheatCodeTutorial);
+        return hint;
+    }
+
+    private SceneObject[] CheatSteps()
+    {
+        var (open, openButton) = OpenPhoneStep("Try a cheat", "Open your phone. The first one is free.");
+        var (notes, notesButton) = PhoneStep(nameof(_phone.OpenStickyNotesPanel), Handset.NotesIcon, Key.Two,
+            "Open Cheats", "All twenty numbers are written down here.");
+        var (cars, carsButton) = PhoneStep(nameof(_phone.OpenCarsTab), NotesApp.CarsTab, Key.Enter,
+            "Pick Cars", "Each tab holds the notes of one kind.");
+        var (truck, truckButton) = PhoneStep(nameof(_phone.SelectStickyNote), NotesApp.NotePlace(MonsterTruckRow), Key.Enter,
+            "Take the monster truck", "This one is a gift. Next time, open a note and dial its number; a short video pays for it.");
+
+        openButton.Does(() => _phone.ShowCheatCodeTutorial(1));
+        notesButton.Does(() => _phone.OpenStickyNotesPanel(true), () => _phone.ShowCheatCodeTutorial(2));
+        carsButton.Does(_phone.OpenCarsTab, () => _phone.ShowCheatCodeTutorial(3));
+        truckButton.Does(_phone.CompleteCheatCodeTutorial);
+        SceneObject[] steps = [open, notes, cars, truck];
+        foreach (var step in steps) Skip(step, nameof(_phone.CompleteCheatCodeTutorial)).Does(_phone.CompleteCheatCodeTutorial);
+        return steps;
+    }
+
+    /// <summary>The HUD has faded by now, so this step shows a phone button of its own.</summary>
+    private (SceneObject Step, Button Button) OpenPhoneStep(string title, string text)
+    {
+        var step = Step(title, text, BesideButton, Theme.Scrim);
+        var button = step.IconButton(nameof(_phone.OpenMobilePanel), Icons.Phone, HudPlaces.Phone, Key.P)
+            .Does(Handset.Click, _phone.ShowHomeMenu, _phone.OpenMobilePanel);
+        Ring(button.Owner, Widgets.Round);
+        return (step, button);
+    }
+
+    /// <param name="place">On the phone's screen.</param>
+    private (SceneObject Step, Button Button) PhoneStep(string operation, Place place, Key key, string title, string text)
+    {
+        var step = Step(title, text, BesidePhone, Color.Clear);
+        var spot = step.Group("Case", Handset.CasePlace).Group("Screen", Handset.ScreenPlace).Group(operation, place);
+        Ring(spot, 20);
+        return (step, spot.Add(new Button { Shortcut = key }).Does(Handset.Click));
+    }
+
+    private SceneObject Step(string title, string text, Place place, Color scrim) => Card(_stage.Top.Modal("Tutorial", scrim), title, text, place).Parent!;
+
+    private SceneObject Hint(string title, string text, Place place)
+    {
+        var card = Card(_stage.Notices, title, text, place).Hidden().HidesAfter(HintSeconds);
+        card.IconButton("Close", Icons.Close, Place.TopRight(12, 12, 32, 32)).Does(Handset.Click, card.Hide);
+        return card;
+    }
+
+    private static SceneObject Card(SceneObject parent, string title, string text, Place place)
+    {
+        var card = parent.Card("Card", place);
+        card.Label("TUTORIAL", Place.TopRow(20, 18, 24), TextStyle.Overline);
+        card.Label(title, Place.TopRow(40, 34, 24), TextStyle.Heading with { Size = 24 });
+        card.Label(text, Place.TopRow(78, 70, 24), TextStyle.Body with { Size = 17 }).FromTop = true;
+        return card;
+    }
+
+    private static Button Skip(SceneObject step, string operation) =>
+        step.Children[0].Button(operation, "Skip", Place.BottomLeft(24, 22, 120, 44), ButtonKind.Plain, Key.Escape).Does(Handset.Click);
+
+    private static void Ring(SceneObject around, float radius)
+    {
+        var ring = around.Box("Ring", Place.Fill(), Color.Clear, radius);
+        (ring.OutlineWidth, ring.OutlineColor) = (4, Color.White);
+        var rect = ring.Owner.Rect();
+        ring.Owner.Add(new TweenAnimation
+        {
+            Duration = 0.5f,
+            Ease = Ease.InOutSine,
+            InRealTime = true,
+            PlayOnEnable = true,
+            Loops = true,
+            Apply = t => rect.Place = Place.Fill(-5 - 5 * t),
+        });
+    }
+}
