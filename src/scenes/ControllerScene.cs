@@ -32,6 +32,7 @@ public static class ControllerScene
         Population.Build(stage);
 
         // The phone
+        PhoneScene.Build(stage);
 
         // Missions and cut-scenes
         CutsceneScreen.Build(stage);

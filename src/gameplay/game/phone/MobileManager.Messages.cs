@@ -17,9 +17,6 @@ public sealed partial class MobileManager
 
     public SceneObject[] MissionTutorialPanels { get; set; } = null!;
 
-    /// <summary>Hidden while the inventory is open.</summary>
-    public SceneObject minimap { get; set; } = null!;
-
     /// <summary>The new-message badge on the phone button.</summary>
     public SceneObject MobileNotification { get; set; } = null!;
 
