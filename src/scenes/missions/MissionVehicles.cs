@@ -1,0 +1,37 @@
+using PortVarrow.Gameplay;
+using PortVarrow.Kits;
+
+namespace PortVarrow.Scenes;
+
+/// <summary>The vehicles that missions provide.</summary>
+public static class MissionVehicles
+{
+    /// <summary>Whenever <paramref name="parent"/> is shown, parks a vehicle for the player to keep, unless one stands there already.</summary>
+    public static void Lends(this SceneObject parent, VehicleModel model, Spot bay) => parent.WhenShown(() =>
+    {
+        if (Physics.CheckBox(bay.Position + Vector3.UnitY, model.Size, bay.Rotation, Layers.AnyVehicle)) return;
+        Scenery.Spawn(() => WorldVehicles.Parked(model), bay.Position, bay.Rotation);
+    });
+
+    /// <summary>A vehicle that belongs to an activity: it is whole again at each start, and losing it fails the activity.</summary>
+    public static TrafficVehicleInteraction Owned(Stage stage, Activity activity, string name, VehicleModel model, string lostReason)
+    {
+        var vehicle = WorldVehicles.Parked(model);
+        vehicle.Name = name;
+        vehicle.Get<RemoveAfterUse>()?.Remove();
+        vehicle.SetParent(activity.Owner);
+        Markers.PointAt(vehicle, model.Size.Y + 0.6f, Theme.Accent);
+
+        var health = vehicle.Require<HealthController>();
+        health.Died.Add(() => stage.Activities.CurrentActivityFailed(lostReason, ActivityManager.OutOfHealth, isLevelFail: false));
+        activity.In_It.Add(health.ResetHealth, vehicle.Show);
+        activity.Level_Complete.Add(TakeBack);
+        activity.Level_Failed.Add(TakeBack);
+        return vehicle.Require<TrafficVehicleInteraction>();
+
+        void TakeBack()
+        {
+            if (TrafficInteractionManager.Instance?.Vehicle?.Owner == vehicle) stage.Tasks.GetOutFromVehicle();
+        }
+    }
+}
