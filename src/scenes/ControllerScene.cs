@@ -37,9 +37,8 @@ public static class ControllerScene
         // Missions and cut-scenes
         CutsceneScreen.Build(stage);
         Intro.Build(stage);
+        ActivityChain.Build(stage);
         SideTasks.Build(stage);
-        FreeCash.Build(stage);
-        stage.OnReady.Add(stage.Activities.InIt);
 
         FaderScreen.Build(scene);
         Scenery.Find<EnviormentSceneLoadManager>()?.In_IT.Add(stage.OnReady.Raise);

@@ -16,9 +16,8 @@ public static class MissionVehicles
     /// <summary>A vehicle that belongs to an activity: it is whole again at each start, and losing it fails the activity.</summary>
     public static TrafficVehicleInteraction Owned(Stage stage, Activity activity, string name, VehicleModel model, string lostReason)
     {
-        var vehicle = WorldVehicles.Parked(model);
+        var vehicle = WorldVehicles.Parked(model, staysAfterUse: true);
         vehicle.Name = name;
-        vehicle.Get<RemoveAfterUse>()?.Remove();
         vehicle.SetParent(activity.Owner);
         Markers.PointAt(vehicle, model.Size.Y + 0.6f, Theme.Accent);
 

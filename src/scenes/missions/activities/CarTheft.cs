@@ -8,7 +8,7 @@ internal static class CarTheft
     private const int Seconds = 150;
     private const float DetectionRange = 24;
 
-    private static readonly Vector3 PortGate = new(280, 0, -43);
+    private static readonly Vector3 Entrance = new(280, 0, -43);
 
     public static void Script(Stage stage, Activity activity, Plot plot)
     {
@@ -16,7 +16,7 @@ internal static class CarTheft
         var car = MissionVehicles.Owned(stage, activity, "SpecialCar", VehicleModels.LuxuryCar, "The Car Was Wrecked");
 
         var approach = plot.Step("Get to the gate of the sea port.");
-        var start = approach.Goal("PortGate", PortGate, radius: 6);
+        var start = approach.Goal("PortEntrance", Entrance, radius: 6);
         start.Entered.Add(plot.Next, () => stage.Tasks.StartMissionTimer(Seconds));
         approach.WhenShown(start.Owner.Show);
 
