@@ -10,6 +10,11 @@ public sealed partial class AiController : Component
     private const float StuckSeconds = 0.4f;
     private const float SidestepSeconds = 0.7f;
 
+    // Seconds for which a hit stops somebody: long enough for a second punch, but a fighter is soon over it.
+    private const float BystanderStagger = 0.55f;
+    private const float FighterStagger = 0.2f;
+
+    private float _staggeredUntil;
     private float _stuckFor;
     private float _sidestepUntil;
     private float _sidestepAngle;
@@ -36,7 +41,8 @@ public sealed partial class AiController : Component
     protected override void OnFrame()
     {
         if (!Motor.CanAct) return;
-        if (Fighter != null && KeepOrFindTarget() is { } target) Chase(Fighter, target);
+        if (Clock.Time < _staggeredUntil) Stand();
+        else if (Fighter != null && KeepOrFindTarget() is { } target) Chase(Fighter, target);
         else Stroll();
     }
 
@@ -44,6 +50,7 @@ public sealed partial class AiController : Component
     {
         if (!IsLive) return;
         Motor.Animator.Play(Motions.Flinch, Motions.JoltLayer);
+        _staggeredUntil = Clock.Time + (Fighter == null ? BystanderStagger : FighterStagger);
         if (damage.Sender is not { } sender) return;
         Frighten(sender.Position);
         if (CurrentTarget == null && sender.Layer == Layers.Player) SetCurrentTarget(sender);

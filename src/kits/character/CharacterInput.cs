@@ -20,7 +20,15 @@ public sealed class CharacterInput : Component
         if (TouchInput.WasPressed(Key.Space)) Motor.Jump();
         if (TouchInput.WasPressed(Key.LeftControl)) LockOn.Search();
         if (TouchInput.IsHeld(Key.LeftControl)) LockOn.Fighter.Attack();
+        if (axes == Vector2.Zero) CloseIn(LockOn.Fighter);
     }
 
     protected override void OnDisable() => (Motor.MoveInput, Motor.Sprinting) = (Vector3.Zero, false);
+
+    // A blow carries the player the last step or two to his target.
+    private void CloseIn(Fighter fighter)
+    {
+        if (fighter is not { IsStriking: true, Target: { } target } || fighter.Reaches(target)) return;
+        Motor.MoveInput = (target.Position - Owner.Position).Flat().Unit();
+    }
 }

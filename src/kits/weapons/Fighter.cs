@@ -45,6 +45,9 @@ public sealed partial class Fighter : Component
 
     public bool IsAiming => Clock.Time < _lowerAt && Motor.CanAct;
 
+    /// <summary>In the middle of a blow with a fist or a club.</summary>
+    public bool IsStriking => !Weapon.IsGun && Clock.Time < _readyAt;
+
     public Vector3 Chest => Owner.Position + Vector3.UnitY * ChestHeight;
 
     /// <summary>The point to aim at: a standing person's chest, or a little above the origin of anything else.</summary>

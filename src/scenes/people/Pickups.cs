@@ -74,7 +74,7 @@ public static class Pickups
     {
         var cash = new SceneObject(nameof(CashPickUp)) { Layer = Layers.Triggers };
         cash.Child("Model", Vector3.UnitY * 0.45f).Add(new Hover()).Owner.Add(new MeshRenderer { Mesh = PickupMeshes.Cash, DrawDistance = DrawDistance });
-        PickupMeshes.AddDisc(cash, "Halo", PickupMeshes.Blot, 0.6f, Theme.Good.WithAlpha(0.7f));
+        cash.Child("Glow", Vector3.UnitY * 0.5f).Add(new Light { Colour = Theme.Good, Radius = 0.6f, Intensity = 0.3f });
         Effects.Cash(cash, Vector3.UnitY * 0.45f);
         cash.Add(new SphereCollider { IsTrigger = true, Radius = Reach, Centre = Vector3.UnitY * 0.5f, Enabled = false });
         cash.Add(new CashPickUp()).Collected.Add(() => music.PlaySingleSoundLowSfx(Sounds.Cash, 1));
