@@ -5,6 +5,9 @@ public sealed class WaysControl : Component
 {
     private const float YellowSeconds = 3;
 
+    /// <summary>Metres from the player beyond which the lights stand still.</summary>
+    private const float ActiveDistance = 300;
+
     private readonly Node?[] waysConnected = new Node?[4];
     private float TrafficTimer;
     private float TrafficWaitTimer = YellowSeconds;
@@ -53,6 +56,15 @@ public sealed class WaysControl : Component
         for (int i = 0; i < waysConnected.Length; i++) waysConnected[i] = Way(i + 1)?.Get<Node>();
         if (!TCActive) return;
         TrafficTimer = TrafficTime;
+        WriteLights();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!TCActive || GameManager.Instance?.Player is not { } player || Owner.DistanceTo(player) > ActiveDistance) return;
+        TrafficTimer = Maths.MoveTowards(TrafficTimer, 0, Clock.DeltaTime);
+        if (TrafficTimer == 0) TrafficWaitTimer = Maths.MoveTowards(TrafficWaitTimer, 0, Clock.DeltaTime);
+        if (TrafficWaitTimer == 0) (TrafficNumber, TrafficTimer, TrafficWaitTimer) = (TrafficNumber % TrafficWays + 1, TrafficTime, YellowSeconds);
         WriteLights();
     }
 

@@ -23,10 +23,7 @@ public sealed class VehicleComponent : TrafficVehicle
 
     public SceneObject? Biker { get; private set; }
 
-    public void OnDead()
-    {
-        //DEAD
-    }
+    public void OnDead() => TaskManager.Instance?.OnVehicleHealthEnd(this, IsBike);
 
     public void AddBiker()
     {
@@ -43,7 +40,7 @@ public sealed class VehicleComponent : TrafficVehicle
     public void RemoveBiker(bool isDestroyed)
     {
         if (Biker is not { } rider) return;
-        //ALERT
+        PoliceManager.Instance?.AddToAlert(AlertForThrownRider);
         rider.GetInChildren<Animator>()?.Enabled = false;
         rider.SetParent(null);
         rider.Position = BikerOffPosition.Position;

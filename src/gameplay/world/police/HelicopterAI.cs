@@ -1,0 +1,106 @@
+using PortVarrow.Kits;
+
+namespace PortVarrow.Gameplay;
+
+/// <summary>The police helicopter: it circles above the player and fires at him until it is shot down.</summary>
+public sealed class HelicopterAI : Component
+{
+    /// <summary>Metres a second.</summary>
+    private const float BulletSpeed = 20;
+
+    // Metres.
+    private const float RoofClearance = 9;
+    private const float AboveAllRoofs = 200;
+    private const float ChestHeight = 1;
+
+    /// <summary>Radians of its circle over which it looks out for roofs.</summary>
+    private const float RoofLookAhead = 0.5f;
+
+    private SceneObject? player;
+    private float angle;
+    private float shootTimer;
+
+    /// <summary>Metres above the player.</summary>
+    public float hoverHeight { get; init; } = 50;
+
+    /// <summary>The share of the way to its place that it covers each second.</summary>
+    public float moveSpeed { get; init; } = 5;
+
+    /// <summary>Radians of its circle a second, and the rate at which it turns to the player.</summary>
+    public float rotateSpeed { get; init; } = 20;
+
+    /// <summary>Of its circle, in metres.</summary>
+    public float radius { get; set; } = 30;
+
+    public float shootInterval { get; init; } = 3;
+
+    public required Template bulletPrefab { get; init; }
+
+    public required SceneObject firePoint { get; init; }
+
+    /// <summary>Metres a second.</summary>
+    public float fallSpeed { get; init; } = 10;
+
+    public Template? explosionEffect { get; init; }
+
+    public bool isDestroyed { get; private set; }
+
+    public bool isFalling { get; private set; }
+
+    /// <summary>Its fall has reached something solid, or the sea.</summary>
+    public SceneEvent Crashed { get; } = new();
+
+    public void DestroyHelicopter() => isFalling |= !isDestroyed;
+
+    public void TriggerExplosion()
+    {
+        if (explosionEffect != null)
+        {
+            isDestroyed = true;
+            Scenery.Spawn(explosionEffect, Owner.Position, Quaternion.Identity);
+        }
+
+        Owner.Destroy();
+    }
+
+    public void Shoot() =>
+        Scenery.Spawn(bulletPrefab, firePoint.Position, firePoint.Rotation).Get<Rigidbody>()?.Velocity = firePoint.Forward * BulletSpeed;
+
+    protected override void OnEnable() => player = GameManager.Instance?.Player;
+
+    protected override void OnFrame()
+    {
+        if (isDestroyed) return;
+        if (isFalling) Fall();
+        else if (player != null) Circle(player.Position);
+    }
+
+    private void Circle(Vector3 quarry)
+    {
+        angle += rotateSpeed * Clock.DeltaTime;
+        var target = PlaceOnCircle(quarry, angle);
+        target.Y = Math.Max(target.Y, Math.Max(LowestSafeHeight(Owner.Position), LowestSafeHeight(PlaceOnCircle(quarry, angle + RoofLookAhead))));
+        Owner.Position = Maths.Lerp(Owner.Position, target, moveSpeed * Clock.DeltaTime);
+        var facing = Rotations.LookAlong(quarry - Owner.Position);
+        Owner.Rotation = Quaternion.Slerp(Owner.Rotation, facing, Maths.Clamp01(rotateSpeed * Clock.DeltaTime));
+
+        shootTimer += Clock.DeltaTime;
+        if (shootTimer < shootInterval) return;
+        shootTimer = 0;
+        firePoint.LookAt(quarry + Vector3.UnitY * ChestHeight);
+        Shoot();
+    }
+
+    private void Fall()
+    {
+        float drop = fallSpeed * Clock.DeltaTime;
+        bool lands = Physics.Raycast(Owner.Position + Vector3.UnitY, -Vector3.UnitY, drop + 1, Layers.Ground, out _) || Owner.Position.Y < -1;
+        Owner.Position -= Vector3.UnitY * drop;
+        if (lands) Crashed.Raise();
+    }
+
+    private Vector3 PlaceOnCircle(Vector3 centre, float at) => centre + new Vector3(MathF.Sin(at) * radius, hoverHeight, MathF.Cos(at) * radius);
+
+    private static float LowestSafeHeight(Vector3 place) =>
+        Physics.Raycast(place with { Y = AboveAllRoofs }, -Vector3.UnitY, AboveAllRoofs, Layers.Ground, out var roof) ? roof.Point.Y + RoofClearance : 0;
+}

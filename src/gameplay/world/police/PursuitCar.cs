@@ -1,0 +1,119 @@
+using PortVarrow.Kits;
+
+namespace PortVarrow.Gameplay;
+
+/// <summary>Fills <paramref name="route"/> with the corners of the way by road between two places.</summary>
+public delegate void RoutePlanner(Vector3 from, Vector3 to, List<Vector3> route);
+
+/// <summary>
+/// A police car's driver. He goes by road until he sees his quarry, then straight for it; he pulls up beside one that is
+/// slow and rams one that flees.
+/// </summary>
+public sealed class PursuitCar : Component
+{
+    private const int StepsPerLook = 5;
+
+    // Metres a second.
+    private const float TopSpeed = 25;
+    private const float CornerSpeed = 9;
+    private const float FleeingSpeed = 9;
+
+    // Metres.
+    private const float SightRange = 60;
+    private const float StandOff = 7;
+    private const float KeepRight = 1.5f;
+    private const float FeelerHeight = 1.25f;
+    private const float FeelerRadius = 1;
+
+    private static readonly LayerMask Obstacles = Layers.Ground | LayerMask.Of(Layers.Props, Layers.Vehicles, Layers.PoliceVehicles, Layers.People);
+    private static readonly float[] Swerves = [0, -14, 14, -30, 30, -50, 50];
+
+    private readonly List<Vector3> _route = [];
+    private int _stepsToLook;
+    private Vector3? _lastGoal;
+    private Vector3 _lastProgress;
+    private float _progressTime;
+
+    public required Chassis Chassis { get; init; }
+
+    public required HealthController Health { get; init; }
+
+    public required PoliceLights Lights { get; init; }
+
+    public required RoutePlanner PlanRoute { get; init; }
+
+    /// <summary>Where it drives without a quarry.</summary>
+    public required Vector3 Station { get; init; }
+
+    public SceneObject? Quarry { get; set; }
+
+    /// <summary>Seconds since it last got anywhere.</summary>
+    public float StalledFor => Clock.Time - _progressTime;
+
+    protected override void OnEnable() => (_lastGoal, _progressTime) = (null, Clock.Time);
+
+    protected override void OnPhysicsStep()
+    {
+        if (--_stepsToLook > 0) return;
+        _stepsToLook = StepsPerLook;
+        Lights.activeLight = Quarry != null;
+        var (here, goal) = (Owner.Position, Quarry?.Position ?? Station);
+        if (Vector3.Distance(here, _lastProgress) > StandOff * 2) (_lastProgress, _progressTime) = (here, Clock.Time);
+        var goalVelocity = (goal - (_lastGoal ?? goal)).Flat() / (StepsPerLook * Clock.PhysicsStep);
+        _lastGoal = goal;
+
+        var lift = Vector3.UnitY * FeelerHeight;
+        bool inSight = Vector3.Distance(here, goal) < SightRange && !Physics.Linecast(here + lift, goal + lift, Layers.Ground, out _);
+        var (aim, speed) = inSight ? Intercept(here, goal, goalVelocity) : FollowRoads(here, goal);
+        if (speed > 0) SteerClear(aim, Math.Min(speed, Quarry == null ? CornerSpeed : TopSpeed));
+        else Chassis.Stop();
+    }
+
+    private (Vector3 Aim, float Speed) Intercept(Vector3 here, Vector3 goal, Vector3 goalVelocity)
+    {
+        var way = (goal - here).Flat();
+        float receding = Math.Max(0, Vector3.Dot(goalVelocity, way.Unit()));
+        if (receding > FleeingSpeed) return (goal + goalVelocity * 0.3f, receding + Chassis.SpeedToStopIn(way.Length()));
+        return (goal, way.Length() < StandOff ? 0 : receding + Chassis.SpeedToStopIn(way.Length() - StandOff));
+    }
+
+    private (Vector3 Aim, float Speed) FollowRoads(Vector3 here, Vector3 goal)
+    {
+        PlanRoute(here, goal, _route);
+        float lookAhead = 8 + 0.5f * Math.Abs(Chassis.Speed);
+        float speed = TopSpeed;
+        float covered = 0;
+        Vector3? aim = null;
+        for (int i = 1; i < _route.Count; i++)
+        {
+            var leg = _route[i] - _route[i - 1];
+            var right = Vector3.Cross(Vector3.UnitY, leg.Unit());
+            if (covered + leg.Length() >= lookAhead) aim ??= _route[i - 1] + leg.Unit() * (lookAhead - covered) + right * KeepRight;
+            covered += leg.Length();
+            bool bends = i + 1 == _route.Count || Vector3.Dot(leg.Unit(), (_route[i + 1] - _route[i]).Unit()) < 0.9f;
+            if (bends) speed = Math.Min(speed, Math.Max(CornerSpeed, Chassis.SpeedToStopIn(covered)));
+        }
+
+        // The road gets no nearer: wait at the kerb.
+        return (aim ?? _route[^1], aim == null && Vector3.Distance(here, _route[^1]) < StandOff ? 0 : speed);
+    }
+
+    /// <summary>Takes the free direction nearest to the aim, or else the one with the most room.</summary>
+    private void SteerClear(Vector3 aim, float speed)
+    {
+        var way = (aim - Owner.Position).Flat();
+        float reach = Math.Min(7 + Math.Abs(Chassis.Speed), way.Length());
+        var eye = Owner.Position + Vector3.UnitY * FeelerHeight;
+        var (best, most) = (way.Unit(), 0f);
+        foreach (float swerve in Swerves)
+        {
+            var direction = Rotations.Direction(way.Heading() + swerve);
+            float room = Physics.SphereCast(eye, FeelerRadius, direction, reach, Obstacles, out var hit, Owner) ? hit.Distance : reach;
+            if (room > most) (best, most) = (direction, room);
+            if (room == reach) break;
+        }
+
+        if (most < reach) speed = Math.Min(speed, Math.Max(2, Chassis.SpeedToStopIn(most - 2)));
+        Chassis.DriveTowards(Owner.Position + best * Math.Min(way.Length(), 6 + 0.4f * Math.Abs(Chassis.Speed)), speed);
+    }
+}

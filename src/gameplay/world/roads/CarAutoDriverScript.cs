@@ -1,0 +1,109 @@
+using PortVarrow.Kits;
+
+namespace PortVarrow.Gameplay;
+
+/// <summary>A car that glides round a closed list of waypoints and stops while something stands in front of it.</summary>
+public sealed class CarAutoDriverScript : Component
+{
+    /// <summary>Metres within which a waypoint counts as reached.</summary>
+    private const float Reach = 1;
+
+    public required IReadOnlyList<SceneObject> waypoints { get; init; }
+
+    public int startIndex { get; init; }
+
+    public int currentIndex { get; private set; }
+
+    /// <summary>Metres a second.</summary>
+    public float moveSpeed { get; init; } = 10;
+
+    public float turnSpeed { get; init; } = 5;
+
+    public Vector3 triggerSize { get; init; } = new(2, 1, 4);
+
+    public Vector3 triggerOffset { get; init; } = new(0, 0.5f, 2);
+
+    public string obstacleTag { get; init; } = "TrafficCar";
+
+    public bool isBlocked { get; private set; }
+
+    public IReadOnlyList<SceneObject> wheels { get; init; } = [];
+
+    /// <summary>Degrees a second.</summary>
+    public float wheelRotationSpeed { get; init; } = 360;
+
+    public void SetBlocked(bool blocked) => isBlocked = blocked;
+
+    /// <summary>There is nothing to do: the wheels turn only while the car moves.</summary>
+    public void StopWheels() { }
+
+    protected override void OnStart()
+    {
+        currentIndex = Math.Clamp(startIndex, 0, Math.Max(waypoints.Count - 1, 0));
+        if (waypoints.Count > 0) Owner.Position = waypoints[currentIndex].Position;
+        if (currentIndex + 1 < waypoints.Count) Owner.LookAt(waypoints[currentIndex + 1].Position);
+
+        var front = Owner.Child("FrontTrigger", triggerOffset);
+        front.Layer = Layers.Triggers;
+        front.Add(new BoxCollider { Size = triggerSize, IsTrigger = true });
+        front.Add(new CarTriggerHelper { obstacleTag = obstacleTag }).SetParent(this);
+    }
+
+    // In the physics step, so that its kinematic body pushes what it meets and is drawn smoothly.
+    protected override void OnPhysicsStep()
+    {
+        if (waypoints.Count == 0 || isBlocked) return;
+        var way = waypoints[currentIndex].Position - Owner.Position;
+        if (way != Vector3.Zero)
+        {
+            Owner.Rotation = Quaternion.Slerp(Owner.Rotation, Rotations.LookAlong(way), Maths.Clamp01(Clock.DeltaTime * turnSpeed));
+        }
+
+        Owner.Position += Owner.Forward * moveSpeed * Clock.DeltaTime;
+        if (way.Length() < Reach) currentIndex = (currentIndex + 1) % waypoints.Count;
+        var spin = Rotations.FromEuler(wheelRotationSpeed * Clock.DeltaTime, 0, 0);
+        for (int i = 0; i < wheels.Count; i++) wheels[i].LocalRotation *= spin;
+    }
+
+    /// <summary>The box in front of the car.</summary>
+    public sealed class CarTriggerHelper : Component
+    {
+        /// <summary>The cosine of the widest angle at which something counts as ahead.</summary>
+        private const float Ahead = 0.5f;
+
+        private CarAutoDriverScript? carDriver;
+        private Collider? _blocker;
+
+        public string obstacleTag { get; init; } = "TrafficCar";
+
+        public string playerTag { get; init; } = "Player";
+
+        public string playerCarTag { get; init; } = "PlayerCar";
+
+        public void SetParent(CarAutoDriverScript car) => carDriver = car;
+
+        protected override void OnTriggerEnter(Collider other)
+        {
+            if (Counts(other) && Vector3.Dot((other.Owner.Position - Owner.Position).Unit(), Owner.Forward) > Ahead) BlockBy(other);
+        }
+
+        protected override void OnTriggerExit(Collider other)
+        {
+            if (Counts(other)) BlockBy(null);
+        }
+
+        // A collider that is switched off inside the box gives no exit.
+        protected override void OnFrame()
+        {
+            if (_blocker is { IsLive: false }) BlockBy(null);
+        }
+
+        private bool Counts(Collider other) => other.Tag == obstacleTag || other.Tag == playerTag || other.Tag == playerCarTag;
+
+        private void BlockBy(Collider? blocker)
+        {
+            _blocker = blocker;
+            carDriver?.SetBlocked(blocker != null);
+        }
+    }
+}
