@@ -26,6 +26,8 @@ public static class ControllerScene
         ParkedVehicles.Build(stage);
 
         // Traffic
+        CityTraffic.Build(stage);
+        PoliceVehicles.Build(stage);
 
         // People and police
         Pickups.Build(stage, InventoryScreen.Build(stage));

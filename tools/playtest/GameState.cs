@@ -30,7 +30,7 @@ internal static class GameState
         ["pedestrians"] = () => AIContoller.manager?.currentHumans,
         ["police"] = () => PoliceManager.Instance?.UnitCount,
 
-        ["traffic"] = () => null,
+        ["traffic"] = () => Scenery.Find<TrafficStarter>() == null ? null : CountTraffic(),
 
         ["objects"] = () => Scenery.Objects().Count(),
         ["buttons"] = () => Screen.Reachable().ConvertAll(button => button.Owner.Name),
@@ -38,4 +38,10 @@ internal static class GameState
     };
 
     public static string ToJson() => JsonSerializer.Serialize(Fields.ToDictionary(field => field.Key, field => field.Value()), Json);
+
+    /// <summary>The vehicles of all three kinds that have a driver.</summary>
+    private static int CountTraffic() =>
+        Scenery.FindAll<VehicleComponent>().Count(vehicle => vehicle.State == TrafficState.Driving)
+        + Scenery.FindAll<AIVehicle>().Count(vehicle => vehicle.vehicleStatus == VehicleStatus.AI)
+        + Scenery.FindAll<CarAutoDriverScript>().Count;
 }

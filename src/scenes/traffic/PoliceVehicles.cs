@@ -10,6 +10,9 @@ public static class PoliceVehicles
     private const int CarCount = 3;
     private const float BlastSeconds = 6;
 
+    /// <summary>Degrees a second.</summary>
+    private const float RotorSpeed = 1300;
+
     private static readonly Color Tracer = Color.Hex(0xFFB03A);
 
     private static readonly Mesh Round = Coachwork.Model(mesh =>
@@ -66,7 +69,7 @@ public static class PoliceVehicles
         return car;
     }
 
-    internal static PoliceLights AddSiren(SceneObject root, CarModel model, CarParts parts)
+    private static PoliceLights AddSiren(SceneObject root, CarModel model, CarParts parts)
     {
         Glow(parts.Beacons[0], -1, Color.Hex(0xFF2A22));
         Glow(parts.Beacons[1], 1, Color.Hex(0x2F7BFF));
@@ -92,8 +95,8 @@ public static class PoliceVehicles
         airframe.LocalRotation = Rotations.FromEuler(-24, 0, 0);
         var parts = model.AddTo(airframe);
         TrafficVehicles.AddDriver(parts.Seat);
-        Spin(parts.MainRotor, Vector3.UnitY);
-        Spin(parts.TailRotor, Vector3.UnitX);
+        parts.MainRotor.Add(new HeliRotorController { RotateAxis = Axis.Y, RotarSpeed = RotorSpeed });
+        parts.TailRotor.Add(new HeliRotorController { RotateAxis = Axis.X, RotarSpeed = RotorSpeed });
         root.Add(new SphereCollider { Centre = Vector3.UnitY * 1.2f, Radius = 2.2f });
         root.Add(new Rigidbody { IsKinematic = true });
         root.Add(new SoundSource { Clip = Sounds.Helicopter, Loop = true, PlayOnEnable = true, Spatial = true, MaxDistance = 160, Volume = 0.7f });
@@ -116,15 +119,6 @@ public static class PoliceVehicles
         health.Died.Add(pilot.DestroyHelicopter, fire.Play);
         pilot.Crashed.Add(pilot.TriggerExplosion);
         return root;
-
-        static void Spin(SceneObject rotor, Vector3 axis) => rotor.Add(new TweenAnimation
-        {
-            Duration = 0.29f,
-            Ease = Ease.Linear,
-            Loops = true,
-            PlayOnEnable = true,
-            Apply = turn => rotor.LocalRotation = Quaternion.CreateFromAxisAngle(axis, turn * MathF.Tau),
-        });
     }
 
     private static SceneObject Bullet()
@@ -144,7 +138,8 @@ public static class PoliceVehicles
         var root = new SceneObject("HelicopterExplosion");
         Wrecks.AddBlast(root);
         foreach (float aside in (float[])[-2.5f, 2.5f]) Effects.Explosion(root, new Vector3(aside, 1.5f, aside / 2), whenShown: true);
-        root.Add(new TweenAnimation { Duration = BlastSeconds, PlayOnEnable = true, Apply = done => { if (done >= 1) root.Destroy(); } });
+        var events = root.Add(new Event_Trigger());
+        events.On_Enable.Add(() => events.After(Wait.Seconds(BlastSeconds), root.Destroy));
         return root;
     }
 }

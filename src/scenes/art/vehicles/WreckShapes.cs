@@ -3,8 +3,8 @@ namespace PortVarrow.Scenes;
 /// <summary>What is left of a vehicle: its own meshes, crumpled and charred.</summary>
 internal static class WreckShapes
 {
-    private static readonly Color Soot = Color.Hex(0x211F20);
-    private static readonly Color Rust = Color.Hex(0x6E4630);
+    private static readonly Color Soot = Color.Hex(0x2B2B2F);
+    private static readonly Color Rust = Color.Hex(0x6B5648);
 
     public static Mesh Car(CarModel car) => Charred(crumple: 0.07f, mesh =>
     {
