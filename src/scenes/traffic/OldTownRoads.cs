@@ -126,7 +126,7 @@ public static class OldTownRoads
         root.Name = driver.isBike ? "OldTownBike" : "OldTownCar";
         driver.raycastPoint = root.Child("RaycastPoint", new Vector3(0, 0.7f - KitVehicles.RideHeight, model.Size.Z / 2));
         var remover = root.Add(new DestroyGameObject { m_AIVehicle = driver });
-        TrafficVehicles.AddHealth(root, model).Died.Add(() => remover.ReturnVehicleToPool(isDestroyed: true));
+        TrafficVehicles.AddHealth(root, model, KitVehicles.RideHeight).Died.Add(() => remover.ReturnVehicleToPool(isDestroyed: true));
         scene.Add(root.Hidden());
         return driver;
     }

@@ -12,7 +12,10 @@ public static class TrafficVehicles
 
     /// <summary>Kilograms for each square metre of road that a car covers.</summary>
     private const float CarDensity = 170;
+
+    // Metres.
     private const float LongVehicle = 6;
+    private const float EngineHeardWithin = 35;
 
     /// <summary>A head and shoulders, which is all that the windows show.</summary>
     private static readonly Mesh Driver = Coachwork.Model(mesh =>
@@ -29,31 +32,34 @@ public static class TrafficVehicles
         var root = new SceneObject(model is BikeModel ? "TrafficBike" : "TrafficCar") { Tag = Tag, Layer = Layers.Vehicles }.Hidden();
         var body = AddBody(root, model);
         var chassis = root.Add(new Chassis { Body = body, Wheelbase = model is CarModel car ? car.Hub.Z * 2 : BikeModel.HalfWheelbase * 2 });
-        var (visuals, seat) = model is BikeModel bike ? DressBike(chassis, bike, paint) : DressCar(chassis, (CarModel)model, paint);
+        var (effects, seat) = model is BikeModel bike ? DressBike(chassis, bike, paint) : DressCar(chassis, (CarModel)model, paint);
+        bool isLong = model.Size.Z > LongVehicle;
         var vehicle = root.Add(new VehicleComponent
         {
             Chassis = chassis,
             HealthController = AddHealth(root, model),
             Size = model.Size,
             IsBike = model is BikeModel,
-            Pace = model.Size.Z > LongVehicle ? 0.85f : 1,
+            Pace = isLong ? 0.85f : 1,
             SitPoint = seat,
             BikerOffPosition = root.Child("BikerOffPosition", new Vector3(1.1f, 1, 0)),
             PlayerLayers = LayerMask.Of(Layers.Player, Layers.PlayerVehicles),
         });
-        vehicle.Manned.Add(manned => visuals.IsRunning = manned);
+        var engine = VehicleFittings.Loop(root, model is BikeModel ? Sounds.BikeLow : isLong ? Sounds.BigEngine : Sounds.CarEngine, volume: 0.3f);
+        engine.MaxDistance = EngineHeardWithin;
+        effects.Engine = engine;
+        vehicle.Manned.Add(manned => effects.IsRunning = manned);
         if (model is CarModel) vehicle.Manned.Add(AddDriver(seat).SetActive);
         vehicle.HealthController.Died.Add(vehicle.OnDead);
-        //OFFER
+        WorldVehicles.OfferToPlayer(root, model, vehicle, paint);
         scene.Add(root);
         return vehicle;
     }
 
-    /// <summary>The colliders and an upright rigid body.</summary>
+    /// <summary>The hull and an upright rigid body.</summary>
     internal static Rigidbody AddBody(SceneObject root, VehicleModel model)
     {
-        var hull = model is CarModel car ? car.Hull : [new Bounds(new Vector3(-0.3f, 0.3f, -1.05f), new Vector3(0.3f, 1.2f, 1.05f))];
-        foreach (var box in hull) root.Add(new BoxCollider { Centre = box.Centre, Size = box.Size });
+        VehicleFittings.AddHull(root, model, originHeight: 0);
         return root.Add(new Rigidbody
         {
             Mass = model is CarModel ? model.Size.X * model.Size.Z * CarDensity : BikeMass,
@@ -62,11 +68,8 @@ public static class TrafficVehicles
         });
     }
 
-    internal static HealthController AddHealth(SceneObject root, VehicleModel model)
-    {
-        var health = root.Add(new HealthController { MaxHealth = 300 });
-        return health;
-    }
+    internal static HealthController AddHealth(SceneObject root, VehicleModel model, float originHeight = 0) =>
+        VehicleFittings.AddHealth(root, new Vector3(0, 0.95f - originHeight, model.Size.Z * 0.3f));
 
     internal static SceneObject AddDriver(SceneObject seat)
     {
@@ -75,7 +78,7 @@ public static class TrafficVehicles
         return driver;
     }
 
-    internal static ChassisVisuals Animate(Chassis chassis, CarModel model, CarParts parts) => chassis.Owner.Add(new ChassisVisuals
+    internal static ChassisEffects Animate(Chassis chassis, CarModel model, CarParts parts) => chassis.Owner.Add(new ChassisEffects
     {
         Chassis = chassis,
         Body = parts.Body,
@@ -85,16 +88,16 @@ public static class TrafficVehicles
         Steered = [parts.Wheels[0], parts.Wheels[1]],
     });
 
-    private static (ChassisVisuals, SceneObject Seat) DressCar(Chassis chassis, CarModel model, Material paint)
+    private static (ChassisEffects, SceneObject Seat) DressCar(Chassis chassis, CarModel model, Material paint)
     {
         var parts = model.AddTo(chassis.Owner, paint);
         return (Animate(chassis, model, parts), parts.Seat);
     }
 
-    private static (ChassisVisuals, SceneObject Seat) DressBike(Chassis chassis, BikeModel model, Material paint)
+    private static (ChassisEffects, SceneObject Seat) DressBike(Chassis chassis, BikeModel model, Material paint)
     {
         var parts = model.AddTo(chassis.Owner, paint);
-        var visuals = chassis.Owner.Add(new ChassisVisuals
+        var effects = chassis.Owner.Add(new ChassisEffects
         {
             Chassis = chassis,
             Body = parts.Body,
@@ -105,6 +108,6 @@ public static class TrafficVehicles
             Roll = -4.5f,
             Dive = 0,
         });
-        return (visuals, parts.Seat);
+        return (effects, parts.Seat);
     }
 }

@@ -16,7 +16,7 @@ internal static class SignalPost
     private static readonly Color[] Lit = [Color.Hex(0xFF3B2E), Color.Hex(0xFFC22B), Color.Hex(0x35F07C)];
 
     /// <summary>Over the lanes, and low on the mast.</summary>
-    private static readonly (Vector3 Centre, float Scale)[] Heads = [(new(-5.6f, MastHeight - 0.2f, -0.15f), 1), (new(0, 2.9f, -0.2f), 0.72f)];
+    private static readonly (Vector3 Centre, float Scale)[] Heads = [(new(-5.6f, MastHeight - 0.2f, -0.15f), 1.25f), (new(0, 3.1f, -0.2f), 0.8f)];
 
     /// <summary>With all its lamps dark.</summary>
     public static Mesh Dark { get; } = Coachwork.Model(mesh =>
@@ -46,7 +46,7 @@ internal static class SignalPost
         var top = Vector3.UnitY * MastHeight;
         mesh.Tube(Vector3.Zero, top + Vector3.UnitY * 0.1f, 0.13f, Metal);
         mesh.Tube(top, top with { X = Heads[0].Centre.X }, 0.08f, Metal);
-        foreach (var (centre, scale) in Heads) mesh.Box(centre, new Vector3(0.56f, 1.5f, 0.24f) * scale, Coachwork.Rubber);
+        foreach (var (centre, scale) in Heads) mesh.Box(centre, new Vector3(0.62f, 1.5f, 0.24f) * scale, Coachwork.Rubber);
     }
 
     public static void DrawLamp(MeshBuilder mesh, SignalColour lamp, Color colour, float proud)
@@ -55,7 +55,7 @@ internal static class SignalPost
         foreach (var (centre, scale) in Heads)
         {
             var middle = centre + new Vector3(0, 0.47f * (1 - (int)lamp), -0.12f) * scale - Vector3.UnitZ * proud;
-            mesh.Panel(-Vector3.UnitZ, colour, [.. Enumerable.Range(0, 6).Select(corner => middle + Spoke(corner * 60) * 0.23f * scale)]);
+            mesh.Panel(-Vector3.UnitZ, colour, [.. Enumerable.Range(0, 6).Select(corner => middle + Spoke(corner * 60) * 0.26f * scale)]);
         }
 
         static Vector3 Spoke(float angle) => new(MathF.Cos(angle * Maths.Deg2Rad), MathF.Sin(angle * Maths.Deg2Rad), 0);

@@ -1,9 +1,11 @@
 namespace PortVarrow.Kits;
 
-/// <summary>Shows what a <see cref="Chassis"/> does: turning wheels, a swaying body and brake lamps.</summary>
-public sealed class ChassisVisuals : Component
+/// <summary>Shows what a <see cref="Chassis"/> does: turning wheels, a swaying body, brake lamps and the engine's note.</summary>
+public sealed class ChassisEffects : Component
 {
     private const float SwayRate = 6;
+    private const float IdlePitch = 0.65f;
+    private const float PitchPerSpeed = 0.05f;
 
     /// <summary>In m/s²; a crash sways the body no further than this would.</summary>
     private const float HardestPull = 9;
@@ -32,7 +34,9 @@ public sealed class ChassisVisuals : Component
     /// <summary>Degrees that the nose dips for each m/s² of braking.</summary>
     public float Dive { get; init; } = 0.2f;
 
-    /// <summary>With the engine off, the brake lamps stay dark.</summary>
+    public SoundSource? Engine { get; set; }
+
+    /// <summary>While it is not, the brake lamps are dark and the engine is silent.</summary>
     public bool IsRunning { get; set; } = true;
 
     protected override void OnCreate() => _steeringRests = [.. Steered.Select(part => part.LocalRotation)];
@@ -48,6 +52,8 @@ public sealed class ChassisVisuals : Component
     protected override void OnFrame()
     {
         BrakeLamps.SetActive(IsRunning && Chassis.IsBraking);
+        Engine?.Mute = !IsRunning;
+        Engine?.Pitch = IdlePitch + Math.Abs(Chassis.Speed) * PitchPerSpeed;
         Body.LocalRotation = Rotations.FromEuler(_sway.X, 0, _sway.Y);
         _spin = Maths.Repeat(_spin + Chassis.Speed * Clock.DeltaTime / WheelRadius * Maths.Rad2Deg, 360);
         var (spin, steer) = (Rotations.FromEuler(_spin, 0, 0), Rotations.FromYaw(Chassis.SteerAngle));
