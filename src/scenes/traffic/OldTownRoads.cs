@@ -7,7 +7,7 @@ namespace PortVarrow.Scenes;
 public static class OldTownRoads
 {
     private const int NodesPerPath = 4;
-    private const float GreenSeconds = 9;
+    private const float GreenSeconds = 6;
 
     // Metres. With end nodes nearer to the junction, cars cannot stop for its lights.
     private const float EndNodeSetback = 16;

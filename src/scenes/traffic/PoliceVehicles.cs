@@ -95,8 +95,8 @@ public static class PoliceVehicles
         airframe.LocalRotation = Rotations.FromEuler(-24, 0, 0);
         var parts = model.AddTo(airframe);
         TrafficVehicles.AddDriver(parts.Seat);
-        parts.MainRotor.Add(new HeliRotorController { RotateAxis = Axis.Y, RotarSpeed = RotorSpeed });
-        parts.TailRotor.Add(new HeliRotorController { RotateAxis = Axis.X, RotarSpeed = RotorSpeed });
+        parts.MainRotor.Add(new HeliRotorController { RotateAxis = HeliRotorController.Axis.Y, RotarSpeed = RotorSpeed });
+        parts.TailRotor.Add(new HeliRotorController { RotateAxis = HeliRotorController.Axis.X, RotarSpeed = RotorSpeed });
         root.Add(new SphereCollider { Centre = Vector3.UnitY * 1.2f, Radius = 2.2f });
         root.Add(new Rigidbody { IsKinematic = true });
         root.Add(new SoundSource { Clip = Sounds.Helicopter, Loop = true, PlayOnEnable = true, Spatial = true, MaxDistance = 160, Volume = 0.7f });

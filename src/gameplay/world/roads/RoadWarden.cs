@@ -14,13 +14,16 @@ public sealed class RoadWarden : Component
     private const float SecondsPerRound = 1;
     private const float SecondsUntilStuck = 12;
 
+    /// <summary>Longer than any red light lasts, except those that stand still because the player is far away.</summary>
+    private const float LongestWaitAtLight = 35;
+
     // Metres.
     private const float Progress = 12;
     private const float AstrayDistance = 45;
     private const float PlayerBerth = 40;
     private const float AbandonedDistance = 150;
 
-    private (Vector3 Place, float Time)[] _lastProgress = [];
+    private Headway[] _headway = [];
 
     /// <summary>Switched off at first.</summary>
     public required IReadOnlyList<AIVehicle> Vehicles { get; init; }
@@ -29,7 +32,7 @@ public sealed class RoadWarden : Component
 
     protected override void OnStart()
     {
-        _lastProgress = new (Vector3, float)[Vehicles.Count];
+        _headway = new Headway[Vehicles.Count];
         StartRoutine(Patrol());
     }
 
@@ -50,13 +53,15 @@ public sealed class RoadWarden : Component
     {
         var (vehicle, body) = (Vehicles[index], Vehicles[index].Owner);
         if (!body.ActiveSelf) return !player.IsWithin(body);
-        ref var progress = ref _lastProgress[index];
-        if (vehicle.trafficStop || Vector3.Distance(body.Position, progress.Place) > Progress) progress = (body.Position, Clock.Time);
+        ref var headway = ref _headway[index];
+        if (Vector3.Distance(body.Position, headway.Place) > Progress) headway = new Headway(body.Position);
+        if (vehicle.trafficStop) headway.SecondsAtLight += SecondsPerRound;
+        else headway.SecondsFree += SecondsPerRound;
         if (body.DistanceTo(player) < PlayerBerth) return false;
 
         bool astray = vehicle.nextNode == null || body.DistanceTo(vehicle.nextNode) > AstrayDistance;
         bool lost = vehicle.vehicleStatus == VehicleStatus.AI
-            ? astray || Clock.Time - progress.Time > SecondsUntilStuck
+            ? astray || headway.SecondsFree > SecondsUntilStuck || headway.SecondsAtLight > LongestWaitAtLight
             : body.DistanceTo(player) > AbandonedDistance;
         return lost && Sight.IsHidden(body);
     }
@@ -72,6 +77,9 @@ public sealed class RoadWarden : Component
         vehicle.vehicleStatus = VehicleStatus.AI;
         vehicle.Owner.Show();
         vehicle.JoinRoad(entry.Node, isOneWay: false);
-        _lastProgress[index] = (entry.Position, Clock.Time);
+        _headway[index] = new Headway(entry.Position);
     }
+
+    /// <summary>How a vehicle has spent its time near one place.</summary>
+    private record struct Headway(Vector3 Place, float SecondsFree = 0, float SecondsAtLight = 0);
 }
