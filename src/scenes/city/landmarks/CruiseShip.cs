@@ -16,8 +16,11 @@ internal static class CruiseShip
     /// <summary>The top of the forward funnel.</summary>
     public static Vector3 Funnel => new(Deck.Centre.X, Level + 4 * Storey + 9, -104);
 
+    public static Spot StewardsPost => Places.Gangway.Offset(-4, 2) with { Heading = 250 };
+
     public static void Build(CityBuilder city)
     {
+        city.KeepOff(Footprint.Around(StewardsPost.Position, 0.6f, 0.6f));
         city.Floor(new NavFloor(Deck, Level));
         using (city.At(Deck.Centre.X, 0))
         {

@@ -27,8 +27,7 @@ internal static class Encounters
     /// <summary>He waves to whoever comes to the gangway.</summary>
     private static void Steward(SceneObject parent)
     {
-        var post = Places.Gangway.Offset(-4, 2) with { Heading = 250 };
-        var welcome = Volume(parent, "Steward", post, new Vector3(22, 4, 22));
+        var welcome = Volume(parent, "Steward", CruiseShip.StewardsPost, new Vector3(22, 4, 22));
         var figure = Figures.Add(welcome, Cast.Citizens[0]);
         figure.Owner.Layer = Layers.Props;
         figure.Owner.Add(new CapsuleCollider { Centre = Vector3.UnitY * 0.9f, Radius = 0.3f, Height = 1.8f });
