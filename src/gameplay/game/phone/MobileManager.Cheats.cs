@@ -56,6 +56,8 @@ public sealed partial class MobileManager
         AllPanelsBackBtn();
         OpenDialPadPanel(false);
         CloseMobilePanel(false);
+        // Off first, so that a notice still showing from the last cheat starts over.
+        CheatCodeActivatedText.Hide();
         CheatCodeActivatedText.Show();
         Log.Info("Car index in ActiveCheatCode" + index);
         switch ((Cheat)index)
