@@ -16,9 +16,9 @@ internal static class Screen
         var named = Showing().FindAll(control => IsCalled(control, name));
         if (named.Count == 0) throw new CommandFailure($"{name} is hidden or does not exist");
 
-        // Panels that lie on each other may each have a "Close": only the ones in front count.
+        // Panels that lie on each other may each have a "Close", and a tutorial lays a twin over a button: only the ones in front count.
         if (named.Exists(IsInFront)) named.RemoveAll(control => !IsInFront(control) && Ui.HitTest(control.Rect.Arranged.Centre) is { } cover
-            && cover.Arranged.Size * Ui.Scale == Ui.WindowSize);
+            && (cover.Arranged.Size * Ui.Scale == Ui.WindowSize || cover.Owner.Name == control.Owner.Name));
         if (index < 0 || index >= named.Count) throw new CommandFailure($"only {named.Count} of {name} are showing");
 
         var found = named[index];

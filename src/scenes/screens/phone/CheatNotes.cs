@@ -36,5 +36,5 @@ public static class CheatNotes
     ];
 
     private static CheatNote Vehicle(string number, string title, NotesTab tab, Sprite picture) =>
-        new(number, title, tab, picture, $"{title} delivered: it is parked close by");
+        new(number, title, tab, picture, $"{title} delivered");
 }

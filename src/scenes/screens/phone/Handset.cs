@@ -32,7 +32,7 @@ internal sealed class Handset
         (wallpaper.Fit, wallpaper.CornerRadius) = (ImageFit.Cover, ScreenRadius);
         HomeClock = Home.Label("", Place.TopRow(92, 90), TextStyle.Display.Centred with { Size = 70 });
         Home.Label("Port Varrow", Place.TopRow(74, 26), TextStyle.Body.Centred with { Color = Theme.Text });
-        Home.Box("Dock", Place.BottomRow(30, 122, PageMargin), Theme.Glass.WithAlpha(0.92f), 26);
+        Home.Box("Dock", Place.BottomRow(30, 122, PageMargin), Theme.Panel, 26);
         _pages = screen.Group("Pages");
 
         StatusClock = screen.Label("", Place.TopLeft(30, 11, 60, 22), TextStyle.Heading with { Size = 14 });

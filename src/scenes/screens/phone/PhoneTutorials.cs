@@ -9,11 +9,12 @@ namespace PortVarrow.Scenes;
 internal sealed class PhoneTutorials
 {
     private const float CardWidth = 400;
+    private const float RingGap = 12;
     private const float HintSeconds = 15;
     private const int MonsterTruckRow = 2;
 
     private static readonly Place BesideButton = Place.TopRight(110, 110, CardWidth, 220);
-    private static readonly Place BesidePhone = Place.Right(460, 60, CardWidth, 220);
+    private static readonly Place BesidePhone = Place.Right(450, 130, CardWidth, 220);
 
     private readonly Stage _stage;
     private readonly MobileManager _phone;
@@ -73,7 +74,7 @@ internal sealed class PhoneTutorials
         var (cars, carsButton) = PhoneStep(nameof(_phone.OpenCarsTab), NotesApp.CarsTab, Key.Enter,
             "Pick Cars", "Each tab holds the notes of one kind.");
         var (truck, truckButton) = PhoneStep(nameof(_phone.SelectStickyNote), NotesApp.NotePlace(MonsterTruckRow), Key.Enter,
-            "Take the monster truck", "This one is a gift. Next time, open a note and dial its number; a short video pays for it.");
+            "Take the monster truck", "This one is a gift. Next time, open a note, dial it and watch a short video.");
 
         openButton.Does(() => _phone.ShowCheatCodeTutorial(1));
         notesButton.Does(() => _phone.OpenStickyNotesPanel(true), () => _phone.ShowCheatCodeTutorial(2));
@@ -91,6 +92,7 @@ internal sealed class PhoneTutorials
         var button = step.IconButton(nameof(_phone.OpenMobilePanel), Icons.Phone, HudPlaces.Phone, Key.P)
             .Does(Handset.Click, _phone.ShowHomeMenu, _phone.OpenMobilePanel);
         Ring(button.Owner, Widgets.Round);
+        SayHowToGoOn(step, Key.P);
         return (step, button);
     }
 
@@ -99,7 +101,8 @@ internal sealed class PhoneTutorials
     {
         var step = Step(title, text, BesidePhone, Color.Clear);
         var spot = step.Group("Case", Handset.CasePlace).Group("Screen", Handset.ScreenPlace).Group(operation, place);
-        Ring(spot, 20);
+        Ring(spot, 24);
+        SayHowToGoOn(step, key);
         return (step, spot.Add(new Button { Shortcut = key }).Does(Handset.Click));
     }
 
@@ -124,10 +127,17 @@ internal sealed class PhoneTutorials
     private static Button Skip(SceneObject step, string operation) =>
         step.Children[0].Button(operation, "Skip", Place.BottomLeft(24, 22, 120, 44), ButtonKind.Plain, Key.Escape).Does(Handset.Click);
 
+    private static void SayHowToGoOn(SceneObject step, Key key)
+    {
+        var line = step.Children[0].Group("GoOn", Place.BottomRight(24, 22, 210, 44));
+        line.Label("Tap the ring, or press", Place.Left(0, 0, 156, 24), TextStyle.Caption.RightAligned with { Color = Theme.Accent });
+        line.KeyCap(key, Place.Left(164, 0, 0, 0));
+    }
+
     private static void Ring(SceneObject around, float radius)
     {
         var ring = around.Box("Ring", Place.Fill(), Color.Clear, radius);
-        (ring.OutlineWidth, ring.OutlineColor) = (4, Color.White);
+        (ring.OutlineWidth, ring.OutlineColor) = (3, Theme.Accent);
         var rect = ring.Owner.Rect();
         ring.Owner.Add(new TweenAnimation
         {
@@ -136,7 +146,7 @@ internal sealed class PhoneTutorials
             InRealTime = true,
             PlayOnEnable = true,
             Loops = true,
-            Apply = t => rect.Place = Place.Fill(-5 - 5 * t),
+            Apply = t => rect.Place = Place.Fill(-RingGap - 5 * t),
         });
     }
 }
