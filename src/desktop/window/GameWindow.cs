@@ -46,7 +46,7 @@ public sealed partial class GameWindow : IDisposable
         FollowVerticalSync();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Rl.Color.Black);
-        _world.Draw(width, height);
+        _world.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         _ui.Draw();
         if (screenshot != null) Save(screenshot);
         Raylib.EndDrawing();

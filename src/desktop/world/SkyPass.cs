@@ -35,7 +35,7 @@ internal sealed class SkyPass(DrawCount count) : IDisposable
     private static Mesh Dome()
     {
         var builder = new MeshBuilder();
-        builder.Ball(Vector3.Zero, new Vector3(100), Color.Black, sides: 16, rings: 24);
+        builder.Ball(Vector3.Zero, new Vector3(100), Color.Black, sides: 32, rings: 24);
         return builder.Build();
     }
 
