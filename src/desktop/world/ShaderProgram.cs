@@ -1,7 +1,7 @@
 namespace PortVarrow.Desktop;
 
 /// <summary>The uniforms of the world's shaders, where each is named with a leading "u".</summary>
-internal enum Uniform { ViewProjection, Pose, Palette, Eye, Sun, Haze, HazeRange, Zenith, Time, Blur, ToSun, NearBox, FarBox, Atlas }
+internal enum Uniform { ViewProjection, Pose, Palette, Eye, Sun, Haze, HazeRange, Zenith, Time, Blur, ToSun, NearBox, FarBox }
 
 /// <summary>A shader built from one embedded file, which holds both stages and is varied by definitions.</summary>
 internal sealed unsafe class ShaderProgram : IDisposable

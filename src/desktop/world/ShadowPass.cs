@@ -39,13 +39,16 @@ internal sealed class ShadowPass(MeshCache meshes, DrawCount count) : IDisposabl
 
     public void Draw(Viewpoint view, ReadOnlySpan<DrawItem> items)
     {
-        var (nearSize, farSize) = Quality.ShadowResolution switch
+        int nearSize = Quality.ShadowResolution switch
         {
-            ShadowResolution.Low => (512, 512),
-            ShadowResolution.Medium => (640, 1024),
-            ShadowResolution.High => (768, 1536),
-            _ => (1024, 2048),
+            ShadowResolution.Low => 384,
+            ShadowResolution.Medium => 512,
+            ShadowResolution.High => 768,
+            _ => 1024,
         };
+
+        // The surface shader relies on these proportions.
+        int farSize = 2 * nearSize;
         if (nearSize != _near.Size) Allocate(nearSize, farSize);
         Rlgl.EnableFramebuffer(_framebuffer);
         Rlgl.EnableScissorTest();
@@ -75,8 +78,6 @@ internal sealed class ShadowPass(MeshCache meshes, DrawCount count) : IDisposabl
         shader.Set(Uniform.ToSun, ToSun);
         shader.Set(Uniform.NearBox, _near.Box);
         shader.Set(Uniform.FarBox, _far.Box);
-        var atlas = new Vector2(_far.Size + _near.Size, _far.Size);
-        shader.Set(Uniform.Atlas, _near.Place(atlas), _far.Place(atlas));
     }
 
     public void Dispose()
@@ -154,8 +155,6 @@ internal sealed class ShadowPass(MeshCache meshes, DrawCount count) : IDisposabl
             var centre = new Vector2(Vector3.Dot(point, Across), Vector3.Dot(point, Upwards));
             return new Cascade(Vector2.Round(centre / texel) * texel, halfWidth, left, size);
         }
-
-        public Vector4 Place(Vector2 atlas) => new Vector4(Size, Size, 2 * Left + Size, Size) / new Vector4(atlas, atlas.X, atlas.Y) / 2;
 
         public bool Holds(in DrawItem item) =>
             Math.Abs(Vector3.Dot(item.Centre, Across) - Centre.X) < HalfWidth + Vector3.Dot(item.Extents, Vector3.Abs(Across))

@@ -12,7 +12,8 @@ VARYING vec3 vHaze;
 flat VARYING vec3 vLit;
 flat VARYING vec4 vShaded; // with the opacity
 #ifdef SHADOWED
-VARYING vec3 vFromSun;
+VARYING vec4 vInCascades; // the near one and the far one, each from -1 to 1
+VARYING float vSunDepth;
 #endif
 #ifndef PLAIN
 VARYING vec2 vUv;
@@ -29,7 +30,7 @@ const float GLOSSY = 1.0, GLOWING = 2.0, CURTAIN_WALL = 4.0, SHOP_FRONT = 5.0;
 layout(location = 1) in vec2 uv;
 layout(location = 2) in vec3 normal;
 layout(location = 3) in vec4 colour;
-uniform vec4 uToSun[4], uPalette[7];
+uniform vec4 uToSun[4], uNearBox, uFarBox, uPalette[7];
 
 void main()
 {
@@ -74,7 +75,9 @@ void main()
 #endif
 #ifdef SHADOWED
     // Looked up a little off the face, or a thin sheet would be shaded by its own underside.
-    vFromSun = transform(uToSun, world + facing * 0.075).xyz;
+    vec3 fromSun = transform(uToSun, world + facing * 0.075).xyz;
+    vInCascades = vec4((fromSun.xy - uNearBox.xy) * uNearBox.z, (fromSun.xy - uFarBox.xy) * uFarBox.z);
+    vSunDepth = fromSun.z;
 #endif
 }
 #else
@@ -82,16 +85,15 @@ out vec4 pixel;
 
 #ifdef SHADOWED
 uniform sampler2DShadow shadowMap;
-uniform vec4 uNearBox, uFarBox, uAtlas[2];
 
+// The far cascade fills the left two thirds of the texture; the near one, half as wide, lies to its right.
 float sunshine()
 {
-    vec2 near = (vFromSun.xy - uNearBox.xy) * uNearBox.z;
-    vec2 far = (vFromSun.xy - uFarBox.xy) * uFarBox.z;
+    vec2 near = vInCascades.xy, far = vInCascades.zw;
     bool isNear = max(abs(near.x), abs(near.y)) < 0.99;
-    vec2 place = isNear ? near * uAtlas[0].xy + uAtlas[0].zw : far * uAtlas[1].xy + uAtlas[1].zw;
+    vec2 place = isNear ? (near + vec2(5.0, 1.0)) * vec2(1.0 / 6.0, 0.25) : (far + 1.0) * vec2(1.0 / 3.0, 0.5);
     float beyond = clamp(max(abs(far.x), abs(far.y)) * 8.0 - 6.9, 0.0, 1.0);
-    return max(textureLod(shadowMap, vec3(place, vFromSun.z), 0.0), beyond);
+    return max(textureLod(shadowMap, vec3(place, vSunDepth), 0.0), beyond);
 }
 #else
 float sunshine() { return 1.0; }
