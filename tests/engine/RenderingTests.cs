@@ -32,7 +32,8 @@ public sealed class RenderingTests : EngineTest
     {
         Start();
         float expected = Rng.Value;
-        var system = Start().Add("Smoke").Add(new ParticleSystem { Style = new ParticleStyle { Rate = 100, Lifetime = 2, Velocity = Vector3.UnitY } });
+        var system = Start().Add("Smoke")
+            .Add(new ParticleSystem { Style = new ParticleStyle { Rate = 100, Lifetime = 2, Velocity = Vector3.UnitY } });
         system.Play();
         Run(1);
         system.Stop();

@@ -43,7 +43,8 @@ internal readonly struct DrawItem
 
     public bool IsMirrored => Renderer.Owner.Scale is var scale && scale.X * scale.Y * scale.Z < 0;
 
-    public int FacingsSeenFrom(Vector3 eye) => IsScenery ? Facings.SeenFrom(Renderer.Owner.ToLocal(eye), Renderer.Mesh.Bounds) : Facings.All;
+    public int FacingsSeenFrom(Vector3 eye) =>
+        IsScenery ? Facings.SeenFrom(Renderer.Owner.ToLocal(eye), Renderer.Mesh.Bounds) : Facings.All;
 
     /// <summary>Hands the shader the object's pose, or each bone's, as the three rows that give X, Y and Z.</summary>
     public void SetPose(ShaderProgram shader)

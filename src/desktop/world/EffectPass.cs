@@ -30,7 +30,8 @@ internal sealed class EffectPass(DrawCount count) : IDisposable
         {
             if (!view.Sees(from.Left, Vector3.One)) continue;
             float alpha = marks.Colour.A * view.Clarity(from.Left);
-            _batch.Quad(from.Left, from.Right, to.Right, to.Left, marks.Colour.WithAlpha(alpha * from.Opacity), marks.Colour.WithAlpha(alpha * to.Opacity));
+            var (start, end) = (marks.Colour.WithAlpha(alpha * from.Opacity), marks.Colour.WithAlpha(alpha * to.Opacity));
+            _batch.Quad(from.Left, from.Right, to.Right, to.Left, start, end);
         }
     }
 

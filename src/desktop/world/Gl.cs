@@ -40,10 +40,12 @@ internal static unsafe class Gl
 
     /// <summary>Whether the open window is drawn without a graphics card.</summary>
     public static bool IsSoftware =>
-        Marshal.PtrToStringAnsi(GetString(Renderer)) is { } name && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software"));
+        Marshal.PtrToStringAnsi(GetString(Renderer)) is { } name
+            && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software"));
 
     /// <summary>Draws a run of the bound 32-bit indices.</summary>
-    public static void DrawTriangles(int firstIndex, int indexCount) => DrawElements(Triangles, indexCount, UnsignedInt, firstIndex * sizeof(int));
+    public static void DrawTriangles(int firstIndex, int indexCount) =>
+        DrawElements(Triangles, indexCount, UnsignedInt, firstIndex * sizeof(int));
 
     public static void Clear(int buffers) => ClearBuffers(buffers);
 

@@ -59,7 +59,8 @@ internal sealed class ShadowPass(MeshCache meshes, DrawCount count) : IDisposabl
         Fill(_near, items, sceneryOnly: false);
 
         var far = Cascade.Around(view.Eye + view.Forward * (reach * 0.3f), reach * 0.9f, 0, farSize);
-        bool stillCovers = far.HalfWidth == _far.HalfWidth && far.Size == _far.Size && Vector2.Distance(far.Centre, _far.Centre) < reach * 0.2f;
+        bool stillCovers = far.HalfWidth == _far.HalfWidth && far.Size == _far.Size
+            && Vector2.Distance(far.Centre, _far.Centre) < reach * 0.2f;
         if (!stillCovers || Contents(_far, items) != _farContents)
         {
             (_far, _farContents) = (far, Contents(far, items));

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace PortVarrow.Desktop;
 
-/// <summary>Draws the meshes in view: solid ones from near to far, so that hidden pixels are not shaded, and see-through ones from far to near.</summary>
+/// <summary>Draws solid meshes from near to far, so that hidden pixels are not shaded, and see-through ones from far to near.</summary>
 internal sealed class SurfacePass(MeshCache meshes, ShadowPass shadows, DrawCount count) : IDisposable
 {
     private const float SmallestRadiusInPixels = 1.5f;
@@ -73,7 +73,8 @@ internal sealed class SurfacePass(MeshCache meshes, ShadowPass shadows, DrawCoun
         Span<Vector4> palette = stackalloc Vector4[Material.MaxSwatches + 1];
         for (int i = 0; i < palette.Length; i++)
         {
-            palette[i] = ShaderProgram.ToVector(i > 0 && i <= material.Palette.Count ? material.Palette[i - 1] * material.Tint : material.Tint);
+            var swatch = i > 0 && i <= material.Palette.Count ? material.Palette[i - 1] : Color.White;
+            palette[i] = ShaderProgram.ToVector(swatch * material.Tint);
         }
 
         shader.Set(Uniform.Palette, palette);

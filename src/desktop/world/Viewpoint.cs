@@ -44,7 +44,8 @@ internal sealed class Viewpoint
 
         camera.Aspect = width / (float)height;
         (Eye, Right, Up, Forward) = (camera.Owner.Position, camera.Owner.Right, camera.Owner.Up, camera.Owner.Forward);
-        var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(camera.FieldOfView * Maths.Deg2Rad, camera.Aspect, camera.NearClip, FarClip);
+        var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            camera.FieldOfView * Maths.Deg2Rad, camera.Aspect, camera.NearClip, FarClip);
         ViewProjection = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up) * lens * DepthRemap;
 
         var half = camera.HalfExtent;

@@ -114,7 +114,8 @@ public sealed class ParticleSystem : Visual<ParticleSystem>
         var position = InCube() * Style.Volume;
         var velocity = Style.Velocity + InCube().Unit() * (Style.Scatter * MathF.Sqrt(Dice.NextSingle()));
         if (!Style.Attached) (position, velocity) = (origin + Owner.ToWorldDirection(position), Owner.ToWorldDirection(velocity));
-        _births[_next] = new Birth(time, Style.Lifetime * float.Lerp(0.7f, 1, Dice.NextSingle()), position, velocity, Tint, Dice.NextSingle());
+        float lifetime = Style.Lifetime * float.Lerp(0.7f, 1, Dice.NextSingle());
+        _births[_next] = new Birth(time, lifetime, position, velocity, Tint, Dice.NextSingle());
         _next = (_next + 1) % _births.Length;
         _lastBirth = Clock.Time;
     }

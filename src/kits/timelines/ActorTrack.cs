@@ -42,7 +42,8 @@ public sealed class ActorTrack(string name, SceneObject set) : Track(name)
         var move = Moves[index];
         float turned = move.During.Length == 0 ? 1 : Maths.SmoothStep(0, 1, (time - move.During.Start) / TurnSeconds);
         float heading = Maths.LerpAngle(Moves[Math.Max(index - 1, 0)].Heading, move.Heading, turned);
-        Binding.SetPose(set.ToWorld(Vector3.Lerp(move.From, move.To, move.During.Fraction(time))), set.Rotation * Rotations.FromYaw(heading));
+        var position = Vector3.Lerp(move.From, move.To, move.During.Fraction(time));
+        Binding.SetPose(set.ToWorld(position), set.Rotation * Rotations.FromYaw(heading));
         _animator?.SetFloat(Motions.Speed, move.During.Contains(time) ? Vector3.Distance(move.From, move.To) / move.During.Length : 0);
     }
 

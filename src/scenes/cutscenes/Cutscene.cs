@@ -42,7 +42,8 @@ public sealed class Cutscene
     }
 
     /// <summary>Cuts to a camera that drifts from one place to another while it looks at a point, or pans to a second.</summary>
-    public Cutscene Shot(float seconds, Vector3 from, Vector3 to, Vector3 lookAt, Vector3? panTo = null, float fieldOfView = 45, Ease ease = Ease.Linear)
+    public Cutscene Shot(
+        float seconds, Vector3 from, Vector3 to, Vector3 lookAt, Vector3? panTo = null, float fieldOfView = 45, Ease ease = Ease.Linear)
     {
         _now = new Interval(_now.End, _now.End + seconds);
         _shots.Add(new Shot(_now, new Framing(from, lookAt), new Framing(to, panTo ?? lookAt), fieldOfView, ease));

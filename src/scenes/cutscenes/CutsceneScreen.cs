@@ -14,7 +14,8 @@ public static class CutsceneScreen
         bars.Rect().Blocks = true;
         bars.Box("Top", Place.TopRow(0, BarHeight), Color.Black);
         var bottom = bars.Box("Bottom", Place.BottomRow(0, BarHeight), Color.Black).Owner;
-        var subtitles = bottom.Label("", Place.Fill(210, 10, 210, 10), TextStyle.Heading.Centred with { Size = 22, Weight = TextWeight.Regular });
+        var subtitles = bottom.Label(
+            "", Place.Fill(210, 10, 210, 10), TextStyle.Heading.Centred with { Size = 22, Weight = TextWeight.Regular });
         subtitles.Owner.Hide();
 
         var corner = Place.BottomRight(Theme.Margin, 20, 140, 44);
@@ -37,7 +38,8 @@ public static class CutsceneScreen
         card.Label("Watch a short video to go straight to the action.", Place.TopRow(100, 50, 32), TextStyle.Body.Centred);
         manager.SkipButtonWithAd.Does(() => manager.SkipTimelinePanel(true), panel.Show);
         card.Button("SkipTimelinePanel", "Keep watching", Place.BottomLeft(28, 28, 204, 52), ButtonKind.Plain, Key.Escape).Does(Resume);
-        card.Button("WatchVideoToSkip", "Skip", Place.BottomRight(28, 28, 204, 52), ButtonKind.Video).Does(Resume, manager.WatchVideoToSkip);
+        card.Button("WatchVideoToSkip", "Skip", Place.BottomRight(28, 28, 204, 52), ButtonKind.Video)
+            .Does(Resume, manager.WatchVideoToSkip);
 
         // On every answer, because a video may be refused without a word.
         void Resume()

@@ -26,9 +26,11 @@ public static class Intro
             .Say("Nadia: There you are! I was starting to think you had missed the boat.")
             .Pose(friend, Motions.Waving)
             .Go(cut.Player, start, seconds: 2.4f);
-        cut.Shot(4.5f, from: start + new Vector3(-1.5f, 1.7f, -2), to: start + new Vector3(-1, 1.65f, -1.9f), lookAt: start + new Vector3(1.3f, 1.35f, 0.8f), fieldOfView: 38)
+        cut.Shot(4.5f, from: start + new Vector3(-1.5f, 1.7f, -2), to: start + new Vector3(-1, 1.65f, -1.9f),
+            lookAt: start + new Vector3(1.3f, 1.35f, 0.8f), fieldOfView: 38)
             .Say("Nadia: The house is yours, and so are the wheels. Keep your phone on: I'll have work for you.", friend);
-        cut.Shot(2.5f, from: start + new Vector3(3.2f, 1.6f, -0.9f), to: start + new Vector3(2.7f, 1.6f, -0.7f), lookAt: start + head * 0.9f, fieldOfView: 36)
+        cut.Shot(2.5f, from: start + new Vector3(3.2f, 1.6f, -0.9f), to: start + new Vector3(2.7f, 1.6f, -0.7f),
+            lookAt: start + head * 0.9f, fieldOfView: 36)
             .Say("Then let's see what this town has got.", cut.Player);
         cut.Finish();
 

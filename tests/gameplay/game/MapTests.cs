@@ -52,7 +52,8 @@ public sealed class MapTests : EngineTest
         MapMarkers.GuideLine(_stage.Scene.Add("Mission"), _stage.Scene.Add("North", new Vector3(0, 0, 300)));
         RunFrames(2);
 
-        var pins = _stage.Minimap.Find("Pins")!.Children.ToArray().Where(pin => pin.IsActive).Select(pin => Vector2.Round(pin.Rect().Offset));
+        var pins = _stage.Minimap.Find("Pins")!.Children.ToArray().Where(pin => pin.IsActive)
+            .Select(pin => Vector2.Round(pin.Rect().Offset));
         Assert.Equal([new Vector2(0, -50), new Vector2(-78, 0)], pins);
     }
 

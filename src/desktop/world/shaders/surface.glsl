@@ -8,9 +8,10 @@
 
 uniform vec4 uEye, uHazeRange, uTime, uBlur;
 VARYING vec3 vColour;
+VARYING float vOpacity;
 VARYING vec3 vHaze;
 flat VARYING vec3 vLit;
-flat VARYING vec4 vShaded; // with the opacity
+flat VARYING vec3 vShaded;
 #ifdef SHADOWED
 VARYING vec4 vInCascades; // the near one and the far one, each from -1 to 1
 VARYING float vSunDepth;
@@ -51,7 +52,8 @@ void main()
     vec3 ambient = mix(vec3(0.40, 0.34, 0.31), vec3(0.38, 0.46, 0.64), facing.y * 0.5 + 0.5) * (1.0 + 0.14 * facing.z);
     ambient = mix(uHaze.rgb * (0.66 + 0.22 * facing.y), ambient, uSun.w);
     vColour = albedo.rgb;
-    vShaded = vec4(sqrt(ambient), albedo.a);
+    vOpacity = albedo.a;
+    vShaded = sqrt(ambient);
     vLit = sqrt(ambient + vec3(1.08, 0.85, 0.53) * uSun.w * max(sunward, 0.0));
 
 #ifdef PLAIN
@@ -62,13 +64,14 @@ void main()
     float gloss = float(traits.x == GLOSSY);
     vec3 sky = mix(uHaze.rgb, uZenith.rgb, max(mirrored.y, 0.0));
     vColour = mix(vColour, sky, gloss * (0.03 + 0.2 * glancing * glancing * glancing)) + gloss * glint * glint * 0.16 * uSun.w;
-    if (traits.x == GLOWING) vLit = vShaded.rgb = vec3(1.0);
+    if (traits.x == GLOWING) vLit = vShaded = vec3(1.0);
 #endif
 #ifdef FACADE
     vUv = uv;
     float seed = floor(dot(world, facing) * 0.5 + 0.37);
-    vPane = traits.x == CURTAIN_WALL ? vec4(0.44, 0.36, 0.56, 0.0) : traits.x == SHOP_FRONT ? vec4(0.41, 0.33, 0.45, 0.02) : vec4(0.2, 0.26, 0.52, 0.035);
-    vStyle = traits.x == CURTAIN_WALL ? vec4(0.0, 0.42, 0.04, seed) : traits.x == SHOP_FRONT ? vec4(0.3, 0.05, 0.2, seed) : vec4(0.75, 0.0, 0.07, seed);
+    bool tower = traits.x == CURTAIN_WALL, shop = traits.x == SHOP_FRONT;
+    vPane = tower ? vec4(0.44, 0.36, 0.56, 0.0) : shop ? vec4(0.41, 0.33, 0.45, 0.02) : vec4(0.2, 0.26, 0.52, 0.035);
+    vStyle = vec4(tower ? vec3(0.0, 0.42, 0.04) : shop ? vec3(0.3, 0.05, 0.2) : vec3(0.75, 0.0, 0.07), seed);
 #endif
 #ifdef WATER
     vUv = world.xz;
@@ -139,7 +142,8 @@ vec3 wave(vec3 phase)
 vec3 shade(vec3 light, float depth)
 {
     vec3 swell = wave(vUv.x * vec3(0.031, -0.043, 0.11) + vUv.y * vec3(0.052, 0.029, 0.02) + uTime.x * vec3(0.05, 0.07, 0.11));
-    vec3 ripple = wave(vUv.x * vec3(0.09, -0.17, 0.05) + vUv.y * vec3(0.26, 0.21, -0.37) + swell.yzx * 0.8 + uTime.x * vec3(0.17, -0.13, 0.21));
+    vec3 drift = swell.yzx * 0.8 + uTime.x * vec3(0.17, -0.13, 0.21);
+    vec3 ripple = wave(vUv.x * vec3(0.09, -0.17, 0.05) + vUv.y * vec3(0.26, 0.21, -0.37) + drift);
     float nearness = 60.0 / (60.0 + depth);
     float height = (dot(ripple, vec3(0.333)) - 0.5) * nearness + (swell.x + swell.y - 1.0) * 0.08;
     vec3 water = vColour * light * (1.0 + height * 0.36) + clamp(height * 9.0 - 2.4, 0.0, 0.4);
@@ -156,7 +160,7 @@ void main()
 {
     float depth = 1.0 / gl_FragCoord.w;
     float haze = clamp(depth * uHazeRange.x + uHazeRange.y, 0.0, 1.0);
-    vec3 colour = shade(mix(vShaded.rgb, vLit, sunshine()), depth);
-    pixel = vec4(mix(colour, vHaze, haze * (0.55 + haze * (1.3 - 0.85 * haze))), vShaded.a);
+    vec3 colour = shade(mix(vShaded, vLit, sunshine()), depth);
+    pixel = vec4(mix(colour, vHaze, haze * (0.55 + haze * (1.3 - 0.85 * haze))), vOpacity);
 }
 #endif

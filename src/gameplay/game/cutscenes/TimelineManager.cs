@@ -37,8 +37,8 @@ public sealed class TimelineManager : Component
 
     public void WatchVideoToSkip()
     {
-        if (AddsCalling.Instance is { } ads) ads.ShowRewardedVideoAd(Placeholders.GamePlay, "Skip_CutScene", SkipTimeline, () => SkipTimelinePanel(false));
-        else SkipTimeline();
+        if (AddsCalling.Instance is not { } ads) SkipTimeline();
+        else ads.ShowRewardedVideoAd(Placeholders.GamePlay, "Skip_CutScene", SkipTimeline, () => SkipTimelinePanel(false));
     }
 
     public void SkipTimeline() => CurrentTimeline?.JumpToEnding();

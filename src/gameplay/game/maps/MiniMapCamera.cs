@@ -20,7 +20,8 @@ public sealed class MiniMapCamera : Component
     public void OnBeginDrag() => isDragging = true;
 
     /// <param name="pixels">The pointer's movement, y down.</param>
-    public void OnDrag(Vector2 pixels) => targetCamera?.Owner.Position += new Vector3(-pixels.X, 0, pixels.Y) * (dragSpeed * Clock.DeltaTime);
+    public void OnDrag(Vector2 pixels) =>
+        targetCamera?.Owner.Position += new Vector3(-pixels.X, 0, pixels.Y) * (dragSpeed * Clock.DeltaTime);
 
     /// <summary>Bound to the map's back button.</summary>
     public void ActivatetimeScale() => Quorvia.Instance?.ShowInterestitial(Placeholders.GamePlay, "Minimap_BackBtn");

@@ -21,7 +21,14 @@ public static class MapMarkers
         var owner = parent.Child("GuideLine");
         var line = owner.Add(new LineRenderer { ArrowSpacing = 2.6f, Width = 0.9f, Colour = Theme.Accent.WithAlpha(0.92f) });
         var guide = owner.Add(new ArrowPathManager { Path = line, target = target, offsetSpeed = 1.5f });
-        owner.Add(new MapMarker { Icon = Icons.Pin, Colour = Color.Hex(0xF09A14), IsGoal = true, Subject = () => guide.target, Route = guide.Route });
+        owner.Add(new MapMarker
+        {
+            Icon = Icons.Pin,
+            Colour = Color.Hex(0xF09A14),
+            IsGoal = true,
+            Subject = () => guide.target,
+            Route = guide.Route,
+        });
         return guide;
     }
 
@@ -36,6 +43,7 @@ public static class MapMarkers
         Mark(Places.PoliceStation.Offset(0, -20), "Police", Icons.Star, Police);
         Mark(Places.MarketSquare, "Old Town", Icons.Clock, Color.Hex(0xB8604C));
 
-        void Mark(Spot spot, string name, Sprite icon, Color colour) => Sight(parent.Child($"{name} marker", spot.Position), icon, colour, name);
+        void Mark(Spot spot, string name, Sprite icon, Color colour) =>
+            Sight(parent.Child($"{name} marker", spot.Position), icon, colour, name);
     }
 }

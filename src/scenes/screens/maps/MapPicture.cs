@@ -21,7 +21,7 @@ public static class MapPicture
 
     private static void Paint(Painter painter)
     {
-        float[] coast = [.. CityPlan.Coast.SelectMany(point => (float[])[point.X, -point.Z])];
+        float[] coast = OnPicture(CityPlan.Coast);
         Fill(painter, Sea, Area.Grown(4));
         painter.At(0, 0, scale: 1.035f).Polygon(Shallows, coast);
         painter.Polygon(Sand, coast);
@@ -34,12 +34,12 @@ public static class MapPicture
         Fill(painter, Road, CityPlan.Town, radius: 6);
         foreach (var street in CityPlan.Streets.Where(street => street.Kind == StreetKind.Link))
         {
-            painter.Line(Road, 2 * CityPlan.RoadHalfWidth, street.From.Position.X, -street.From.Position.Z, street.To.Position.X, -street.To.Position.Z);
+            painter.Line(Road, 2 * CityPlan.RoadHalfWidth, OnPicture([street.From.Position, street.To.Position]));
         }
 
         foreach (var loop in (IReadOnlyList<Vector3>[])[CityPlan.AirportLoop, CityPlan.PortLoop])
         {
-            painter.Line(Road, 8, [.. loop.Append(loop[0]).SelectMany(point => (float[])[point.X, -point.Z])]);
+            painter.Line(Road, 8, OnPicture(loop.Append(loop[0])));
         }
 
         foreach (var block in CityPlan.Blocks) PaintBlock(painter, block);
@@ -81,16 +81,22 @@ public static class MapPicture
     {
         var runway = CityPlan.Runway;
         Fill(painter, Tarmac, runway);
-        for (float x = runway.West + 25; x < runway.East - 15; x += 30) Fill(painter, Road, Footprint.Around(runway.Centre with { X = x }, 14, 2));
+        for (float x = runway.West + 25; x < runway.East - 15; x += 30)
+        {
+            Fill(painter, Road, Footprint.Around(runway.Centre with { X = x }, 14, 2));
+        }
     }
 
     private static void PaintShip(Painter painter)
     {
         var deck = CityPlan.ShipDeck;
         painter.Polygon(
-            Theme.Text, deck.West, -deck.South, deck.West, -deck.North, deck.Centre.X, -deck.North - 26, deck.East, -deck.North, deck.East, -deck.South);
+            Theme.Text, deck.West, -deck.South, deck.West, -deck.North, deck.Centre.X, -deck.North - 26,
+            deck.East, -deck.North, deck.East, -deck.South);
         Fill(painter, Shallows, deck.Grown(-7) with { North = deck.North - 45 }, radius: 5);
     }
+
+    private static float[] OnPicture(IEnumerable<Vector3> points) => [.. points.SelectMany(point => (float[])[point.X, -point.Z])];
 
     private static void Fill(Painter painter, Color colour, Footprint ground, float radius = 0) =>
         painter.Rect(colour, ground.West, -ground.North, ground.Width, ground.Depth, radius);
