@@ -21,6 +21,9 @@ internal sealed partial class Commands(Session session)
             case "press": Press(arguments.Keys()); break;
             case "go-to": GoTo(arguments.Word("an object"), arguments.NumberOr(DefaultTravelSeconds)); break;
             case "place": Place(arguments.Word("an object")); break;
+            case "fight": Fight(arguments.Word("a name"), arguments.NumberOr(DefaultFightSeconds)); break;
+            case "activity": GameData.CurrentActivity = (int)arguments.Number("an index"); break;
+            case "coins": SetCoins((int)arguments.Number("a balance")); break;
             case "wanted": SetWanted((int)arguments.Number("a level")); break;
             case "expect": Await(Condition.Parse(arguments, session), 0); break;
             case "until": Await(Condition.Parse(arguments, session), arguments.NumberOr(DefaultPatience)); break;

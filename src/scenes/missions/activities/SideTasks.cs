@@ -37,7 +37,7 @@ public static class SideTasks
     {
         const float DetectionRange = 40, BeachReach = 80;
         var beach = Places.Beach with { Heading = 90 };
-        var plot = Add(stage, root, nameof(BeachBullies), "Beach bullies", "See off two gangs, and be paid for each", beach.Offset(0, -14), reward: 75);
+        var plot = Add(stage, root, nameof(BeachBullies), "Beach bullies", "See off two gangs, and be paid for each", beach.Offset(6, -30), reward: 75);
 
         Gang("Knock out the bullies. Press Ctrl to attack.", side: 1, Arms.Melee, () =>
         {
@@ -49,7 +49,7 @@ public static class SideTasks
         void Gang(string instruction, int side, Arms leadersArms, Action cleared)
         {
             var step = plot.Step(instruction);
-            var camp = beach.Offset(0, side * 22 - 12) with { Heading = -side * 90 };
+            var camp = beach.Offset(8, -30 - side * 18) with { Heading = side * 90 };
             var wave = step.Wave(cleared, DetectionRange, new(camp, leadersArms), new(camp.Offset(3, -2), Arms.Melee), new(camp.Offset(-3, -2), Arms.Melee));
             step.GuideTo(wave);
             step.Zone("BeachEdge", beach.Position, BeachReach, Markers.TagsOf(Visitor.Anyone)).Exited.Add(stage.Activities.SubMissionFailed);

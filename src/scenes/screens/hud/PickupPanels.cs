@@ -6,6 +6,8 @@ namespace PortVarrow.Scenes;
 /// <summary>The panels that things found in the city open: a gun on foot or in a vehicle, health, and free cash.</summary>
 public static class PickupPanels
 {
+    private const int CashBeforeAnyPickup = 100;
+
     public static void Build(Stage stage)
     {
         var ui = stage.Ui;
@@ -28,7 +30,8 @@ public static class PickupPanels
 
         var cash = stage.Panels.Prompt(nameof(ui.GetCashAdPanel), "Free cash", Icons.Coin, Theme.Accent, bodyHeight: 36, rows: 2);
         var amount = cash.Label("", Body(0, 26), TextStyle.Body.Centred);
-        ui.GetCashAdPanel = cash.Parent!.WhenShown(() => amount.Content = $"Somebody left ${ui.CashValue} lying about.");
+        ui.GetCashAdPanel = cash.Parent!.WhenShown(() => amount.Content = $"The machine pays out ${ui.CashValue} for a short video.");
+        ui.CashValue = CashBeforeAnyPickup;
         cash.Balance(ui);
         cash.Free(nameof(ui.GetCashwithAD), ui.GetCashwithAD);
         cash.Decline(nameof(ui.AvoidGetCash), ui.AvoidGetCash);

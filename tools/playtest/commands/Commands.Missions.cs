@@ -1,0 +1,46 @@
+namespace PortVarrow.Playtest;
+
+internal sealed partial class Commands
+{
+    private const float DefaultFightSeconds = 120;
+
+    /// <summary>Attacks whoever of that name is locked on, and otherwise walks at the nearest, until none of them is left standing.</summary>
+    private void Fight(string name, float seconds)
+    {
+        var player = PlayerBody();
+        var fighter = player.Get<Fighter>() ?? throw new CommandFailure("the player can only fight on foot");
+        var enemies = Scenery.Objects().Where(found => found.Name == name && IsStanding(found)).ToList();
+        if (enemies.Count == 0) throw new CommandFailure($"nobody named {name} is standing");
+        (SceneObject? Quarry, Walker? Walker) approach = default;
+        try
+        {
+            if (!session.RunUntil(Step, seconds)) throw new CommandFailure($"after {seconds} s, {enemies.Count} named {name} still stand");
+        }
+        finally
+        {
+            Walker.ReleaseKeys();
+            Input.SetKey(Key.LeftControl, false);
+        }
+
+        bool Step()
+        {
+            enemies.RemoveAll(enemy => !IsStanding(enemy));
+            if (enemies.MinBy(player.DistanceTo) is not { } nearest) return true;
+            bool attacks = fighter.Target is { } target && enemies.Contains(target)
+                && (fighter.Weapon.IsGun ? player.DistanceTo(target) < fighter.Weapon.Range / 3 : fighter.Reaches(target));
+            Input.SetKey(Key.LeftControl, attacks);
+            if (approach.Quarry != nearest) approach = (nearest, new Walker(player, nearest));
+            if (attacks || approach.Walker!.Step()) Walker.ReleaseKeys();
+            return false;
+        }
+
+        static bool IsStanding(SceneObject person) => person.IsActive && person.Get<HealthController>() is { IsDead: false };
+    }
+
+    /// <summary>A set-up shortcut: the balance, as if it had been earned.</summary>
+    private static void SetCoins(int coins)
+    {
+        GameData.PlayerCoins = coins;
+        UiManager.Instance?.UpdateTotalCoins();
+    }
+}
