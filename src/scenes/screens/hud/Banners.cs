@@ -18,6 +18,9 @@ public static class Banners
             .Label("", Place.TopRow(0, 48), TextStyle.Title.Centred with { Color = Theme.Accent, Shadow = true });
         ui.StuntrewardText.Owner.Hidden().PopsIn();
         BuildCompleted(stage.OfferStack, ui);
+
+        // An offer left unanswered would double the wrong task's reward.
+        start.WhenShown(ui.MissionCompleteText.Hide);
     }
 
     // It waits for an answer, so it stands with the offers, out of the player's way.
