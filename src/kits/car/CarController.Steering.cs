@@ -18,7 +18,7 @@ public sealed partial class CarController
 
     // Degrees between heading and travel, beyond which the car is turned back towards its way.
     private const float TolerableSlide = 6;
-    private const float TolerableDrift = 35;
+    private const float TolerableDrift = 40;
     private const float SlideRecovery = 0.35f;
     private const float SlideDamping = 5;
 
@@ -41,7 +41,7 @@ public sealed partial class CarController
             var wheel = Wheels[i];
             float grip = Handling.Grip * (i < 2 ? 1 : RearGripBonus);
             (wheel.Spring, wheel.Damper) = (carried * bounce * bounce, 2 * DampingRatio * carried * bounce);
-            (wheel.Mass, wheel.SuspensionDistance, wheel.LockedGrip) = (Body.Mass * WheelMassShare, Handling.Travel, 0.45f);
+            (wheel.Mass, wheel.SuspensionDistance, wheel.LockedGrip) = (Body.Mass * WheelMassShare, Handling.Travel, 0.33f);
             wheel.SidewaysFriction = new FrictionCurve(0.25f, grip, 1.5f, grip * 0.9f, 1);
         }
     }

@@ -48,8 +48,8 @@ public static class DrivableVehicles
             Seat = parts.Seat,
             Size = model.Size,
             correspondingCamera = camera,
-            CameraHeight = model.Size.Y * 1.25f + 0.35f,
-            CameraDistance = model.Size.Z / 2 + model.Size.Y * 1.2f + 2.4f,
+            CameraHeight = model.Size.Y * 1.25f + 0.65f,
+            CameraDistance = model.Size.Z / 2 + model.Size.Y * 1.2f + 2.9f,
         });
 
         WheelCollider Wheel(SceneObject visual)

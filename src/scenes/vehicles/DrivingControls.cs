@@ -57,7 +57,7 @@ public sealed record DrivingControls(
 
     private static SceneObject AddFirstHint(SceneObject button)
     {
-        var hint = button.Plate("FirstHint", Place.Top(0, -48, 190, 34));
+        var hint = button.Plate("FirstHint", Place.Left(-150, 0, 140, 34));
         hint.Label("Press F to drive", Place.Fill(4), TextStyle.Caption.Centred with { Color = Theme.Accent, Weight = TextWeight.Bold });
         hint.SetActive(!TrafficInteractionManager.IsTutorialDone);
         return hint;

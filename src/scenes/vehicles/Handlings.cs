@@ -39,9 +39,9 @@ public static class Handlings
     /// <summary>Limits are speed figures.</summary>
     public static IReadOnlyList<(BikeModel Model, BikeHandling Handling)> Bikes { get; } =
     [
-        (VehicleModels.SportBike, new BikeHandling(Power: 150, Limit: 115, SteerAngle: 28)),
-        (VehicleModels.Cruiser, new BikeHandling(Power: 110, Limit: 90, SteerAngle: 26)),
-        (VehicleModels.DirtBike, new BikeHandling(Power: 140, Limit: 82, SteerAngle: 32)),
+        (VehicleModels.SportBike, new BikeHandling(Power: 150, Limit: 115, SteerAngle: 20)),
+        (VehicleModels.Cruiser, new BikeHandling(Power: 110, Limit: 90, SteerAngle: 19)),
+        (VehicleModels.DirtBike, new BikeHandling(Power: 140, Limit: 82, SteerAngle: 22)),
     ];
 
     /// <summary>Every model that can be driven, in the order of the drivable vehicles.</summary>

@@ -12,6 +12,9 @@ public static partial class KitVehicles
     private const float BikeMass = 1200;
     private const float BikeCameraDistance = 4.4f;
 
+    // On the car controller a motorbike would spin when braked in a bend.
+    private const float ShortWheelbaseDrag = 6;
+
     /// <summary>A motorbike with its own controller, for the player alone.</summary>
     public static SceneObject Bike(BikeModel model, Material? paint = null)
     {
@@ -29,6 +32,7 @@ public static partial class KitVehicles
     {
         var body = new Rigidbody { Mass = BikeMass, InertiaBox = new Vector3(1.2f, 1.2f, 2.6f), RotationLock = RotationLock.Roll };
         var root = Chassis($"Kit{model.Name}", model, ai, RideHeight, body);
+        body.AngularDrag = ShortWheelbaseDrag;
         var parts = model.AddTo(root, paint, Down);
         var control = root.Add(new VehicleControl
         {
@@ -79,7 +83,7 @@ public static partial class KitVehicles
                 springs = 70000,
                 dampers = 8000,
                 maxSteerAngle = steerAngle,
-                maxTurn = 2,
+                maxTurn = 2.5f,
                 maxWheelie = 22,
                 shiftUpRPM = 3200,
                 LimitForwardSpeed = limit,

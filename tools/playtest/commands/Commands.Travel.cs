@@ -4,17 +4,24 @@ internal sealed partial class Commands
 {
     private const float DefaultTravelSeconds = 180;
 
+    private static readonly Key[] TravelKeys = [Key.W, Key.A, Key.S, Key.D, Key.Q, Key.E, Key.C, Key.LeftShift, Key.Space];
+
     private void GoTo(string name, float seconds)
     {
         var (body, target) = (PlayerBody(), Nearest(name));
-        var walker = new Walker(body, target);
+        Func<bool> step = Avatar.VehicleKind switch
+        {
+            "helicopter" => new Aviator(body.Require<HelicopterController>(), target).Step,
+            "car" or "bike" => new Motorist(body, target).Step,
+            _ => new Walker(body, target).Step,
+        };
         try
         {
-            if (session.RunUntil(walker.Step, seconds)) return;
+            if (session.RunUntil(step, seconds)) return;
         }
         finally
         {
-            Walker.ReleaseKeys();
+            foreach (var key in TravelKeys) Input.SetKey(key, false);
         }
 
         throw new CommandFailure($"after {seconds} s the player is at {body.Position:F1}, {body.DistanceTo(target):F1} m from {name}");

@@ -25,11 +25,6 @@ internal sealed class Walker(SceneObject player, SceneObject target)
     private bool _isDodging;
     private (Vector3 Position, float Time) _lastProgress = (player.Position, Clock.Time);
 
-    public static void ReleaseKeys()
-    {
-        foreach (var key in Keys) Input.SetKey(key, false);
-    }
-
     /// <summary>Sets the keys for the next frame. Returns whether the player has arrived.</summary>
     public bool Step()
     {
