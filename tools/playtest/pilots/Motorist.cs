@@ -116,6 +116,7 @@ internal sealed class Motorist(SceneObject vehicle, SceneObject target)
             position += Rotations.Direction(yaw) * ProbeStep;
             var probe = position + Rotations.Direction(yaw) * (_size.Z - ProbeStep) / 2;
             bool nearGoal = (probe - target.Position).Flat().Length() < _size.Z;
+            if (_map!.HoldsPickup(probe, nose.X / 2)) return travelled;
             if (!nearGoal && Physics.CheckBox(probe, nose, Rotations.FromYaw(yaw), Layers.Solid | Layers.Characters, vehicle)) return travelled;
         }
 

@@ -58,7 +58,7 @@ internal sealed class RoadMap
         var middle = position with { Y = ground.Point.Y + 1.1f };
         var offAxis = position - CityPlan.NearestStreet(position).Nearest(position).Flat();
         float cost = !dry || IsBlocked(middle, _halfWidth + 0.3f) ? SolidCost
-            : IsBlocked(middle, _halfWidth + 1.5f) || HoldsPickup(middle) ? TightCost
+            : IsBlocked(middle, _halfWidth + 1.5f) || HoldsPickup(middle, _halfWidth + 1.5f) ? TightCost
             : offAxis.Length() < CityPlan.RoadHalfWidth - 2 ? 1 : OpenGroundCost;
         return new Cell(index, position, offAxis, ground.Point.Y, cost);
     }
@@ -66,8 +66,9 @@ internal sealed class RoadMap
     private static bool IsBlocked(Vector3 middle, float reach) => Physics.CheckBox(middle, new Vector3(2 * reach, 1, 2 * reach), Quaternion.Identity, Fixed);
 
     /// <summary>A pickup might open a panel on the way.</summary>
-    private bool HoldsPickup(Vector3 middle) => Physics.OverlapSphere(middle, _halfWidth + 1.5f, LayerMask.All, _overlaps)
-        .Exists(collider => collider is { IsTrigger: true, Body: null } && collider.Bounds.Size.X < LargestPickup);
+    public bool HoldsPickup(Vector3 middle, float reach) => Physics.OverlapSphere(middle, reach, LayerMask.All, _overlaps)
+        .Exists(collider => collider is { IsTrigger: true, Body: null } && collider.Bounds.Size.X < LargestPickup
+            && Vector3.Distance(collider.Owner.Position, Goal) > LargestPickup);
 
     private void Settle(Cell cell)
     {
