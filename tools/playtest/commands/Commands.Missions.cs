@@ -18,7 +18,7 @@ internal sealed partial class Commands
         }
         finally
         {
-            Walker.ReleaseKeys();
+            ReleaseTravelKeys();
             Input.SetKey(Key.LeftControl, false);
         }
 
@@ -30,7 +30,7 @@ internal sealed partial class Commands
                 && (fighter.Weapon.IsGun ? player.DistanceTo(target) < fighter.Weapon.Range / 3 : fighter.Reaches(target));
             Input.SetKey(Key.LeftControl, attacks);
             if (approach.Quarry != nearest) approach = (nearest, new Walker(player, nearest));
-            if (attacks || approach.Walker!.Step()) Walker.ReleaseKeys();
+            if (attacks || approach.Walker!.Step()) ReleaseTravelKeys();
             return false;
         }
 

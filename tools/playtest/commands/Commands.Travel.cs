@@ -21,10 +21,15 @@ internal sealed partial class Commands
         }
         finally
         {
-            foreach (var key in TravelKeys) Input.SetKey(key, false);
+            ReleaseTravelKeys();
         }
 
         throw new CommandFailure($"after {seconds} s the player is at {body.Position:F1}, {body.DistanceTo(target):F1} m from {name}");
+    }
+
+    private static void ReleaseTravelKeys()
+    {
+        foreach (var key in TravelKeys) Input.SetKey(key, false);
     }
 
     /// <summary>Puts the player on the nearest free ground, facing the object: at a bare marker that is the marker's own spot.</summary>
