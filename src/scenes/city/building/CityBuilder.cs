@@ -8,7 +8,7 @@ namespace PortVarrow.Scenes;
 /// </summary>
 internal sealed class CityBuilder(int seed)
 {
-    private const float TreeDistance = 260;
+    private const float MiddleDistance = 260;
     private const float DetailDistance = 110;
 
     private readonly Random _random = new(seed);
@@ -57,37 +57,33 @@ internal sealed class CityBuilder(int seed)
 
     public Scope At(float x, float z, float yaw = 0) => At(new Vector3(x, 0, z), yaw);
 
+    public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, _frame);
+
     /// <summary>Makes a box solid. The frame must be turned by whole right angles.</summary>
     public void Solid(Footprint area, float bottom, float top, int layer = Layers.World)
     {
-        var bounds = Bounds.Empty;
-        foreach (var corner in area.Corners(bottom).Concat(area.Corners(top))) bounds = bounds.Including(Vector3.Transform(corner, _frame));
+        var bounds = WorldBounds(area, bottom, top);
         _solids.Add(new CitySolid(bounds, layer));
         _navigation.AddObstacle(bounds);
     }
 
     public void SolidPost(Vector3 foot, float radius, float height)
     {
-        _posts.Add(new CityPost(Vector3.Transform(foot, _frame), radius, height));
+        _posts.Add(new CityPost(ToWorld(foot), radius, height));
         KeepOff(Footprint.Around(foot, radius * 2, radius * 2), foot.Y + height);
     }
 
-    /// <summary>Makes the convex space between two outlines solid. Paths do not avoid it; see <see cref="KeepOff"/> and <see cref="Floor"/>.</summary>
+    /// <summary>Makes the convex space between two outlines solid. Paths need a <see cref="KeepOff"/> to avoid it.</summary>
     public void SolidHull(ReadOnlySpan<Vector3> bottom, ReadOnlySpan<Vector3> top)
     {
-        var origin = Vector3.Transform(top[0], _frame);
+        var origin = ToWorld(top[0]);
         var hull = new MeshBuilder { Transform = _frame * Matrix4x4.CreateTranslation(-origin) };
         hull.Loft(bottom, top, Color.White);
         _hulls.Add(new CityHull(origin, hull.Build()));
     }
 
     /// <summary>Keeps paths off an area, up to a height.</summary>
-    public void KeepOff(Footprint area, float top = 2)
-    {
-        var bounds = Bounds.Empty;
-        foreach (var corner in area.Corners(top)) bounds = bounds.Including(Vector3.Transform(corner, _frame));
-        _navigation.AddObstacle(bounds with { Min = bounds.Min with { Y = 0 } });
-    }
+    public void KeepOff(Footprint area, float top = 2) => _navigation.AddObstacle(WorldBounds(area, 0, top));
 
     /// <summary>Ground that paths may use, in world space.</summary>
     public void Floor(NavFloor floor) => _navigation.AddFloor(floor);
@@ -100,7 +96,7 @@ internal sealed class CityBuilder(int seed)
             chunk.Shell.Transform = Matrix4x4.Identity;
             chunk.Shell.Append(chunk.Ground.Build());
             Add(chunk.Shell, float.PositiveInfinity);
-            Add(chunk.Middle, TreeDistance);
+            Add(chunk.Middle, MiddleDistance);
             Add(chunk.Detail, DetailDistance);
         }
 
@@ -111,6 +107,9 @@ internal sealed class CityBuilder(int seed)
             if (!faces.IsEmpty) chunks.Add(new CityChunk(faces.Build(), drawDistance));
         }
     }
+
+    private Bounds WorldBounds(Footprint area, float bottom, float top) =>
+        area.Corners(bottom).Concat(area.Corners(top)).Aggregate(Bounds.Empty, (bounds, corner) => bounds.Including(ToWorld(corner)));
 
     private void Enter(Chunk? chunk, Matrix4x4 frame)
     {

@@ -34,6 +34,8 @@ internal static class Paints
     /// <summary>For awnings, parasols and flags.</summary>
     public static readonly Color[] Cloths = [Red, Blue, Teal, Green, Yellow, Color.Hex(0xE27A36)];
 
+    public static readonly Color[] Flowers = Of(0xE8546B, 0xF5C842, 0xA974D1, 0xF58B3C);
+
     public static readonly Color[] Tiles = Of(0xB5533A, 0xC46A43, 0x9E4836, 0x5F6878);
 
     public static Color[] Of(params int[] colours) => [.. colours.Select(rgb => Color.Hex(rgb))];

@@ -13,6 +13,8 @@ internal static class Shops
 
     public static readonly string[] SeasideTrades = ["ICE CREAM", "SURF", "ARCADE", "TACOS", "JUICE BAR", "DIVE SHOP", "OYSTERS", "GIFTS"];
 
+    public static readonly string[] Brands = ["NITRO", "KELP COLA", "TERN AIR", "OSTRA TYRES", "RADIO VARROW"];
+
     private const float AwningStripe = 0.9f;
 
     /// <summary>Dresses a shop front that runs from X = 0 to <paramref name="width"/> at Z = 0 with a name, and often an awning.</summary>

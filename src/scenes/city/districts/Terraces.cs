@@ -95,6 +95,12 @@ internal static class Terraces
     private static void TopTenement(CityBuilder city, Plot plot)
     {
         city.Shell.FlatRoof(plot.Area, plot.Height, Paints.Trim);
+        if (plot.Storeys < 6 && city.Chance(0.4f))
+        {
+            Billboard(city, plot);
+            return;
+        }
+
         var spot = plot.Area.Centre + new Vector3(city.Range(-3, 3), plot.Height + 0.5f, city.Range(-3, 2));
         if (city.Chance(0.6f))
         {
@@ -105,6 +111,13 @@ internal static class Terraces
         city.Middle.Shaft(spot, 1.2f, 1.5f, 1.2f, Paints.Iron);
         city.Middle.Shaft(spot + new Vector3(0, 1.2f, 0), 2.6f, 1.5f, 1.5f, Paints.Wood, sides: 7);
         city.Middle.Shaft(spot + new Vector3(0, 3.8f, 0), 1.1f, 1.65f, 0, Paints.Iron, sides: 7);
+    }
+
+    private static void Billboard(CityBuilder city, Plot plot)
+    {
+        var foot = new Vector3(plot.Area.Centre.X, plot.Height + 0.5f, 1);
+        foreach (float x in (float[])[-4, 4]) city.Middle.Shaft(foot + new Vector3(x, 0, 0.4f), 4, 0.25f, 0.25f, Paints.Iron);
+        city.Middle.Sign(city.Pick(Shops.Brands), foot + Vector3.UnitY * 2.8f, 11, 3.4f, city.Pick(Paints.Cloths));
     }
 
     private static void TopHotel(CityBuilder city, Plot plot)

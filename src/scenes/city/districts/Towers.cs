@@ -8,7 +8,7 @@ internal static class Towers
     private const float Podium = Shops.Height + 2 * Storey;
 
     private static readonly Color[] Glazed = Paints.Of(0x9FB8CC, 0x8FB5AE, 0xC9D2DC, 0x6F8CB0, 0xD8C9A8);
-    private static readonly Color[] Masonry = Paints.Of(0xE8D5B5, 0xEFE6D8, 0xC9B29B, 0xA9B4C4);
+    private static readonly Color[] Masonry = Paints.Of(0xF2D9AE, 0xF7EBD6, 0xE3A984, 0xD98E6B);
     private static readonly string[] Firms = ["NORDA", "TERN AIR", "OSTRA", "HALCYON", "MERIDIAN", "KELP", "ZENITH"];
 
     public static void BuildBlock(CityBuilder city)
@@ -37,7 +37,7 @@ internal static class Towers
     /// <summary>An open square with a monument, before the island's tallest tower.</summary>
     public static void BuildPlaza(CityBuilder city)
     {
-        city.Ground.Flat(Pavements.Lot, 0, Paints.Stone);
+        Markings.Flagstones(city, Pavements.Lot, 3.5f, Paints.Stone);
         using (city.At(0, 16)) VarrowTower(city);
         using (city.At(0, -9))
         {

@@ -13,14 +13,7 @@ internal static class Warehouses
         city.Ground.Flat(Pavements.Lot, 0, Paints.Concrete);
         using (city.At(0, -26)) Shed(city, 54, 20, city.Pick(Firms));
         using (city.At(-9, 26, 180)) Shed(city, 36, 20, city.Pick(Firms));
-        using (city.At(21, 20))
-        {
-            city.Shell.Drum(default, 9, 6, Paints.White, sides: 12, lid: Paints.Steel);
-            city.Shell.Shaft(new Vector3(0, 6, 0), 1, 6.05f, 6.05f, Paints.Red, sides: 12);
-            city.SolidHull(Shapes.Circle(default, 6, 12), Shapes.Circle(new Vector3(0, 9, 0), 6, 12));
-            city.KeepOff(Footprint.Around(default, 12, 12));
-        }
-
+        using (city.At(21, 20)) Cargo.Tank(city);
         using (city.At(20, 5))
         {
             for (int band = 0; band < 6; band++)

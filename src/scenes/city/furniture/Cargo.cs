@@ -53,6 +53,16 @@ internal static class Cargo
         }
     }
 
+    /// <summary>A fuel tank, 12 m across.</summary>
+    public static void Tank(CityBuilder city)
+    {
+        const int sides = 12;
+        city.Shell.Drum(default, 9, 6, Paints.White, sides, lid: Paints.Steel);
+        city.Shell.Shaft(new Vector3(0, 6, 0), 1, 6.05f, 6.05f, Paints.Red, sides);
+        city.SolidHull(Shapes.Circle(default, 6, sides), Shapes.Circle(new Vector3(0, 9, 0), 6, sides));
+        city.KeepOff(Footprint.Around(default, 12, 12));
+    }
+
     public static void Barrels(CityBuilder city)
     {
         foreach (var foot in Shapes.Circle(default, 0.45f, 3)) city.Detail.Drum(foot, 1, 0.36f, city.Pick(Colours), sides: 7, lid: Paints.Iron);

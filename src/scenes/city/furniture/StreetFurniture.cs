@@ -101,4 +101,32 @@ internal static class StreetFurniture
         if (withTree) Trees.Broadleaf(city, 1.05f, Trees.Autumn);
         else Trees.Bush(city, new Vector3(0, 0.55f, 0), size * 0.42f, city.Chance(0.4f) ? Trees.Blossom : null);
     }
+
+    public static void Bunting(CityBuilder city, Vector3 from, Vector3 to)
+    {
+        int pennants = (int)Vector3.Distance(from, to);
+        for (int i = 0; i < pennants; i++)
+        {
+            var (left, right) = (Point(i), Point(i + 1));
+            city.Detail.Sheet(Paints.Cloths[i % Paints.Cloths.Length], left, right, (left + right) / 2 - Vector3.UnitY * 0.7f);
+        }
+
+        Vector3 Point(int i) => Vector3.Lerp(from, to, (float)i / pennants) - Vector3.UnitY * MathF.Sin(MathF.PI * i / pennants) * 2;
+    }
+
+    public static void Floodlight(CityBuilder city)
+    {
+        const float height = 16;
+        city.SolidPost(default, 0.25f, height);
+        city.Middle.Shaft(default, height, 0.35f, 0.18f, Paints.Steel);
+        city.Middle.Box(Vector3.UnitY * height, new Vector3(3, 0.9f, 0.4f), Paints.Iron);
+        using var lit = city.Middle.With(Surface.Glowing);
+        city.Middle.Box(Vector3.UnitY * height, new Vector3(2.6f, 0.55f, 0.5f), Paints.Lamplight);
+    }
+
+    public static void Lounger(CityBuilder city, Color cloth)
+    {
+        city.Detail.Block(new Footprint(-0.35f, -0.9f, 0.35f, 0.4f), 0, 0.28f, Paints.White, cloth);
+        city.Detail.Sheet(cloth, new(-0.35f, 0.28f, 0.4f), new(-0.35f, 0.8f, 0.95f), new(0.35f, 0.8f, 0.95f), new(0.35f, 0.28f, 0.4f));
+    }
 }

@@ -51,7 +51,9 @@ internal static class Island
     private static void Sands(CityBuilder city, ShoreCut cut, ShoreCut next)
     {
         var mesh = city.Ground;
-        mesh.Face([cut.Waterline, next.Waterline, next.Top, cut.Top], [WetSand, WetSand, Paints.Sand, Paints.Sand], []);
+        var (turf, nextTurf) = (TurfEdge(cut), TurfEdge(next));
+        mesh.Face(Paints.Grass, turf, nextTurf, next.Top, cut.Top);
+        mesh.Face([cut.Waterline, next.Waterline, nextTurf, turf], [WetSand, WetSand, Paints.Sand, Paints.Sand], []);
         if (cut.IsQuay || next.IsQuay) return;
 
         Vector3[] slope = cut.Top == next.Top ? [cut.Top, cut.Toe, next.Toe] : [cut.Top, cut.Toe, next.Toe, next.Top];
@@ -69,6 +71,11 @@ internal static class Island
 
         static Vector3 Out(ShoreCut cut, float fraction) => Vector3.Lerp(cut.Waterline, cut.Toe, fraction) with { Y = CityPlan.SeaLevel };
     }
+
+    /// <summary>Away from the beach, grass runs an uneven way down the shore.</summary>
+    private static Vector3 TurfEdge(ShoreCut cut) => cut.IsQuay || cut.Top.Z < CityPlan.Beach.North
+        ? cut.Top
+        : Vector3.Lerp(cut.Top, cut.Waterline, 0.42f + 0.2f * MathF.Sin(cut.Toe.X * 0.05f + cut.Toe.Z * 0.07f));
 
     private static void Rocks(CityBuilder city, Vector3 waterline)
     {

@@ -1,6 +1,6 @@
 namespace PortVarrow.Scenes;
 
-/// <summary>Paint on the airport's apron and the port's quay.</summary>
+/// <summary>Patterns for the large open grounds.</summary>
 internal static class Markings
 {
     private const float HalfWidth = 4;
@@ -16,6 +16,23 @@ internal static class Markings
 
         void Strip(float outer, float inner, Color colour) =>
             city.Ground.Loft(axis.Grown(outer).Corners(Shapes.Coat), axis.Grown(inner).Corners(Shapes.Coat), colour, capped: false);
+    }
+
+    /// <summary>Paves an area in squares of about <paramref name="size"/> metres, every other one darker and none quite alike.</summary>
+    public static void Flagstones(CityBuilder city, Footprint area, float size, Color colour)
+    {
+        city.Ground.Flat(area, 0, colour);
+        var (columns, rows) = ((int)MathF.Round(area.Width / size), (int)MathF.Round(area.Depth / size));
+        var (width, depth) = (area.Width / columns, area.Depth / rows);
+        for (int row = 0; row < rows; row++)
+        {
+            for (int column = row % 2; column < columns; column += 2)
+            {
+                var (west, south) = (area.West + column * width, area.South + row * depth);
+                var stone = new Footprint(west, south, west + width, south + depth);
+                city.Detail.Flat(stone, Shapes.Coat / 2, colour.Shaded(city.Range(0.9f, 0.96f)));
+            }
+        }
     }
 
     /// <summary>Slabs that have weathered lighter or darker than the rest of a concrete area.</summary>

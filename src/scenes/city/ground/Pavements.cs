@@ -27,8 +27,9 @@ internal static class Pavements
         mesh.Band(axes, gutter, Road, Road);
         mesh.Band(gutter, Outline(lot, 0, 0), Road, point => Road(point).Shaded(0.8f));
 
-        var paving = block.District is District.OldTown or District.Seafront ? Paints.WarmPaving : Paints.Paving;
-        var strip = block.District is District.Residential or District.Park && block.Landmark == Landmark.None ? Paints.Grass : paving.Shaded(0.86f);
+        var paving = PavingOf(block.District);
+        bool isLeafy = block is { District: District.Residential or District.Park, Landmark: Landmark.None };
+        var strip = isLeafy ? Paints.Grass : paving.Shaded(0.86f);
         mesh.Loft(Outline(lot, 0, 0), Outline(lot, 0.3f, Kerb), Paints.Trim, capped: false);
         mesh.Loft(Outline(lot, 0.3f, Kerb), Outline(lot, 1.8f, Kerb), strip, capped: false);
         mesh.Loft(Outline(lot, 1.8f, Kerb), Outline(lot, CityPlan.PavementWidth, Kerb), paving, capped: false);
@@ -47,6 +48,11 @@ internal static class Pavements
             else StreetFurniture.Lamp(city);
         }
 
+        if (district is not (District.OldTown or District.Park) && city.Chance(0.45f))
+        {
+            using (city.At(-14, FurnitureLine, 270)) Signposts.Hang(city);
+        }
+
         float[] trees = district switch
         {
             District.Industrial or District.OldTown => [-23, 23],
@@ -61,10 +67,18 @@ internal static class Pavements
             else Trees.Broadleaf(city, city.Range(0.85f, 1.1f), district == District.Residential ? Trees.Blossom : Trees.Autumn);
         }
 
+        city.Detail.Disc(new Vector3(city.Range(-20, 20), Shapes.Coat - Kerb, -3.7f), 0.45f, Paints.Iron.Shaded(1.3f), sides: 8);
         if (district is District.Industrial or District.Residential) return;
+        for (float x = -28.5f; x < 28; x += 3)
+        {
+            city.Detail.Flat(new Footprint(x, 2.4f, x + 1.5f, 3.9f), Shapes.Coat / 2, PavingOf(district).Shaded(0.94f));
+        }
+
         using (city.At(city.Chance(0.5f) ? -9.5f : 9.5f, FurnitureLine + 0.1f, 180)) StreetFurniture.Bench(city);
         using (city.At(city.Chance(0.5f) ? -18 : 18, FurnitureLine)) StreetFurniture.BinOrHydrant(city);
     }
+
+    private static Color PavingOf(District district) => district is District.OldTown or District.Seafront ? Paints.WarmPaving : Paints.Paving;
 
     private static void FurnishSides(CityBuilder city, Block block)
     {

@@ -8,7 +8,6 @@ internal static class Roads
     private const float HalfWidth = CityPlan.RoadHalfWidth;
     private const float Lane = CityPlan.LaneWidth;
     private const float DashEvery = 8;
-    private const float PortGateZ = 129;
 
     private static readonly Color Marking = Color.Hex(0xF1ECE0);
 
@@ -29,7 +28,7 @@ internal static class Roads
         Verge(city, new Vector3(town.West, 0, town.South), 180, built.West, built.East);
         Verge(city, new Vector3(town.West, 0, town.South), 270, town.South, town.North);
         Verge(city, new Vector3(town.West, 0, town.North), 0, built.West, built.East, Places.Airport.Position.X);
-        Verge(city, new Vector3(town.East, 0, town.South), 90, town.South, town.North, Places.SeaPort.Position.Z, PortGateZ);
+        Verge(city, new Vector3(town.East, 0, town.South), 90, town.South, town.North, Places.SeaPort.Position.Z, SeaPort.Gate.Position.Z);
     }
 
     /// <summary>A rectangle's outline with a corner abreast of every junction, where the road's colour may change.</summary>
@@ -75,6 +74,7 @@ internal static class Roads
         if (isBend) return;
         mesh.Flat(new Footprint(0.3f, end - 0.45f, Lane * 2, end), 0, Marking);
         for (float x = -7.5f; x <= 7.5f; x += 1.5f) mesh.Flat(Stripe(x, 0.75f, end + 1, end + 4), 0, Marking);
+        if (street.Kind == StreetKind.Main) TurnArrows(city, street, ahead, end - 7);
 
         void Dashes(float x)
         {
@@ -82,6 +82,20 @@ internal static class Roads
         }
 
         static Footprint Stripe(float x, float width, float from, float to) => new(x - width / 2, from, x + width / 2, to);
+    }
+
+    /// <summary>In each lane, an arrow straight on where the street goes on, or else one for the turn on its side.</summary>
+    private static void TurnArrows(CityBuilder city, Street street, Junction ahead, float z)
+    {
+        bool goesOn = ahead.Streets.Any(other => other != street && other.Direction == street.Direction);
+        foreach (int side in (int[])[-1, 1])
+        {
+            var neck = new Vector3(Lane + side * Lane / 2, 0, z);
+            city.Detail.Flat(new Footprint(neck.X - 0.13f, z - 2.6f, neck.X + 0.13f, z), 0, Marking);
+            using var head = city.Detail.At(neck, goesOn ? 0 : side * 65);
+            city.Detail.Flat(new Footprint(-0.13f, -0.1f, 0.13f, 0.4f), 0, Marking);
+            city.Detail.Face(Marking, new(-0.5f, 0, 0.4f), new(0, 0, 1.5f), new(0.5f, 0, 0.4f));
+        }
     }
 
     /// <summary>The pavement outside one side of the ring road, between two world coordinates, broken by drives.</summary>

@@ -26,6 +26,7 @@ internal static class Airport
         using (city.At(Places.Helipad.Position)) Helipad(city.Middle);
         using (city.At(-75, 300, 270)) Airliner.Build(city, Paints.Teal);
         using (city.At(150, 308, 90)) Airliner.Build(city, Paints.Red);
+        Equipment(city);
         for (int i = 0; i < 3; i++)
         {
             using (city.At(90 + i * 52, 272, 180)) Hangar(city, 42, 34, 15, i == 1 ? Paints.Red : Paints.Steel);
@@ -77,6 +78,33 @@ internal static class Airport
         }
     }
 
+    private static void Equipment(CityBuilder city)
+    {
+        foreach (float x in (float[])[-144, 58, 116, 168, 228])
+        {
+            using (city.At(x, 276)) StreetFurniture.Floodlight(city);
+        }
+
+        foreach (float x in (float[])[250, 268])
+        {
+            using (city.At(x, 250)) Cargo.Tank(city);
+        }
+
+        foreach (float x in (float[])[-105, -45, 120])
+        {
+            using (city.At(x, 284)) Cargo.Crates(city);
+        }
+
+        using var windsock = city.At(58, 318);
+        city.Middle.Shaft(default, 7, 0.12f, 0.08f, Paints.White);
+        city.SolidPost(default, 0.1f, 7);
+        for (int band = 0; band < 5; band++)
+        {
+            var (from, to) = (new Vector3(band * 0.7f, 6.6f - band * 0.1f, 0), new Vector3(0.7f, -0.1f, 0));
+            city.Middle.Cylinder(from, from + to, 0.5f - band * 0.06f, band % 2 == 0 ? Paints.Red : Paints.White, 6, 0.44f - band * 0.06f);
+        }
+    }
+
     private static void Runway(CityBuilder city)
     {
         var runway = CityPlan.Runway;
@@ -84,6 +112,8 @@ internal static class Airport
         {
             using var spot = city.At(x, runway.Centre.Z);
             city.Middle.Flat(Footprint.Around(default, 13, 0.8f), Coat, Paints.White);
+            using var lit = city.Middle.With(Surface.Glowing);
+            foreach (float z in (float[])[-14.6f, 14.6f]) city.Middle.Shaft(new Vector3(0, 0, z), 0.3f, 0.25f, 0, Paints.Lamplight);
         }
 
         foreach (int end in (int[])[-1, 1])

@@ -20,6 +20,7 @@ internal static class Beach
             using var spot = city.At(x, city.Range(-351, -346), city.Range(-25, 25));
             StreetFurniture.Parasol(city, city.Pick(Paints.Cloths), radius: 1.9f);
             city.Detail.Flat(new Footprint(0.6f, -0.8f, 1.5f, 1.2f), Shapes.Coat, city.Pick(Paints.Cloths));
+            using (city.At(-1.1f, 0)) StreetFurniture.Lounger(city, city.Pick(Paints.Cloths));
         }
 
         foreach (float x in (float[])[-300, -215, -43, 150])

@@ -14,7 +14,8 @@ internal static class CivicBuildings
     public static void BuildBank(CityBuilder city)
     {
         const float height = 13;
-        city.Ground.Flat(Pavements.Lot, 0, Paints.Stone);
+        city.Ground.Flat(Pavements.Lot with { South = 6 + ForecourtDepth - Half }, 0, Paints.Stone);
+        Markings.Flagstones(city, Pavements.Lot with { North = 6 + ForecourtDepth - Half }, 3, Paints.Stone);
         using (city.At((CashMachine.Position - CityPlan.BlockOf(Landmark.Bank).Lot.Centre).Flat())) BuildCashMachine(city);
         using var front = city.At(0, ForecourtDepth - Half);
         var hall = new Footprint(-24, 6, 24, 24);

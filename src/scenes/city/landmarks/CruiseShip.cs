@@ -82,9 +82,19 @@ internal static class CruiseShip
         using (city.Middle.With(Surface.Water)) city.Middle.Flat(new Footprint(-4, -26, 4, -18), Level + Shapes.Coat * 3, Paints.Pool);
         city.Middle.Flat(new Footprint(-4.7f, -26.7f, 4.7f, -17.3f), Level + Shapes.Coat * 2, Paints.White);
         city.Middle.Shaft(new Vector3(0, Level, 4), 9, 0.35f, 0.12f, Paints.White);
-        foreach (var spot in (Vector3[])[new(-9, Level, -20), new(9, Level, -20), new(-9, Level, -26), new(9, Level, -26), new(6, Level, -62), new(-6, Level, -62)])
+        foreach (int side in (int[])[-1, 1])
         {
-            using (city.At(spot)) StreetFurniture.Table(city);
+            foreach (float z in (float[])[-20, -26, -62])
+            {
+                using (city.At(new Vector3(side * 8, Level, z))) StreetFurniture.Table(city);
+            }
+
+            foreach (float z in (float[])[-56, -54, -52, -50, -36, -34, -32, -30])
+            {
+                using (city.At(new Vector3(side * 11.4f, Level, z), side * 90)) StreetFurniture.Lounger(city, Paints.Blue);
+            }
+
+            StreetFurniture.Bunting(city, new Vector3(0, Level + 9, 4), new Vector3(side * 10, Level + 4 * Storey, -75));
         }
     }
 

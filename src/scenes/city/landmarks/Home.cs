@@ -23,8 +23,8 @@ internal static class Home
     {
         var court = new Footprint(-CourtHalfWidth, 0, CourtHalfWidth, CourtDepth);
         var ground = city.Ground;
-        ground.Flat(court with { East = -2.5f }, 0, Paints.Concrete.Shaded(0.82f));
-        ground.Flat(court with { West = 2.5f }, 0, Paints.Concrete.Shaded(0.82f));
+        Markings.Flagstones(city, court with { East = -2.5f }, 1.8f, Paints.Paving.Shaded(0.88f));
+        Markings.Flagstones(city, court with { West = 2.5f }, 1.8f, Paints.Paving.Shaded(0.88f));
         ground.Flat(court with { West = -2.5f, East = 2.5f }, 0, Paints.WarmPaving);
         ground.Flat(new Footprint(-Half, 0, court.West, CourtDepth), 0, Paints.Grass);
         ground.Flat(new Footprint(court.East, 0, Half, CourtDepth), 0, Paints.Grass);
@@ -38,6 +38,11 @@ internal static class Home
             }
 
             Fences.Hedge(city, new Vector3(side * (CourtHalfWidth + 1), 0, 12), new Vector3(side * (CourtHalfWidth + 1), 0, CourtDepth));
+            for (float z = 1.5f; z < 11; z += 1.6f)
+            {
+                Trees.Bush(city, new Vector3(side * (CourtHalfWidth + 1), 0, z), city.Range(0.55f, 0.75f), city.Pick(Paints.Flowers));
+            }
+
             for (float z = 4; z < Half * 2; z += 12.5f)
             {
                 using (city.At(side * 25, z)) Trees.Palm(city);

@@ -12,11 +12,11 @@ internal static class MarketSquare
     private static readonly Color[] Produce = Paints.Of(0xE0492F, 0xF2A22E, 0x8DBF3F, 0xF2D747, 0x8E4A8E);
 
     /// <summary>The middle of the tower's front, from the middle of the block.</summary>
-    public static Vector3 TowerFront => new(0, 0, 10);
+    private static readonly Vector3 TowerFront = new(0, 0, 10);
 
     public static void Build(CityBuilder city)
     {
-        city.Ground.Flat(Pavements.Lot, 0, Paints.WarmPaving.Shaded(0.9f));
+        Markings.Flagstones(city, Pavements.Lot, 2.6f, Paints.WarmPaving.Shaded(0.93f));
         city.Ground.Ring(new Vector3(0, Shapes.Coat, -8), 7, 8, Paints.Brick);
         city.Ground.Disc(new Vector3(0, Shapes.Coat, -8), 2.5f, Paints.Brick, sides: 8);
         using (city.At(TowerFront)) TownHall(city);
@@ -29,7 +29,7 @@ internal static class MarketSquare
 
             using (city.At(side * 26, 7)) StreetFurniture.Planter(city, 3, withTree: true);
             using (city.At(side * 11, 8)) StreetFurniture.Table(city);
-            Bunting(city, new Vector3(side * 4, 12, TowerFront.Z), new Vector3(side * 13, 6, -26));
+            StreetFurniture.Bunting(city, new Vector3(side * 4, 12, TowerFront.Z), new Vector3(side * 13, 6, -26));
             using (city.At(side * 13, -26)) StreetFurniture.Flag(city, Paints.Red, 7.6f);
         }
     }
@@ -70,17 +70,5 @@ internal static class MarketSquare
             mesh.Sheet(i % 2 == 0 ? cloth : Paints.White, new(left, 2.3f, -1.5f), new(left, 2.9f, 1), new(right, 2.9f, 1), new(right, 2.3f, -1.5f));
             city.Detail.Block(Footprint.Around(new Vector3(i * 0.75f - 1.5f, 0, -0.1f), 0.6f, 1), 0.9f, 1.1f, Paints.Wood, city.Pick(Produce));
         }
-    }
-
-    private static void Bunting(CityBuilder city, Vector3 from, Vector3 to)
-    {
-        const int pennants = 40;
-        for (int i = 0; i < pennants; i++)
-        {
-            var (left, right) = (Point(i), Point(i + 1));
-            city.Detail.Sheet(Paints.Cloths[i % Paints.Cloths.Length], left, right, (left + right) / 2 - Vector3.UnitY * 0.7f);
-        }
-
-        Vector3 Point(int i) => Vector3.Lerp(from, to, (float)i / pennants) - Vector3.UnitY * MathF.Sin(MathF.PI * i / pennants) * 2;
     }
 }

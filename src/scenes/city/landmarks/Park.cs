@@ -14,7 +14,6 @@ internal static class Park
     private static readonly Vector3 Pond = new(52, 0, 50);
     private static readonly Vector3 Bandstand = new(-21, 0, 22);
     private static readonly Color Gravel = Color.Hex(0xE0CFA8);
-    private static readonly Color[] Flowers = Paints.Of(0xE8546B, 0xF5C842, 0xA974D1, 0xF58B3C);
 
     public static void Build(CityBuilder city)
     {
@@ -76,7 +75,7 @@ internal static class Park
             using (city.At(side * (WalkHalfWidth + 0.6f), -30, side * 90)) StreetFurniture.Bench(city);
         }
 
-        var colour = city.Pick(Flowers);
+        var colour = city.Pick(Paints.Flowers);
         for (float turn = 27; turn < 64; turn += 4.5f)
         {
             Trees.Bush(city, Rotations.Direction(turn) * (CircusRadius + 1), 0.7f, colour);

@@ -33,6 +33,11 @@ internal static class SeaPort
             city.SolidPost(default, 0.3f, 0.9f);
         }
 
+        foreach (var spot in (Vector3[])[new(283, 0, -150), new(312, 0, -72), new(312, 0, -14), new(283, 0, 55), new(283, 0, 190), new(358, 0, 135)])
+        {
+            using (city.At(spot, 90)) StreetFurniture.Floodlight(city);
+        }
+
         foreach (var spot in (Vector3[])[new(374, 0, -6), new(376, 0, -82), new(368, 0, 40), new(312, 0, 12)])
         {
             using (city.At(spot)) Cargo.Crates(city);

@@ -65,11 +65,10 @@ internal static class Yards
         }
 
         using (city.At(0, halfLength - 0.5f)) StreetFurniture.Gantry(city, "STUNT PARK", 22, 6.5f, Paints.Red);
-        string[] banners = ["NITRO", "KELP COLA", "TERN AIR", "OSTRA TYRES", "RADIO VARROW"];
-        for (int i = 0; i < banners.Length; i++)
+        for (int i = 0; i < Shops.Brands.Length; i++)
         {
             using var side = city.At(Half - 1, (i - 2) * 27, 90);
-            city.Middle.Sign(banners[i], new Vector3(0, 0.9f, 0), 14, 1.8f, Paints.Cloths[i]);
+            city.Middle.Sign(Shops.Brands[i], new Vector3(0, 0.9f, 0), 14, 1.8f, Paints.Cloths[i]);
             city.Solid(new Footprint(-7, 0, 7, 0.4f), 0, 1.8f, Layers.Props);
             using (city.At(9, 0)) StreetFurniture.Flag(city, Paints.Cloths[i + 1]);
         }

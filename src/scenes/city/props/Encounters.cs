@@ -17,7 +17,7 @@ internal static class Encounters
     {
         var machine = Volume(parent, "CashMachine", CivicBuildings.CashMachine.Offset(0, -1.3f), new Vector3(2.5f, 2, 2.5f));
         machine.Add(new TriggerEvents());
-        machine.Add(new ButtonAssignEvent { Label = "Free cash", BtnImage = Icons.Coin }).Button_OnClick.Add(() =>
+        machine.Add(new ButtonAssignEvent { Label = "Free cash", BtnImage = Icons.Columns }).Button_OnClick.Add(() =>
         {
             UiManager.Instance?.GetCashAdPanel.Show();
             UiManager.Instance?.Focus(true);
