@@ -62,7 +62,8 @@ public sealed class NavigationTests : EngineTest
     public void AWalkerWhoAsksAgainAtEveryStepArrivesWithoutTouchingAnything()
     {
         var random = new Random(4);
-        List<Footprint> crates = [.. Enumerable.Range(0, 120).Select(_ => Footprint.Around(Anywhere(), 1 + random.Next(8), 1 + random.Next(8)))];
+        List<Footprint> crates =
+            [.. Enumerable.Range(0, 120).Select(_ => Footprint.Around(Anywhere(), 1 + random.Next(8), 1 + random.Next(8)))];
         StartOn(yard => crates.ForEach(crate => yard.AddObstacle(crate.Between(0, 2))));
 
         for (int trip = 0; trip < 40; trip++)

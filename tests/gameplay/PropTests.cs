@@ -47,7 +47,8 @@ public sealed class PropTests : EngineTest
         fence.Add(new BoxCollider { Size = new Vector3(3, 1, 0.2f) });
         fence.Add(new fenceDrop());
         var hitter = Body(scene, tag);
-        (hitter.Layer, hitter.Position, hitter.Require<Rigidbody>().Velocity) = (layer, new Vector3(0, 0, -1.5f), new Vector3(0, 0, 10));
+        (hitter.Layer, hitter.Position, hitter.Require<Rigidbody>().Velocity) =
+            (layer, new Vector3(0, 0, -1.5f), new Vector3(0, 0, 10));
 
         Run(0.3f);
         Assert.Equal(falls, !body.IsKinematic);
@@ -133,7 +134,8 @@ public sealed class PropTests : EngineTest
         }
     }
 
-    private static SceneObject Volume(Scene scene) => scene.Add("Volume").Add(new BoxCollider { Size = new Vector3(4), IsTrigger = true }).Owner;
+    private static SceneObject Volume(Scene scene) =>
+        scene.Add("Volume").Add(new BoxCollider { Size = new Vector3(4), IsTrigger = true }).Owner;
 
     private static SceneObject Body(Scene scene, string tag)
     {

@@ -55,15 +55,21 @@ public sealed class CityTests : EngineTest
     [Fact]
     public void PathsAcrossTheIslandMeetNothingButGates()
     {
-        var (random, path, land) = (new Random(7), new NavPath(), CityPlan.Town with { East = CityPlan.Port.East, North = CityPlan.Runway.North });
+        var (random, path, land) =
+            (new Random(7), new NavPath(), CityPlan.Town with { East = CityPlan.Port.East, North = CityPlan.Runway.North });
         for (int trip = 0; trip < 300; trip++)
         {
-            if (!Navigation.TryFindNearest(Anywhere(), 20, out var from) || !Navigation.TryFindNearest(Anywhere(), 20, out var to)) continue;
+            if (!Navigation.TryFindNearest(Anywhere(), 20, out var from) || !Navigation.TryFindNearest(Anywhere(), 20, out var to))
+            {
+                continue;
+            }
+
             Assert.True(Navigation.TryFindPath(from, trip % 10 == 0 ? Places.CruiseDeck.Position : to, path));
             for (int i = 1; i < path.Corners.Length; i++)
             {
                 var leg = path.Corners[i] - path.Corners[i - 1];
-                bool blocked = Physics.SphereCast(path.Corners[i - 1] + Vector3.UnitY, 0.3f, leg.Unit(), leg.Length(), Layers.Solid, out var hit);
+                bool blocked = Physics.SphereCast(
+                    path.Corners[i - 1] + Vector3.UnitY, 0.3f, leg.Unit(), leg.Length(), Layers.Solid, out var hit);
                 if (blocked && hit.Collider.Owner.Name != "Gate") _faults.Add($"{hit.Collider.Owner.Name} at {hit.Point}");
             }
         }
@@ -82,7 +88,9 @@ public sealed class CityTests : EngineTest
             for (float z = limits.South + 1.3f; z < limits.North; z += 7)
             {
                 var above = new Vector3(x, 200, z);
-                Assert.True(Physics.Raycast(above, -Vector3.UnitY, 210, Layers.Ground | LayerMask.Of(Layers.Water), out var hit), $"a hole at {x}, {z}");
+                Assert.True(
+                    Physics.Raycast(above, -Vector3.UnitY, 210, Layers.Ground | LayerMask.Of(Layers.Water), out var hit),
+                    $"a hole at {x}, {z}");
                 if (CityPlan.Land.Any(land => land.Contains(above))) Assert.True(hit.Point.Y > -0.01f, $"a pit at {x}, {z}");
             }
         }
@@ -118,6 +126,9 @@ public sealed class CityTests : EngineTest
     private void Strip(Vector3 from, Vector3 to, float width)
     {
         var size = new Vector3(width, 1.8f, Vector3.Distance(from, to));
-        if (Physics.CheckBox((from + to) / 2 + Vector3.UnitY * 1.2f, size, Rotations.LookAlong(to - from), Layers.Solid)) _faults.Add($"{from} to {to}");
+        if (Physics.CheckBox((from + to) / 2 + Vector3.UnitY * 1.2f, size, Rotations.LookAlong(to - from), Layers.Solid))
+        {
+            _faults.Add($"{from} to {to}");
+        }
     }
 }

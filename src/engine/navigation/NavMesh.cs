@@ -39,7 +39,9 @@ public sealed class NavMesh
 
     private int Rows => (int)(Area.Depth / CellSize);
 
-    /// <summary>The tile with the walkable point nearest to <paramref name="point"/> as seen from above; -1 if none is in reach.</summary>
+    /// <summary>
+    /// The tile with the walkable point nearest to <paramref name="point"/> as seen from above; -1 if none is in reach.
+    /// </summary>
     internal int Locate(Vector3 point, float reach, out Vector3 nearest)
     {
         nearest = point;

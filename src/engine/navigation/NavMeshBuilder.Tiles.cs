@@ -69,7 +69,8 @@ public sealed partial class NavMeshBuilder
                 int cell = first + begin * stride;
                 while (end < length && tileAt[first + end * stride] == tileAt[cell]) end++;
                 if (tileAt[cell] < 0) continue;
-                portals.Add(new NavPortal(tileAt[cell], corner + step * begin, corner + step * end, _floors[floorAt[cell]].Slope != slope));
+                portals.Add(
+                    new NavPortal(tileAt[cell], corner + step * begin, corner + step * end, _floors[floorAt[cell]].Slope != slope));
             }
         }
     }

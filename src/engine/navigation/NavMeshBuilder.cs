@@ -1,6 +1,9 @@
 namespace PortVarrow.Engine;
 
-/// <summary>Bakes a <see cref="NavMesh"/> from floors and the things that stand on them. Ground cut off from the largest part is dropped.</summary>
+/// <summary>
+/// Bakes a <see cref="NavMesh"/> from floors and the things that stand on them. Ground cut off from the largest part is
+/// dropped.
+/// </summary>
 /// <param name="area">Whole metres that hold every floor, with some room to spare.</param>
 public sealed partial class NavMeshBuilder(Footprint area)
 {
@@ -28,7 +31,10 @@ public sealed partial class NavMeshBuilder(Footprint area)
         for (int i = 1; i < _floors.Count; i++)
         {
             var cells = CellsWithin(_floors[i].Area);
-            for (int row = cells.South; row < cells.North; row++) floorAt.AsSpan(row * _columns + cells.West, cells.Width).Fill(checked((byte)i));
+            for (int row = cells.South; row < cells.North; row++)
+            {
+                floorAt.AsSpan(row * _columns + cells.West, cells.Width).Fill(checked((byte)i));
+            }
         }
 
         bool[] open = FindOpenCells(floorAt);
@@ -46,7 +52,8 @@ public sealed partial class NavMeshBuilder(Footprint area)
         {
             byte floor = floorAt[cell];
             if (floor == 0) continue;
-            bool inside = floorAt[cell - 1] == floor && floorAt[cell + 1] == floor && floorAt[cell - _columns] == floor && floorAt[cell + _columns] == floor;
+            bool inside = floorAt[cell - 1] == floor && floorAt[cell + 1] == floor && floorAt[cell - _columns] == floor
+                && floorAt[cell + _columns] == floor;
             open[cell] = inside || (CanStep(cell, -1) && CanStep(cell, 1) && CanStep(cell, -_columns) && CanStep(cell, _columns));
         }
 

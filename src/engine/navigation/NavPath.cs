@@ -64,7 +64,9 @@ public sealed class NavPath
         return -1;
     }
 
-    /// <summary>Narrows the view from the last corner portal by portal; where one side crosses the other, there is a corner.</summary>
+    /// <summary>
+    /// Narrows the view from the last corner portal by portal; where one side crosses the other, there is a corner.
+    /// </summary>
     private void Funnel(Vector2 apex, ReadOnlySpan<NavPortal> portals, Vector2 goal)
     {
         var (left, right) = (apex, apex);

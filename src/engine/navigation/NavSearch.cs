@@ -23,7 +23,11 @@ internal sealed class NavSearch(NavMesh mesh)
             if (!_visits[tile].IsSettled) Expand(tile, goal);
         }
 
-        for (int tile = last; tile != first; tile = _visits[tile].From) corridor.Add(Mesh.Portals[_visits[tile].From][_visits[tile].Portal]);
+        for (int tile = last; tile != first; tile = _visits[tile].From)
+        {
+            corridor.Add(Mesh.Portals[_visits[tile].From][_visits[tile].Portal]);
+        }
+
         corridor.Reverse();
     }
 

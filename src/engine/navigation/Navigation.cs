@@ -1,6 +1,8 @@
 namespace PortVarrow.Engine;
 
-/// <summary>Where a person can walk in the open scenes. No query allocates; all fail while no <see cref="NavSurface"/> is live.</summary>
+/// <summary>
+/// Where a person can walk in the open scenes. No query allocates; all fail while no <see cref="NavSurface"/> is live.
+/// </summary>
 public static class Navigation
 {
     /// <summary>How far to the side of walkable ground a path's ends may lie.</summary>
@@ -12,7 +14,8 @@ public static class Navigation
     public static bool TryFindNearest(Vector3 point, float maxDistance, out Vector3 nearest)
     {
         nearest = point;
-        return Search != null && Search.Mesh.Locate(point, maxDistance, out nearest) >= 0 && Vector3.Distance(point, nearest) <= maxDistance;
+        return Search != null && Search.Mesh.Locate(point, maxDistance, out nearest) >= 0
+            && Vector3.Distance(point, nearest) <= maxDistance;
     }
 
     /// <summary>
@@ -26,7 +29,11 @@ public static class Navigation
         int first = Search.Mesh.Locate(from, EndReach, out var start);
         int last = Search.Mesh.Locate(to, EndReach, out var end);
         if (first < 0 || last < 0) return false;
-        if (!path.TryReuse(Search.Mesh, first, last)) Search.FindCorridor(first, start, last, end, path.BeginCorridor(Search.Mesh, first));
+        if (!path.TryReuse(Search.Mesh, first, last))
+        {
+            Search.FindCorridor(first, start, last, end, path.BeginCorridor(Search.Mesh, first));
+        }
+
         path.PullTight(start, end);
         return true;
     }

@@ -37,16 +37,18 @@ public static class City
         foreach (var hull in model.Hulls) world.Add(new MeshCollider { Centre = hull.Origin, Mesh = hull.Mesh, Convex = true });
         foreach (var (foot, radius, height) in model.Posts)
         {
-            // The round ends lie beyond the post's own, so that nothing rides up them.
+            // The lower round end is buried, so that nothing is wedged under it. What is as stout as a tower also stops a camera.
             var owner = radius > 1.5f ? world : props;
-            owner.Add(new CapsuleCollider { Centre = foot + Vector3.UnitY * (height - radius) / 2, Radius = radius, Height = height + radius });
+            var middle = foot + Vector3.UnitY * (height - radius) / 2;
+            owner.Add(new CapsuleCollider { Centre = middle, Radius = radius, Height = height + radius });
         }
 
         var limits = CityPlan.Limits;
         var outer = limits.Grown(WallThickness);
         Footprint[] walls =
         [
-            outer with { East = limits.West }, outer with { West = limits.East }, outer with { North = limits.South }, outer with { South = limits.North },
+            outer with { East = limits.West }, outer with { West = limits.East }, outer with { North = limits.South },
+            outer with { South = limits.North },
         ];
         foreach (var wall in walls) AddBox(props, wall.Between(CityPlan.SeaBed, WallHeight));
     }
@@ -77,7 +79,10 @@ public static class City
             var centre = block.Kerb.Centre with { Y = CityPlan.KerbHeight };
             float edge = block.Kerb.Width / 2 - CityPlan.WalkingLine;
             Vector3[] quarter = [new(2, 0, 10), new(2, 0, edge), new(edge, 0, edge), new(edge, 0, 2), new(10, 0, 2)];
-            for (int yaw = 0; yaw < 360; yaw += 90) AddWalk(walks, [.. quarter.Select(point => new Spot(centre, yaw).Offset(point.X, point.Z).Position)]);
+            for (int yaw = 0; yaw < 360; yaw += 90)
+            {
+                AddWalk(walks, [.. quarter.Select(point => new Spot(centre, yaw).Offset(point.X, point.Z).Position)]);
+            }
         }
 
         AddWalk(walks, Footprint.Around(Places.MarketSquare.Offset(0, 6).Position, 22, 24).Corners(CityPlan.KerbHeight));
@@ -108,7 +113,8 @@ public static class City
     {
         (string Name, Spot Spot)[] markers =
         [
-            ("Home", Places.Home), ("Park", Places.Park), ("Airport", Places.Airport), ("SeaPort", Places.SeaPort), ("Bank", Places.Bank),
+            ("Home", Places.Home), ("Park", Places.Park), ("Airport", Places.Airport), ("SeaPort", Places.SeaPort),
+            ("Bank", Places.Bank),
             ("Downtown", Places.Downtown), ("CruiseDeck", Places.CruiseDeck), ("PoliceStation", Places.PoliceStation),
             ("MarketSquare", Places.MarketSquare), ("Beach", Places.Beach), ("TankYard", Places.TankYard),
         ];
@@ -117,5 +123,6 @@ public static class City
 
     private static SceneObject OnLayer(SceneObject parent, string name, int layer) => new(name, parent) { Layer = layer };
 
-    private static BoxCollider AddBox(SceneObject owner, Bounds bounds) => owner.Add(new BoxCollider { Centre = bounds.Centre, Size = bounds.Size });
+    private static BoxCollider AddBox(SceneObject owner, Bounds bounds) =>
+        owner.Add(new BoxCollider { Centre = bounds.Centre, Size = bounds.Size });
 }

@@ -61,6 +61,7 @@ internal sealed partial class Commands
     private static SceneObject PlayerBody() => Avatar.Body ?? throw new CommandFailure("there is no player in this scene");
 
     private static SceneObject Nearest(string name) =>
-        Scenery.Objects().Where(found => found.IsActive && found.Name == name && found.Get<UiRect>() == null).MinBy(PlayerBody().DistanceTo)
+        Scenery.Objects().Where(found => found.IsActive && found.Name == name && found.Get<UiRect>() == null)
+            .MinBy(PlayerBody().DistanceTo)
         ?? throw new CommandFailure($"there is no active object named {name}");
 }

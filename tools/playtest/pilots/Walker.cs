@@ -1,6 +1,8 @@
 namespace PortVarrow.Playtest;
 
-/// <summary>Walks the player to an object by the movement keys: along the navigation mesh, and round what the mesh does not know.</summary>
+/// <summary>
+/// Walks the player to an object by the movement keys: along the navigation mesh, and round what the mesh does not know.
+/// </summary>
 internal sealed class Walker(SceneObject player, SceneObject target)
 {
     private const float ArrivalDistance = 0.7f;
@@ -14,7 +16,10 @@ internal sealed class Walker(SceneObject player, SceneObject target)
     private const float StuckSeconds = 1.5f;
 
     // One pair of keys for each 45 degrees clockwise from the camera's heading.
-    private static readonly Key[][] Chords = [[Key.W], [Key.W, Key.D], [Key.D], [Key.S, Key.D], [Key.S], [Key.S, Key.A], [Key.A], [Key.W, Key.A]];
+    private static readonly Key[][] Chords =
+    [
+        [Key.W], [Key.W, Key.D], [Key.D], [Key.S, Key.D], [Key.S], [Key.S, Key.A], [Key.A], [Key.W, Key.A],
+    ];
     private static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.LeftShift, Key.Space];
 
     private readonly NavPath _path = new();
@@ -32,7 +37,10 @@ internal sealed class Walker(SceneObject player, SceneObject target)
         bool interrupted = !target.IsActive || Clock.TimeScale < 0.01f || (_isPressing && TouchInput.Axes == Vector2.Zero);
         if (interrupted && _lastDistance < TriggerDistance) return true;
         if (!target.IsActive) throw new CommandFailure($"{target.Name} was switched off {_lastDistance:F0} m away");
-        if (!Navigation.TryFindPath(player.Position, target.Position, _path)) throw new CommandFailure($"no path leads to {target.Name}");
+        if (!Navigation.TryFindPath(player.Position, target.Position, _path))
+        {
+            throw new CommandFailure($"no path leads to {target.Name}");
+        }
 
         _lastDistance = Apart(player.Position, target.Position);
         bool atEnd = Apart(player.Position, _path.Corners[^1]) < ArrivalDistance && _lastDistance < 2;
@@ -77,16 +85,20 @@ internal sealed class Walker(SceneObject player, SceneObject target)
         var from = player.Position + Vector3.UnitY * 0.8f;
         var ahead = from + Rotations.Direction(heading) * reach;
         if (Physics.OverlapSphere(ahead, 0.7f, LayerMask.All, _touching).Exists(IsDistraction)) return false;
-        return !Physics.SphereCast(from, 0.28f, Rotations.Direction(heading), reach, Layers.Solid | Layers.Characters, out var hit, player)
+        return !Physics.SphereCast(
+            from, 0.28f, Rotations.Direction(heading), reach, Layers.Solid | Layers.Characters, out var hit, player)
             || hit.Collider.Owner.IsWithin(target) || hit.Normal.Y > 0.7f;
     }
 
-    /// <summary>A small trigger that is neither at the goal nor already entered: a pickup, which might open a panel on the way.</summary>
+    /// <summary>
+    /// A small trigger that is neither at the goal nor already entered: a pickup, which might open a panel on the way.
+    /// </summary>
     private bool IsDistraction(Collider collider)
     {
         if (!collider.IsTrigger || collider.Body != null) return false;
         var area = Footprint.Of(collider.Bounds);
-        return Math.Max(area.Width, area.Depth) < LargestPickup && !area.Grown(1).Contains(target.Position) && !area.Contains(player.Position);
+        return Math.Max(area.Width, area.Depth) < LargestPickup && !area.Grown(1).Contains(target.Position)
+            && !area.Contains(player.Position);
     }
 
     private void Press(float heading)

@@ -53,7 +53,7 @@ public sealed record CityModel(
     {
         (Landmark.Home, _) => Home.Build,
         (Landmark.MarketSquare, _) => MarketSquare.Build,
-        (Landmark.Plaza, _) => Towers.BuildPlaza,
+        (Landmark.Plaza, _) => Plaza.Build,
         (Landmark.Bank, _) => CivicBuildings.BuildBank,
         (Landmark.PoliceStation, _) => CivicBuildings.BuildPoliceStation,
         (Landmark.TankYard, _) => Yards.BuildTankYard,

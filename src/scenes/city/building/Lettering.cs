@@ -22,8 +22,12 @@ internal static class Lettering
 
     public static float Width(string text, float height) => (text.Length * Advance - 1) * height / GlyphHeight;
 
-    /// <summary>Writes a line that faces -Z, centred on <paramref name="centre"/>, smaller if need be to fit <paramref name="maxWidth"/>.</summary>
-    public static void Write(this MeshBuilder mesh, string text, Vector3 centre, float height, Color colour, float maxWidth = float.MaxValue)
+    /// <summary>
+    /// Writes a line that faces -Z, centred on <paramref name="centre"/>, smaller if need be to fit
+    /// <paramref name="maxWidth"/>.
+    /// </summary>
+    public static void Write(
+        this MeshBuilder mesh, string text, Vector3 centre, float height, Color colour, float maxWidth = float.MaxValue)
     {
         float unit = height * Math.Min(1, maxWidth / Width(text, height)) / GlyphHeight;
         using var line = mesh.At(centre, Quaternion.Identity, new Vector3(unit));
@@ -32,7 +36,10 @@ internal static class Lettering
         {
             foreach (string stroke in Glyphs[letter].Split(' '))
             {
-                for (int i = 2; i < stroke.Length; i += 2) Stroke(mesh, origin + Point(stroke, i - 2), origin + Point(stroke, i), colour);
+                for (int i = 2; i < stroke.Length; i += 2)
+                {
+                    Stroke(mesh, origin + Point(stroke, i - 2), origin + Point(stroke, i), colour);
+                }
             }
 
             origin.X += Advance;
@@ -46,12 +53,18 @@ internal static class Lettering
     }
 
     /// <summary>A board with lit lettering on its front, which is at <paramref name="centre"/>.</summary>
-    public static void Sign(this MeshBuilder mesh, string text, Vector3 centre, float width, float height, Color board, Color? letters = null)
+    public static void Sign(
+        this MeshBuilder mesh, string text, Vector3 centre, float width, float height, Color board, Color? letters = null)
     {
         const float thickness = 0.2f;
         mesh.Box(centre + new Vector3(0, 0, thickness / 2), new Vector3(width, height, thickness), board);
         using var lit = mesh.With(Surface.Glowing);
-        mesh.Write(text, centre - new Vector3(0, 0, Shapes.Coat * (1 + height)), height * 0.52f, letters ?? Paints.White, width - height * 0.6f);
+        mesh.Write(
+            text,
+            centre - new Vector3(0, 0, Shapes.Coat * (1 + height)),
+            height * 0.52f,
+            letters ?? Paints.White,
+            width - height * 0.6f);
     }
 
     private static Vector3 Point(string stroke, int at) => new(stroke[at] - '0', stroke[at + 1] - '0', 0);

@@ -8,7 +8,8 @@ internal static class Shapes
 
     private const float FootShade = 0.78f;
 
-    public static void Flat(this MeshBuilder mesh, Footprint area, float height, Color colour) => mesh.Face(colour, area.Corners(height));
+    public static void Flat(this MeshBuilder mesh, Footprint area, float height, Color colour) =>
+        mesh.Face(colour, area.Corners(height));
 
     /// <summary>An upright rectangle that faces -Z.</summary>
     public static void Panel(this MeshBuilder mesh, float left, float right, float bottom, float top, float z, Color colour) =>
@@ -25,8 +26,12 @@ internal static class Shapes
     public static void Slab(this MeshBuilder mesh, Footprint area, float bottom, float top, Color colour) =>
         mesh.Loft(area.Corners(bottom), area.Corners(top), colour);
 
-    /// <summary>A wall seen with <paramref name="left"/> on the left, with a whole number of window bays about <paramref name="bay"/> wide.</summary>
-    public static void Wall(this MeshBuilder mesh, Vector3 left, Vector3 right, float height, Color colour, Surface surface, int storeys, float bay = 3)
+    /// <summary>
+    /// A wall seen with <paramref name="left"/> on the left, with a whole number of window bays about <paramref name="bay"/>
+    /// wide.
+    /// </summary>
+    public static void Wall(
+        this MeshBuilder mesh, Vector3 left, Vector3 right, float height, Color colour, Surface surface, int storeys, float bay = 3)
     {
         // Each wall starts at a cell of its own, so that not all have the same windows lit.
         var world = Vector3.Transform(left, mesh.Transform);
@@ -34,13 +39,20 @@ internal static class Shapes
         float last = first + Math.Max(1, MathF.Round(Vector3.Distance(left, right) / bay));
         var (up, foot) = (Vector3.UnitY * height, world.Y < 1 ? colour.Shaded(FootShade) : colour);
         using var finish = mesh.With(surface);
-        mesh.Face([left, left + up, right + up, right], [foot, colour, colour, foot], [new(first, 0), new(first, storeys), new(last, storeys), new(last, 0)]);
+        mesh.Face(
+            [left, left + up, right + up, right],
+            [foot, colour, colour, foot],
+            [new(first, 0), new(first, storeys), new(last, storeys), new(last, 0)]);
     }
 
     /// <summary>Walls all round a clockwise outline.</summary>
-    public static void Walls(this MeshBuilder mesh, Vector3[] outline, float height, Color colour, Surface surface, int storeys = 1, float bay = 3)
+    public static void Walls(
+        this MeshBuilder mesh, Vector3[] outline, float height, Color colour, Surface surface, int storeys = 1, float bay = 3)
     {
-        for (int i = 0; i < outline.Length; i++) mesh.Wall(outline[(i + 1) % outline.Length], outline[i], height, colour, surface, storeys, bay);
+        for (int i = 0; i < outline.Length; i++)
+        {
+            mesh.Wall(outline[(i + 1) % outline.Length], outline[i], height, colour, surface, storeys, bay);
+        }
     }
 
     /// <summary>A flat roof behind a parapet that juts out over the walls.</summary>
@@ -54,7 +66,8 @@ internal static class Shapes
     }
 
     /// <summary>A pitched roof whose ridge runs along X, with its two gables.</summary>
-    public static void PitchedRoof(this MeshBuilder mesh, Footprint walls, float height, float rise, Color tiles, Color gables, float eaves = 0.4f)
+    public static void PitchedRoof(
+        this MeshBuilder mesh, Footprint walls, float height, float rise, Color tiles, Color gables, float eaves = 0.4f)
     {
         const float thickness = 0.22f;
         var (west, east, middle) = (walls.West, walls.East, walls.Centre.Z);
@@ -69,7 +82,10 @@ internal static class Shapes
         void Slope(Vector3 front, Vector3 back)
         {
             var (across, up) = (Vector3.UnitX * outer.Width, Vector3.UnitY * thickness);
-            mesh.Loft([front, back, back + across, front + across], [front + up, back + up, back + across + up, front + across + up], tiles);
+            mesh.Loft(
+                [front, back, back + across, front + across],
+                [front + up, back + up, back + across + up, front + across + up],
+                tiles);
         }
     }
 
@@ -95,11 +111,13 @@ internal static class Shapes
         mesh.Loft(Circle(centre, outer, sides), Circle(centre, inner, sides), colour, capped: false);
 
     /// <summary>An upright tube or cone without ends.</summary>
-    public static void Shaft(this MeshBuilder mesh, Vector3 foot, float height, float radius, float topRadius, Color colour, int sides = 4) =>
+    public static void Shaft(
+        this MeshBuilder mesh, Vector3 foot, float height, float radius, float topRadius, Color colour, int sides = 4) =>
         mesh.Loft(Circle(foot, radius, sides), Circle(foot + Vector3.UnitY * height, topRadius, sides), colour, capped: false);
 
     /// <summary>An upright cylinder with a lid.</summary>
-    public static void Drum(this MeshBuilder mesh, Vector3 foot, float height, float radius, Color colour, int sides = 8, Color? lid = null)
+    public static void Drum(
+        this MeshBuilder mesh, Vector3 foot, float height, float radius, Color colour, int sides = 8, Color? lid = null)
     {
         mesh.Shaft(foot, height, radius, radius, colour, sides);
         mesh.Disc(foot + Vector3.UnitY * height, radius, lid ?? colour, sides);
@@ -114,7 +132,8 @@ internal static class Shapes
     }
 
     /// <summary>A band of colours between two clockwise outlines with as many corners.</summary>
-    public static void Band(this MeshBuilder mesh, Vector3[] outer, Vector3[] inner, Func<Vector3, Color> outerColour, Func<Vector3, Color> innerColour)
+    public static void Band(
+        this MeshBuilder mesh, Vector3[] outer, Vector3[] inner, Func<Vector3, Color> outerColour, Func<Vector3, Color> innerColour)
     {
         for (int i = 0; i < outer.Length; i++)
         {

@@ -33,7 +33,10 @@ internal static class Houses
         mesh.Block(new Footprint(-1.45f, -0.12f, 1.45f, 0), 0, 2.7f, Paints.Trim);
         mesh.Panel(-0.55f, 0.55f, 0, 2.2f, -0.12f - Shapes.Coat, colour);
         mesh.Panel(0.3f, 0.42f, 1, 1.12f, -0.12f - 2 * Shapes.Coat, Paints.Yellow);
-        using (mesh.At(new Vector3(0, 0, -0.6f), 90)) mesh.PitchedRoof(Footprint.Around(default, 1.2f, 2.8f), 2.7f, 0.7f, colour, Paints.Trim, eaves: 0.15f);
+        using (mesh.At(new Vector3(0, 0, -0.6f), 90))
+        {
+            mesh.PitchedRoof(Footprint.Around(default, 1.2f, 2.8f), 2.7f, 0.7f, colour, Paints.Trim, eaves: 0.15f);
+        }
     }
 
     /// <summary>A house and its garden, in a frame at the middle of its stretch of pavement.</summary>
@@ -50,7 +53,8 @@ internal static class Houses
             var walls = Footprint.Around(default, house.Width, house.Depth);
             if (city.Chance(0.3f)) city.Shell.HippedRoof(walls.Grown(0.5f), height, 3, roof);
             else city.Shell.PitchedRoof(walls, height, 3, roof, wall, eaves: 0.5f);
-            city.Middle.Block(Footprint.Around(new Vector3(2, 0, 1.2f), 0.9f, 0.9f), height + 1, height + 3.8f, Paints.Brick, Paints.Iron);
+            city.Middle.Block(
+                Footprint.Around(new Vector3(2, 0, 1.2f), 0.9f, 0.9f), height + 1, height + 3.8f, Paints.Brick, Paints.Iron);
         }
 
         using (city.At(house.Centre.X, setback)) Door(city, city.Pick(Paints.Cloths).Shaded(0.8f));
@@ -68,7 +72,11 @@ internal static class Houses
         const float height = 2.8f;
         city.Shell.Block(area, 0, height, wall.Shaded(0.95f), roof);
         city.Solid(area, 0, height);
-        for (float y = 0.05f; y < 2; y += 0.55f) city.Detail.Panel(area.West + 0.6f, area.East - 0.6f, y, y + 0.5f, area.South - Shapes.Coat, Paints.White);
+        for (float y = 0.05f; y < 2; y += 0.55f)
+        {
+            city.Detail.Panel(area.West + 0.6f, area.East - 0.6f, y, y + 0.5f, area.South - Shapes.Coat, Paints.White);
+        }
+
         city.Middle.Flat(new Footprint(area.West + 0.4f, 0, area.East - 0.4f, area.South), Shapes.Coat, Paints.Concrete);
     }
 }

@@ -15,13 +15,17 @@ internal static class Terraces
     /// <summary>One building, in a frame at the left end of its front.</summary>
     private readonly record struct Plot(Footprint Area, float Height, int Storeys, Color Wall, bool IsCorner);
 
-    public static void BuildOldTown(CityBuilder city) => Build(city, perSide: 4, storeys: (2, 3), OldWalls, Shops.OldTrades, TopOldHouse);
+    public static void BuildOldTown(CityBuilder city) =>
+        Build(city, perSide: 4, storeys: (2, 3), OldWalls, Shops.OldTrades, TopOldHouse);
 
-    public static void BuildMidtown(CityBuilder city) => Build(city, perSide: 3, storeys: (3, 7), MidtownWalls, Shops.CityTrades, TopTenement);
+    public static void BuildMidtown(CityBuilder city) =>
+        Build(city, perSide: 3, storeys: (3, 7), MidtownWalls, Shops.CityTrades, TopTenement);
 
-    public static void BuildSeafront(CityBuilder city) => Build(city, perSide: 2, storeys: (2, 5), SeafrontWalls, Shops.SeasideTrades, TopHotel);
+    public static void BuildSeafront(CityBuilder city) =>
+        Build(city, perSide: 2, storeys: (2, 5), SeafrontWalls, Shops.SeasideTrades, TopHotel);
 
-    private static void Build(CityBuilder city, int perSide, (int Least, int Most) storeys, Color[] walls, string[] trades, Action<CityBuilder, Plot> top)
+    private static void Build(
+        CityBuilder city, int perSide, (int Least, int Most) storeys, Color[] walls, string[] trades, Action<CityBuilder, Plot> top)
     {
         // One solid for the whole ground floor leaves no seam for a car to catch on.
         city.Solid(Pavements.Lot, 0, Shops.Height);
@@ -66,7 +70,11 @@ internal static class Terraces
         mesh.Wall(upper[3], upper[2], rise, plot.Wall.Shaded(0.94f), Surface.Matte, 1);
         mesh.Wall(upper[1], upper[0], rise, plot.Wall, plot.IsCorner ? Surface.Windows : Surface.Matte, plot.Storeys);
         city.Solid(plot.Area, Shops.Height, plot.Height + 0.5f);
-        city.Detail.Slab(new Footprint(plot.IsCorner ? -0.15f : 0, -0.15f, plot.Area.East, 0), Shops.Height - 0.1f, Shops.Height + 0.2f, Paints.Trim);
+        city.Detail.Slab(
+            new Footprint(plot.IsCorner ? -0.15f : 0, -0.15f, plot.Area.East, 0),
+            Shops.Height - 0.1f,
+            Shops.Height + 0.2f,
+            Paints.Trim);
         Shops.Dress(city, plot.Area.Width, trades);
         if (!plot.IsCorner) return;
 
@@ -83,7 +91,12 @@ internal static class Terraces
         {
             var (along, across) = gableToStreet ? (Depth, plot.Area.Width) : (plot.Area.Width, Depth);
             city.Shell.PitchedRoof(Footprint.Around(default, along, across), plot.Height, rise, tiles, plot.Wall);
-            city.Middle.Block(Footprint.Around(new Vector3(along / 4, 0, 1), 1.3f, 0.8f), plot.Height + 2, plot.Height + rise + 1.1f, Paints.Brick, Paints.Iron);
+            city.Middle.Block(
+                Footprint.Around(new Vector3(along / 4, 0, 1), 1.3f, 0.8f),
+                plot.Height + 2,
+                plot.Height + rise + 1.1f,
+                Paints.Brick,
+                Paints.Iron);
         }
 
         if (!gableToStreet) return;

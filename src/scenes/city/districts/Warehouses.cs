@@ -18,7 +18,13 @@ internal static class Warehouses
         {
             for (int band = 0; band < 6; band++)
             {
-                city.Shell.Shaft(new Vector3(0, band * 6, 0), 6, 2.2f - band * 0.15f, 2.05f - band * 0.15f, band == 4 ? Paints.White : Paints.Brick, sides: 8);
+                city.Shell.Shaft(
+                    new Vector3(0, band * 6, 0),
+                    6,
+                    2.2f - band * 0.15f,
+                    2.05f - band * 0.15f,
+                    band == 4 ? Paints.White : Paints.Brick,
+                    sides: 8);
             }
 
             city.Shell.Disc(new Vector3(0, 36, 0), 1.3f, Paints.Iron, sides: 8);
@@ -47,7 +53,10 @@ internal static class Warehouses
             mesh.Face(Paints.Glass, back[0], back[1], front[1], front[0]);
             mesh.Face(Paints.Steel, front[1], back[1], back[2], front[2]);
             city.Middle.Panel(left + 2, right - 2, 0, 3.8f, -0.04f, Paints.Iron);
-            for (float y = 0.1f; y < 3.5f; y += 0.6f) city.Detail.Panel(left + 2.2f, right - 2.2f, y, y + 0.52f, -0.07f, Paints.Steel);
+            for (float y = 0.1f; y < 3.5f; y += 0.6f)
+            {
+                city.Detail.Panel(left + 2.2f, right - 2.2f, y, y + 0.52f, -0.07f, Paints.Steel);
+            }
         }
 
         city.Detail.Sign(firm, new Vector3(0, 4.7f, -0.25f), 14, 1.4f, Paints.Navy);

@@ -25,10 +25,12 @@ internal static class Cargo
                 using var side = city.Detail.At(new Vector3(0, bottom, 0), yaw);
                 foreach (float x in (float[])[-5.5f, -4.7f, -3.9f, 3.9f, 4.7f, 5.5f])
                 {
-                    city.Detail.Panel(x - 0.14f, x + 0.14f, 0.2f, ContainerSide - 0.2f, area.South - Shapes.Coat, colour.Shaded(0.78f));
+                    city.Detail.Panel(
+                        x - 0.14f, x + 0.14f, 0.2f, ContainerSide - 0.2f, area.South - Shapes.Coat, colour.Shaded(0.78f));
                 }
 
-                if (level % 2 == 0) city.Detail.Write(line, new Vector3(0, 1.4f, area.South - Shapes.Coat), 0.8f, colour.R > 0.8f ? Paints.Navy : Paints.White, 6.4f);
+                var ink = colour.R > 0.8f ? Paints.Navy : Paints.White;
+                if (level % 2 == 0) city.Detail.Write(line, new Vector3(0, 1.4f, area.South - Shapes.Coat), 0.8f, ink, 6.4f);
             }
         }
     }
@@ -65,7 +67,11 @@ internal static class Cargo
 
     public static void Barrels(CityBuilder city)
     {
-        foreach (var foot in Shapes.Circle(default, 0.45f, 3)) city.Detail.Drum(foot, 1, 0.36f, city.Pick(Colours), sides: 7, lid: Paints.Iron);
+        foreach (var foot in Shapes.Circle(default, 0.45f, 3))
+        {
+            city.Detail.Drum(foot, 1, 0.36f, city.Pick(Colours), sides: 7, lid: Paints.Iron);
+        }
+
         city.SolidPost(new Vector3(0, -0.6f, 0), 0.75f, 1.8f);
     }
 }

@@ -57,7 +57,10 @@ internal static class StreetFurniture
         const int sides = 8;
         var rim = Shapes.Circle(new Vector3(0, 2.2f, 0), radius, sides);
         city.Detail.Shaft(default, 2.7f, 0.05f, 0.05f, Paints.White);
-        for (int i = 0; i < sides; i++) city.Detail.Sheet(i % 2 == 0 ? cloth : Paints.White, rim[i], rim[(i + 1) % sides], new(0, 2.8f, 0));
+        for (int i = 0; i < sides; i++)
+        {
+            city.Detail.Sheet(i % 2 == 0 ? cloth : Paints.White, rim[i], rim[(i + 1) % sides], new(0, 2.8f, 0));
+        }
     }
 
     /// <summary>A café table under a parasol.</summary>
@@ -88,7 +91,10 @@ internal static class StreetFurniture
             var foot = new Vector3(side * span / 2, 0, 0);
             city.Middle.Drum(foot, clearance + height + 0.2f, height * 0.2f, Paints.Iron, sides: 4);
             city.SolidPost(foot, height * 0.17f, clearance + height);
-            using (city.Middle.At(default, side < 0 ? 0 : 180)) city.Middle.Sign(text, new Vector3(0, clearance + height / 2, -0.2f), span, height, board);
+            using (city.Middle.At(default, side < 0 ? 0 : 180))
+            {
+                city.Middle.Sign(text, new Vector3(0, clearance + height / 2, -0.2f), span, height, board);
+            }
         }
     }
 
@@ -127,6 +133,7 @@ internal static class StreetFurniture
     public static void Lounger(CityBuilder city, Color cloth)
     {
         city.Detail.Block(new Footprint(-0.35f, -0.9f, 0.35f, 0.4f), 0, 0.28f, Paints.White, cloth);
-        city.Detail.Sheet(cloth, new(-0.35f, 0.28f, 0.4f), new(-0.35f, 0.8f, 0.95f), new(0.35f, 0.8f, 0.95f), new(0.35f, 0.28f, 0.4f));
+        city.Detail.Sheet(
+            cloth, new(-0.35f, 0.28f, 0.4f), new(-0.35f, 0.8f, 0.95f), new(0.35f, 0.8f, 0.95f), new(0.35f, 0.28f, 0.4f));
     }
 }

@@ -33,7 +33,8 @@ internal static class Trees
         for (int tier = 0; tier < 3; tier++)
         {
             var foot = new Vector3(0, 2.4f + tier * 1.7f, 0);
-            mesh.Cylinder(foot, foot + new Vector3(0, 3.2f, 0), 2.3f - tier * 0.55f, Needles.Shaded(1 + tier * 0.08f), sides: 5, endRadius: 0);
+            mesh.Cylinder(
+                foot, foot + new Vector3(0, 3.2f, 0), 2.3f - tier * 0.55f, Needles.Shaded(1 + tier * 0.08f), sides: 5, endRadius: 0);
         }
     }
 
@@ -70,6 +71,7 @@ internal static class Trees
             mesh.Face(colour.Shaded(0.85f), Corner(i + 3), Corner(i + 1), bottom);
         }
 
-        Vector3 Corner(int i) => centre + Rotations.Direction(i * 36) * radius + Vector3.UnitY * halfHeight * (i % 2 == 0 ? 0.45f : -0.5f);
+        Vector3 Corner(int i) =>
+            centre + Rotations.Direction(i * 36) * radius + Vector3.UnitY * halfHeight * (i % 2 == 0 ? 0.45f : -0.5f);
     }
 }

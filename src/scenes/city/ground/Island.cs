@@ -69,7 +69,8 @@ internal static class Island
         void Surf(float from, float to, Color near, Color far) =>
             mesh.Face([Out(cut, to), Out(next, to), Out(next, from), Out(cut, from)], [far, far, near, near], []);
 
-        static Vector3 Out(ShoreCut cut, float fraction) => Vector3.Lerp(cut.Waterline, cut.Toe, fraction) with { Y = CityPlan.SeaLevel };
+        static Vector3 Out(ShoreCut cut, float fraction) =>
+            Vector3.Lerp(cut.Waterline, cut.Toe, fraction) with { Y = CityPlan.SeaLevel };
     }
 
     /// <summary>Away from the beach, grass runs an uneven way down the shore.</summary>
@@ -83,7 +84,8 @@ internal static class Island
         {
             using var spot = city.At(waterline + new Vector3(city.Range(-5, 5), 0, city.Range(-5, 5)), city.Range(0, 360));
             float size = city.Range(1, 2.6f);
-            city.Middle.Ball(default, new Vector3(size * 1.3f, size, size), Paints.Roofing.Shaded(city.Range(0.85f, 1.15f)), sides: 5, rings: 3);
+            city.Middle.Ball(
+                default, new Vector3(size * 1.3f, size, size), Paints.Roofing.Shaded(city.Range(0.85f, 1.15f)), sides: 5, rings: 3);
             city.SolidPost(new Vector3(0, -size, 0), size * 0.85f, size * 1.8f);
         }
     }

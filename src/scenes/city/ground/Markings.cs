@@ -18,7 +18,9 @@ internal static class Markings
             city.Ground.Loft(axis.Grown(outer).Corners(Shapes.Coat), axis.Grown(inner).Corners(Shapes.Coat), colour, capped: false);
     }
 
-    /// <summary>Paves an area in squares of about <paramref name="size"/> metres, every other one darker and none quite alike.</summary>
+    /// <summary>
+    /// Paves an area in squares of about <paramref name="size"/> metres, every other one darker and none quite alike.
+    /// </summary>
     public static void Flagstones(CityBuilder city, Footprint area, float size, Color colour)
     {
         city.Ground.Flat(area, 0, colour);

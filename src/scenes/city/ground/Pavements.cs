@@ -78,7 +78,8 @@ internal static class Pavements
         using (city.At(city.Chance(0.5f) ? -18 : 18, FurnitureLine)) StreetFurniture.BinOrHydrant(city);
     }
 
-    private static Color PavingOf(District district) => district is District.OldTown or District.Seafront ? Paints.WarmPaving : Paints.Paving;
+    private static Color PavingOf(District district) =>
+        district is District.OldTown or District.Seafront ? Paints.WarmPaving : Paints.Paving;
 
     private static void FurnishSides(CityBuilder city, Block block)
     {
@@ -96,7 +97,8 @@ internal static class Pavements
 
     /// <summary>Whether vehicles cross the pavement on the side where one looks at the block along <paramref name="yaw"/>.</summary>
     private static bool IsDrivenOver(Landmark landmark, int yaw) => (landmark, yaw) is
-        (Landmark.Home, 270) or (Landmark.Bank or Landmark.TankYard or Landmark.Plaza or Landmark.MarketSquare, 0) or (Landmark.PoliceStation, 180)
+        (Landmark.Home, 270) or (Landmark.Bank or Landmark.TankYard or Landmark.Plaza or Landmark.MarketSquare, 0)
+            or (Landmark.PoliceStation, 180)
         or (Landmark.FightLot, 0 or 90) or (Landmark.StuntLot, not 270);
 
     /// <summary>The line <paramref name="inset"/> metres inside the kerb, which is rounded about the lot's corners.</summary>

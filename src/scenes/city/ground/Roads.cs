@@ -1,6 +1,8 @@
 namespace PortVarrow.Scenes;
 
-/// <summary>The road markings, and the outer half of the ring road with its pavement. Each block lays the asphalt round itself.</summary>
+/// <summary>
+/// The road markings, and the outer half of the ring road with its pavement. Each block lays the asphalt round itself.
+/// </summary>
 internal static class Roads
 {
     public const float GutterWidth = 2;
@@ -18,7 +20,8 @@ internal static class Roads
         var axes = CityPlan.Town.Grown(-HalfWidth);
         foreach (var street in CityPlan.Streets.Where(street => axes.Contains(street.To.Position)))
         {
-            using var frame = city.At(street.Point(street.From, street.Length / 2) with { Y = Shapes.Coat }, street.Direction.Heading());
+            using var frame =
+                city.At(street.Point(street.From, street.Length / 2) with { Y = Shapes.Coat }, street.Direction.Heading());
             MarkHalf(city, street, street.To);
             using (city.At(0, 0, 180)) MarkHalf(city, street, street.From);
         }
@@ -28,7 +31,14 @@ internal static class Roads
         Verge(city, new Vector3(town.West, 0, town.South), 180, built.West, built.East);
         Verge(city, new Vector3(town.West, 0, town.South), 270, town.South, town.North);
         Verge(city, new Vector3(town.West, 0, town.North), 0, built.West, built.East, Places.Airport.Position.X);
-        Verge(city, new Vector3(town.East, 0, town.South), 90, town.South, town.North, Places.SeaPort.Position.Z, SeaPort.Gate.Position.Z);
+        Verge(
+            city,
+            new Vector3(town.East, 0, town.South),
+            90,
+            town.South,
+            town.North,
+            Places.SeaPort.Position.Z,
+            SeaPort.Gate.Position.Z);
     }
 
     /// <summary>A rectangle's outline with a corner abreast of every junction, where the road's colour may change.</summary>

@@ -13,22 +13,53 @@ internal static class Airliner
         using var paintwork = mesh.With(Surface.Glossy);
 
         // Along the fuselage: Z, radius, and how far the section is lifted.
-        (float Z, float Radius, float Lift)[] sections = [(-20, 0.3f, 1.3f), (-11, Radius, 0), (14, Radius, 0), (16.2f, 1.85f, -0.15f), (17.6f, 1.3f, -0.55f), (19.5f, 0.3f, -0.8f)];
-        for (int i = 1; i < sections.Length; i++) mesh.Loft(Section(sections[i - 1]), Section(sections[i]), i == 1 ? livery : Paints.White);
+        (float Z, float Radius, float Lift)[] sections =
+        [
+            (-20, 0.3f, 1.3f), (-11, Radius, 0), (14, Radius, 0), (16.2f, 1.85f, -0.15f), (17.6f, 1.3f, -0.55f),
+            (19.5f, 0.3f, -0.8f),
+        ];
+        for (int i = 1; i < sections.Length; i++)
+        {
+            mesh.Loft(Section(sections[i - 1]), Section(sections[i]), i == 1 ? livery : Paints.White);
+        }
+
         Fin(mesh, new Vector3(0, Axis + 1.4f, -14.5f), 6.5f, new Vector3(0, Axis + 8.5f, -19), 2.4f, Vector3.UnitX * 0.2f, livery);
         city.Solid(new Footprint(-Radius, -17, Radius, 18), Axis - Radius, Axis + Radius);
         foreach (int side in (int[])[-1, 1])
         {
             using var half = mesh.At(default, Quaternion.Identity, new Vector3(side, 1, 1));
-            Fin(mesh, new Vector3(1.5f, Axis - 1.1f, 1), 8, new Vector3(18, Axis + 0.3f, -6), 1.8f, Vector3.UnitY * -0.2f, Paints.White.Shaded(0.92f));
-            Fin(mesh, new Vector3(0.5f, Axis + 1, -16.5f), 4, new Vector3(7, Axis + 1.5f, -19.5f), 1.4f, Vector3.UnitY * -0.1f, Paints.White);
+            Fin(
+                mesh,
+                new Vector3(1.5f, Axis - 1.1f, 1),
+                8,
+                new Vector3(18, Axis + 0.3f, -6),
+                1.8f,
+                Vector3.UnitY * -0.2f,
+                Paints.White.Shaded(0.92f));
+            Fin(
+                mesh,
+                new Vector3(0.5f, Axis + 1, -16.5f),
+                4,
+                new Vector3(7, Axis + 1.5f, -19.5f),
+                1.4f,
+                Vector3.UnitY * -0.1f,
+                Paints.White);
             mesh.Cylinder(new Vector3(6.5f, 2.4f, 0.5f), new Vector3(6.5f, 2.4f, 5), 0.85f, livery, endRadius: 1.2f);
             mesh.Cylinder(new Vector3(6.5f, 2.4f, 5), new Vector3(6.5f, 2.4f, 5.05f), 1, Paints.Iron);
-            mesh.Face(Paints.Glass, new(0.05f, Axis + 1.66f, 16.3f), new(0.05f, Axis + 0.86f, 17.5f), new(1.1f, Axis + 0.38f, 17.5f), new(1.45f, Axis + 1.08f, 16.3f));
+            mesh.Face(
+                Paints.Glass,
+                new(0.05f, Axis + 1.66f, 16.3f),
+                new(0.05f, Axis + 0.86f, 17.5f),
+                new(1.1f, Axis + 0.38f, 17.5f),
+                new(1.45f, Axis + 1.08f, 16.3f));
             city.Solid(Footprint.Around(new Vector3(side * 6.5f, 0, 2.7f), 2.2f, 4.6f), 1.2f, 3.6f);
             Undercarriage(city, new Vector3(side * 2.8f, 0, -1));
             using var flank = city.Middle.At(default, side * 90);
-            for (float z = -10; z < 11; z += 1.1f) city.Middle.Panel(z, z + 0.5f, Axis + 0.05f, Axis + 0.55f, -Radius + 0.05f, Paints.Glass);
+            for (float z = -10; z < 11; z += 1.1f)
+            {
+                city.Middle.Panel(z, z + 0.5f, Axis + 0.05f, Axis + 0.55f, -Radius + 0.05f, Paints.Glass);
+            }
+
             city.Middle.Panel(-11, 11, Axis - 0.55f, Axis - 0.2f, -Radius + 0.05f, livery);
         }
 
@@ -39,7 +70,8 @@ internal static class Airliner
         [.. Shapes.Circle(default, section.Radius, Sides).Select(corner => new Vector3(corner.Z, Axis + section.Lift + corner.X, section.Z))];
 
     /// <summary>A tapering blade between the middles of its root and its tip.</summary>
-    private static void Fin(MeshBuilder mesh, Vector3 root, float rootChord, Vector3 tip, float tipChord, Vector3 thickness, Color colour)
+    private static void Fin(
+        MeshBuilder mesh, Vector3 root, float rootChord, Vector3 tip, float tipChord, Vector3 thickness, Color colour)
     {
         mesh.Loft(Profile(root, rootChord, thickness), Profile(tip, tipChord, thickness / 2), colour);
 

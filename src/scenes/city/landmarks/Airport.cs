@@ -59,7 +59,11 @@ internal static class Airport
     private static void Grounds(CityBuilder city)
     {
         var (field, runway, ground) = (CityPlan.Airport, CityPlan.Runway, city.Ground);
-        foreach (float x in (float[])[-130, 30, 215]) ground.Flat(new Footprint(x - 12, Apron.North, x + 12, runway.South), Coat, Paints.Asphalt);
+        foreach (float x in (float[])[-130, 30, 215])
+        {
+            ground.Flat(new Footprint(x - 12, Apron.North, x + 12, runway.South), Coat, Paints.Asphalt);
+        }
+
         ground.Flat(new Footprint(-EntranceHalfWidth, field.South, EntranceHalfWidth, 276), Coat, Paints.Asphalt);
         ground.Flat(Apron, 0, Paints.Concrete);
         ground.Flat(runway, 0, Paints.Asphalt);
@@ -101,7 +105,8 @@ internal static class Airport
         for (int band = 0; band < 5; band++)
         {
             var (from, to) = (new Vector3(band * 0.7f, 6.6f - band * 0.1f, 0), new Vector3(0.7f, -0.1f, 0));
-            city.Middle.Cylinder(from, from + to, 0.5f - band * 0.06f, band % 2 == 0 ? Paints.Red : Paints.White, 6, 0.44f - band * 0.06f);
+            city.Middle.Cylinder(
+                from, from + to, 0.5f - band * 0.06f, band % 2 == 0 ? Paints.Red : Paints.White, 6, 0.44f - band * 0.06f);
         }
     }
 
@@ -118,7 +123,8 @@ internal static class Airport
 
         foreach (int end in (int[])[-1, 1])
         {
-            city.Ground.Flat(Footprint.Around(runway.Centre + new Vector3(0, 0, end * 13.8f), runway.Width - 4, 0.6f), Coat, Paints.White);
+            city.Ground.Flat(
+                Footprint.Around(runway.Centre + new Vector3(0, 0, end * 13.8f), runway.Width - 4, 0.6f), Coat, Paints.White);
             using var threshold = city.At(runway.Centre.X + end * runway.Width / 2, runway.Centre.Z, -end * 90);
             for (float x = -10.5f; x < 11; x += 3) city.Middle.Flat(new Footprint(x - 0.8f, 5, x + 0.8f, 30), Coat, Paints.White);
             city.Middle.WriteFlat(end < 0 ? "09" : "27", new Vector3(0, Coat, 45), 0, 10, Paints.White);
@@ -138,14 +144,22 @@ internal static class Airport
         }
 
         city.Middle.Sign("DEPARTURES", new Vector3(0, 7, -0.3f), 22, 2.6f, Paints.Navy);
-        using (city.Middle.At(new Vector3(0, 0, hall.North), 180)) city.Middle.Sign("PORT VARROW", new Vector3(0, 7, -0.3f), 26, 2.8f, Paints.Navy);
+        using (city.Middle.At(new Vector3(0, 0, hall.North), 180))
+        {
+            city.Middle.Sign("PORT VARROW", new Vector3(0, 7, -0.3f), 26, 2.8f, Paints.Navy);
+        }
     }
 
     private static void ControlTower(CityBuilder city)
     {
         const int sides = 8;
         var mesh = city.Shell;
-        for (int band = 0; band < 5; band++) mesh.Shaft(Vector3.UnitY * band * 5, 5, 3.4f - band * 0.2f, 3.2f - band * 0.2f, band == 3 ? Paints.Red : Paints.White, sides);
+        for (int band = 0; band < 5; band++)
+        {
+            mesh.Shaft(
+                Vector3.UnitY * band * 5, 5, 3.4f - band * 0.2f, 3.2f - band * 0.2f, band == 3 ? Paints.Red : Paints.White, sides);
+        }
+
         mesh.Shaft(Vector3.UnitY * 25, 2.5f, 2.4f, 5.2f, Paints.White, sides);
         using (mesh.With(Surface.Glossy)) mesh.Shaft(Vector3.UnitY * 27.5f, 3.2f, 5.2f, 6, Paints.Glass, sides);
         mesh.Cylinder(Vector3.UnitY * 30.7f, Vector3.UnitY * 32, 6.5f, Paints.Red, sides, endRadius: 4);

@@ -51,7 +51,8 @@ internal static class Beach
         city.Shell.Cylinder(hub - Vector3.UnitZ * 3, hub + Vector3.UnitZ * 3, 1.2f, Paints.Red);
         foreach (var foot in Footprint.Around(default, 20, 9).Corners())
         {
-            city.Shell.Cylinder(foot - Vector3.UnitY * 0.3f, hub with { Z = MathF.CopySign(2.5f, foot.Z) }, 0.5f, Paints.White, sides: 5);
+            city.Shell.Cylinder(
+                foot - Vector3.UnitY * 0.3f, hub with { Z = MathF.CopySign(2.5f, foot.Z) }, 0.5f, Paints.White, sides: 5);
             city.SolidPost(foot, 0.7f, 3);
         }
     }
@@ -62,7 +63,13 @@ internal static class Beach
         var mesh = city.Shell;
         for (int band = 0; band < 5; band++)
         {
-            mesh.Shaft(Vector3.UnitY * band * 5, 5, 4 - band * 0.35f, 3.65f - band * 0.35f, band % 2 == 0 ? Paints.White : Paints.Red, sides);
+            mesh.Shaft(
+                Vector3.UnitY * band * 5,
+                5,
+                4 - band * 0.35f,
+                3.65f - band * 0.35f,
+                band % 2 == 0 ? Paints.White : Paints.Red,
+                sides);
         }
 
         mesh.Cylinder(Vector3.UnitY * 25, Vector3.UnitY * 26, 2.4f, Paints.Iron, sides, endRadius: 3.4f);

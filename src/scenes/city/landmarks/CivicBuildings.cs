@@ -22,7 +22,11 @@ internal static class CivicBuildings
         city.Shell.Walls(hall.Corners(), height, Paints.Stone, Surface.Windows, 2, bay: 4.4f);
         city.Shell.FlatRoof(hall, height, Paints.Trim, overhang: 0.7f);
         city.Solid(hall, 0, height + 0.5f);
-        using (city.Shell.With(Surface.Glossy)) city.Shell.Ball(new Vector3(0, height + 2, 15), new Vector3(7, 7, 7), Paints.Copper, sides: 10, rings: 6);
+        using (city.Shell.With(Surface.Glossy))
+        {
+            city.Shell.Ball(new Vector3(0, height + 2, 15), new Vector3(7, 7, 7), Paints.Copper, sides: 10, rings: 6);
+        }
+
         city.Shell.Shaft(new Vector3(0, height + 8.5f, 15), 4, 0.7f, 0, Paints.Yellow);
         Portico(city, height);
         foreach (int side in (int[])[-1, 1])
@@ -57,7 +61,10 @@ internal static class CivicBuildings
             city.Middle.Shaft(new Vector3(side * 6.4f, 0, -1), 4, 0.28f, 0.28f, Paints.White);
             city.SolidPost(new Vector3(side * 6.4f, 0, -1), 0.2f, 4);
             using (city.At(side * 27, 0)) StreetFurniture.Flag(city, Paints.Blue, 10);
-            for (float x = 10; x < 25; x += 3.5f) city.Middle.Flat(Footprint.Around(new Vector3(side * x, 0, -1.5f), 0.15f, 6), Shapes.Coat, Paints.White);
+            for (float x = 10; x < 25; x += 3.5f)
+            {
+                city.Middle.Flat(Footprint.Around(new Vector3(side * x, 0, -1.5f), 0.15f, 6), Shapes.Coat, Paints.White);
+            }
         }
 
         using (city.At(0, 42, 180)) Warehouses.Shed(city, 45, 14, "MOTOR POOL");
@@ -91,7 +98,11 @@ internal static class CivicBuildings
         mesh.Slab(porch, columns, height - 0.4f, Paints.Trim);
         city.Solid(porch, columns, height + 1);
         city.Middle.Write("BANK OF VARROW", new Vector3(0, columns + 1.3f, porch.South - 0.05f), 1.3f, Paints.Green.Shaded(0.7f));
-        using (mesh.At(porch.Centre, 90)) mesh.PitchedRoof(Footprint.Around(default, porch.Depth, porch.Width), height - 0.4f, 4, Paints.Copper, Paints.Stone);
+        using (mesh.At(porch.Centre, 90))
+        {
+            mesh.PitchedRoof(Footprint.Around(default, porch.Depth, porch.Width), height - 0.4f, 4, Paints.Copper, Paints.Stone);
+        }
+
         city.Middle.Block(new Footprint(-2.6f, 5.8f, 2.6f, 6), 0, 6.2f, Paints.Trim);
         using var gilt = city.Middle.With(Surface.Glossy);
         city.Middle.Panel(-2, -0.04f, 0, 5.5f, 5.76f, Paints.Yellow.Shaded(0.75f));

@@ -79,7 +79,11 @@ internal static class CruiseShip
 
     private static void Foredeck(CityBuilder city)
     {
-        using (city.Middle.With(Surface.Water)) city.Middle.Flat(new Footprint(-4, -26, 4, -18), Level + Shapes.Coat * 3, Paints.Pool);
+        using (city.Middle.With(Surface.Water))
+        {
+            city.Middle.Flat(new Footprint(-4, -26, 4, -18), Level + Shapes.Coat * 3, Paints.Pool);
+        }
+
         city.Middle.Flat(new Footprint(-4.7f, -26.7f, 4.7f, -17.3f), Level + Shapes.Coat * 2, Paints.White);
         city.Middle.Shaft(new Vector3(0, Level, 4), 9, 0.35f, 0.12f, Paints.White);
         foreach (int side in (int[])[-1, 1])
@@ -105,9 +109,18 @@ internal static class CruiseShip
         {
             var cabins = new Footprint(-9, Deck.South + 8 + storey * 4, 9, -68 - storey * 3);
             float floor = storey * Storey;
-            mesh.Walls(cabins.Corners(floor), Storey - 0.3f, Paints.White, storey is 0 or 3 ? Surface.CurtainWall : Surface.Windows, bay: 2.4f);
+            mesh.Walls(
+                cabins.Corners(floor),
+                Storey - 0.3f,
+                Paints.White,
+                storey is 0 or 3 ? Surface.CurtainWall : Surface.Windows,
+                bay: 2.4f);
             mesh.Slab(cabins.Grown(storey == 3 ? 2.6f : 1.8f), floor + Storey - 0.3f, floor + Storey, Paints.White);
-            city.Middle.Loft(cabins.Grown(1.85f).Corners(floor + Storey - 0.2f), cabins.Grown(1.85f).Corners(floor + Storey - 0.05f), Paints.Teal, capped: false);
+            city.Middle.Loft(
+                cabins.Grown(1.85f).Corners(floor + Storey - 0.2f),
+                cabins.Grown(1.85f).Corners(floor + Storey - 0.05f),
+                Paints.Teal,
+                capped: false);
             city.Solid(cabins, floor, floor + Storey);
         }
 
@@ -120,7 +133,11 @@ internal static class CruiseShip
 
         for (float z = -140; z < -78; z += 12)
         {
-            foreach (int side in (int[])[-1, 1]) city.Middle.Ball(new Vector3(side * 10.6f, Storey + 0.8f, z), new Vector3(1.3f, 1.05f, 3.8f), Color.Hex(0xF08A24), 6, 3);
+            foreach (int side in (int[])[-1, 1])
+            {
+                city.Middle.Ball(
+                    new Vector3(side * 10.6f, Storey + 0.8f, z), new Vector3(1.3f, 1.05f, 3.8f), Color.Hex(0xF08A24), 6, 3);
+            }
         }
     }
 

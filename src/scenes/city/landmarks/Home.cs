@@ -29,7 +29,11 @@ internal static class Home
         ground.Flat(new Footprint(-Half, 0, court.West, CourtDepth), 0, Paints.Grass);
         ground.Flat(new Footprint(court.East, 0, Half, CourtDepth), 0, Paints.Grass);
         ground.Flat(new Footprint(-Half, CourtDepth, Half, Half * 2), 0, Paints.Grass);
-        for (float z = 2; z < CourtDepth - 1; z += 3) city.Detail.Flat(new Footprint(-1.6f, z, 1.6f, z + 2), Shapes.Coat, Paints.Stone);
+        for (float z = 2; z < CourtDepth - 1; z += 3)
+        {
+            city.Detail.Flat(new Footprint(-1.6f, z, 1.6f, z + 2), Shapes.Coat, Paints.Stone);
+        }
+
         foreach (int side in (int[])[-1, 1])
         {
             foreach (float x in (float[])[3.5f, 10.5f, 17.5f])
@@ -37,7 +41,8 @@ internal static class Home
                 city.Middle.Flat(Footprint.Around(new Vector3(side * x, 0, 7.5f), 0.15f, 7), Shapes.Coat, Paints.White);
             }
 
-            Fences.Hedge(city, new Vector3(side * (CourtHalfWidth + 1), 0, 12), new Vector3(side * (CourtHalfWidth + 1), 0, CourtDepth));
+            Fences.Hedge(
+                city, new Vector3(side * (CourtHalfWidth + 1), 0, 12), new Vector3(side * (CourtHalfWidth + 1), 0, CourtDepth));
             for (float z = 1.5f; z < 11; z += 1.6f)
             {
                 Trees.Bush(city, new Vector3(side * (CourtHalfWidth + 1), 0, z), city.Range(0.55f, 0.75f), city.Pick(Paints.Flowers));

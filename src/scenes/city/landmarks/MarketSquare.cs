@@ -36,7 +36,8 @@ internal static class MarketSquare
 
     private static void TownHall(CityBuilder city)
     {
-        var (hall, tower, mesh) = (new Footprint(-26, 4, 26, 18), new Footprint(-TowerSide / 2, 0, TowerSide / 2, TowerSide), city.Shell);
+        var (hall, tower, mesh) =
+            (new Footprint(-26, 4, 26, 18), new Footprint(-TowerSide / 2, 0, TowerSide / 2, TowerSide), city.Shell);
         mesh.Walls(hall.Corners(), 12, Sandstone, Surface.Windows, 3, bay: 3.7f);
         mesh.PitchedRoof(hall, 12, 6, Paints.Tiles[0], Sandstone);
         city.Solid(hall, 0, 15);
@@ -67,8 +68,14 @@ internal static class MarketSquare
         for (int i = 0; i < 5; i++)
         {
             var (left, right) = (i * 0.9f - 2.25f, i * 0.9f - 1.35f);
-            mesh.Sheet(i % 2 == 0 ? cloth : Paints.White, new(left, 2.3f, -1.5f), new(left, 2.9f, 1), new(right, 2.9f, 1), new(right, 2.3f, -1.5f));
-            city.Detail.Block(Footprint.Around(new Vector3(i * 0.75f - 1.5f, 0, -0.1f), 0.6f, 1), 0.9f, 1.1f, Paints.Wood, city.Pick(Produce));
+            mesh.Sheet(
+                i % 2 == 0 ? cloth : Paints.White,
+                new(left, 2.3f, -1.5f),
+                new(left, 2.9f, 1),
+                new(right, 2.9f, 1),
+                new(right, 2.3f, -1.5f));
+            city.Detail.Block(
+                Footprint.Around(new Vector3(i * 0.75f - 1.5f, 0, -0.1f), 0.6f, 1), 0.9f, 1.1f, Paints.Wood, city.Pick(Produce));
         }
     }
 }

@@ -42,7 +42,8 @@ internal static class Park
     private static bool IsWooded(Vector3 spot)
     {
         float runUp = Places.RampSites[0].Position.Z - Places.Park.Position.Z;
-        return Math.Min(Math.Abs(spot.X), Math.Abs(spot.Z)) > WalkHalfWidth + 5 && spot.Length() > 34 && Math.Abs(spot.Length() - RingRadius) > 4
+        return Math.Min(Math.Abs(spot.X), Math.Abs(spot.Z)) > WalkHalfWidth + 5 && spot.Length() > 34
+            && Math.Abs(spot.Length() - RingRadius) > 4
             && Math.Abs(spot.Z - runUp) > 8 && Vector3.Distance(spot, Pond) > 19;
     }
 
@@ -90,7 +91,11 @@ internal static class Park
         var mesh = city.Middle;
         mesh.Shaft(default, 0.8f, radius, radius, Paints.Stone, sides);
         mesh.Ring(Vector3.UnitY * 0.8f, radius - 0.6f, radius, Paints.Trim, sides);
-        mesh.Loft(Shapes.Circle(Vector3.UnitY * 0.8f, radius - 0.6f, sides), Shapes.Circle(Vector3.UnitY * 0.6f, radius - 0.6f, sides), Paints.Stone, false);
+        mesh.Loft(
+            Shapes.Circle(Vector3.UnitY * 0.8f, radius - 0.6f, sides),
+            Shapes.Circle(Vector3.UnitY * 0.6f, radius - 0.6f, sides),
+            Paints.Stone,
+            false);
         mesh.Shaft(default, FountainHeight, 1, 0.25f, Paints.Stone, sides: 6);
         foreach (var (level, bowl) in ((float, float)[])[(2.2f, 2.6f), (3.7f, 1.3f)])
         {
@@ -115,13 +120,15 @@ internal static class Park
         for (int i = 0; i < water.Length; i++)
         {
             float radius = 13 + 2 * MathF.Sin(i * MathF.Tau * 3 / water.Length);
-            (water[i], bank[i]) = (water[i] * new Vector3(radius, 1, radius), water[i] * new Vector3(radius + 1.2f, 1, radius + 1.2f));
+            (water[i], bank[i]) =
+                (water[i] * new Vector3(radius, 1, radius), water[i] * new Vector3(radius + 1.2f, 1, radius + 1.2f));
             if (i % 3 == 0) Trees.Bush(city, bank[i], 1);
         }
 
         city.Ground.Loft(bank, water, Paints.Sand, capped: false);
         using var ripples = city.Ground.With(Surface.Water);
-        city.Ground.Loft(water, Shapes.Circle(water[0] with { X = 0, Z = 0 }, 0, water.Length), Paints.Pool.Shaded(0.85f), capped: false);
+        city.Ground.Loft(
+            water, Shapes.Circle(water[0] with { X = 0, Z = 0 }, 0, water.Length), Paints.Pool.Shaded(0.85f), capped: false);
     }
 
     private static void BuildBandstand(CityBuilder city)

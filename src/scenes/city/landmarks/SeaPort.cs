@@ -33,9 +33,9 @@ internal static class SeaPort
             city.SolidPost(default, 0.3f, 0.9f);
         }
 
-        foreach (var spot in (Vector3[])[new(283, 0, -150), new(312, 0, -72), new(312, 0, -14), new(283, 0, 55), new(283, 0, 190), new(358, 0, 135)])
+        foreach (var (x, z) in ((float, float)[])[(283, -150), (312, -72), (312, -14), (283, 55), (283, 190), (358, 135)])
         {
-            using (city.At(spot, 90)) StreetFurniture.Floodlight(city);
+            using (city.At(x, z, 90)) StreetFurniture.Floodlight(city);
         }
 
         foreach (var spot in (Vector3[])[new(374, 0, -6), new(376, 0, -82), new(368, 0, 40), new(312, 0, 12)])
@@ -54,7 +54,10 @@ internal static class SeaPort
         Fences.Security(city, gate + half, gate with { Z = Quay.North });
         using (city.At(cruises, 90)) StreetFurniture.Gantry(city, "SEA PORT", GateWidth, 6, Paints.Teal);
         using (city.At(gate, 90)) StreetFurniture.Gantry(city, "CONTAINERS", GateWidth, 7, Paints.Navy);
-        city.Ground.Flat(new Footprint(Quay.West, cruises.Z - half.Z, Places.Gangway.Position.X - 4, cruises.Z + half.Z), Shapes.Coat, Paints.Asphalt);
+        city.Ground.Flat(
+            new Footprint(Quay.West, cruises.Z - half.Z, Places.Gangway.Position.X - 4, cruises.Z + half.Z),
+            Shapes.Coat,
+            Paints.Asphalt);
         for (float x = Quay.West + 3; x < Places.Gangway.Position.X - 8; x += 8)
         {
             using (city.At(x, cruises.Z)) city.Middle.Flat(new Footprint(0, -0.1f, 3, 0.1f), Shapes.Coat * 2, Paints.White);
@@ -62,7 +65,11 @@ internal static class SeaPort
 
         foreach (int side in (int[])[-1, 1])
         {
-            using (city.At(Places.Gangway.Position + new Vector3(2, 0, side * 7))) StreetFurniture.Flag(city, side < 0 ? Paints.Red : Paints.Blue);
+            using (city.At(Places.Gangway.Position + new Vector3(2, 0, side * 7)))
+            {
+                StreetFurniture.Flag(city, side < 0 ? Paints.Red : Paints.Blue);
+            }
+
             using (city.At(Quay.West + 7, cruises.Z + side * 13)) Trees.Palm(city);
         }
     }
@@ -88,7 +95,10 @@ internal static class SeaPort
         city.Shell.HippedRoof(hall.Grown(2), 9, 5, Paints.Teal);
         city.Solid(hall, 0, 11);
         city.Middle.Sign("CRUISE TERMINAL", new Vector3(0, 7, -0.3f), 28, 2.4f, Paints.Navy);
-        using (city.Middle.At(hall.Centre with { X = hall.West }, 90)) city.Middle.Sign("CRUISES", new Vector3(0, 7, -0.3f), 16, 2.4f, Paints.Navy);
+        using (city.Middle.At(hall.Centre with { X = hall.West }, 90))
+        {
+            city.Middle.Sign("CRUISES", new Vector3(0, 7, -0.3f), 16, 2.4f, Paints.Navy);
+        }
     }
 
     /// <summary>A gantry crane whose boom reaches east over the water.</summary>
@@ -110,7 +120,8 @@ internal static class SeaPort
             mesh.Box(new Vector3(side * 9, height, 0), new Vector3(1.6f, 1.6f, 17.6f), colour);
             mesh.Cylinder(new Vector3(-9, 13, side * 8), new Vector3(9, height - 1, side * 8), 0.5f, colour, sides: 4);
             mesh.Cylinder(new Vector3(9, height, side * 7), new Vector3(7, height + 15, 0), 0.55f, colour, sides: 4);
-            mesh.Cylinder(new Vector3(7, height + 15, 0), new Vector3(side < 0 ? -18 : 42, height + 2, 0), 0.22f, Paints.White, sides: 3);
+            mesh.Cylinder(
+                new Vector3(7, height + 15, 0), new Vector3(side < 0 ? -18 : 42, height + 2, 0), 0.22f, Paints.White, sides: 3);
             city.Middle.Shaft(new Vector3(30, 17, side), height - 17, 0.08f, 0.08f, Paints.Iron, sides: 3);
         }
 
@@ -119,6 +130,7 @@ internal static class SeaPort
         city.Solid(boom, height, height + 2.3f);
         mesh.Block(new Footprint(-18, -3, -7, 3), height + 2.3f, height + 6.3f, Paints.Navy);
         mesh.Slab(Footprint.Around(new Vector3(30, 0, 0), 3.5f, 4), height - 2, height + 0.5f, Paints.Yellow);
-        mesh.Box(new Vector3(30, 15.7f, 0), new Vector3(Cargo.ContainerSide, Cargo.ContainerSide, Cargo.ContainerLength), Paints.Blue);
+        mesh.Box(
+            new Vector3(30, 15.7f, 0), new Vector3(Cargo.ContainerSide, Cargo.ContainerSide, Cargo.ContainerLength), Paints.Blue);
     }
 }

@@ -7,13 +7,17 @@ internal static class Yards
 {
     public const float GateWidth = 12;
 
-    /// <summary>Metres from the middle of the tank yard to its fence.</summary>
-    public const float FenceHalf = Half - 0.5f;
-
     private const float Half = Pavements.LotHalf;
+
+    /// <summary>Metres from the middle of the tank yard to its fence.</summary>
+    private const float FenceHalf = Half - 0.5f;
 
     private static readonly Color Dirt = Color.Hex(0xB99468);
     private static readonly Color Olive = Color.Hex(0x6B7548);
+
+    /// <summary>The middle of the tank yard's gate, looking in.</summary>
+    public static Spot DepotGate =>
+        new(CityPlan.BlockOf(Landmark.TankYard).Lot.Centre + new Vector3(0, CityPlan.KerbHeight, -FenceHalf), 0);
 
     public static void BuildTankYard(CityBuilder city)
     {
@@ -51,7 +55,10 @@ internal static class Yards
 
         for (float x = -18; x <= 18; x += 4)
         {
-            foreach (float z in (float[])[-11, 11]) city.Middle.Flat(Footprint.Around(new Vector3(x, 0, z), 0.15f, 10), Shapes.Coat, Paints.Paving);
+            foreach (float z in (float[])[-11, 11])
+            {
+                city.Middle.Flat(Footprint.Around(new Vector3(x, 0, z), 0.15f, 10), Shapes.Coat, Paints.Paving);
+            }
         }
     }
 

@@ -29,7 +29,10 @@ public static partial class CityPlan
     private static List<ShoreCut> LayShore()
     {
         var island = Land[0].Corners();
-        Vector3[] sandy = [new(Beach.East, 0, Port.South), island[3], island[0], island[1], island[2], new(Beach.East, 0, Port.North)];
+        Vector3[] sandy =
+        [
+            new(Beach.East, 0, Port.South), island[3], island[0], island[1], island[2], new(Beach.East, 0, Port.North),
+        ];
         List<ShoreCut> cuts = [];
         for (int side = 0; side + 1 < sandy.Length; side++)
         {

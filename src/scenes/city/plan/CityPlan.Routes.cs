@@ -32,7 +32,10 @@ public static partial class CityPlan
             MeasureTowards(last, end, remaining, next);
             float viaFrom = Vector3.Distance(start, first.From.Position) + remaining[first.From.Index];
             float viaTo = Vector3.Distance(start, first.To.Position) + remaining[first.To.Index];
-            for (int at = (viaFrom < viaTo ? first.From : first.To).Index; at >= 0; at = next[at]) Extend(route, Junctions[at].Position);
+            for (int at = (viaFrom < viaTo ? first.From : first.To).Index; at >= 0; at = next[at])
+            {
+                Extend(route, Junctions[at].Position);
+            }
         }
 
         Extend(route, end);

@@ -12,7 +12,9 @@ public static partial class CityPlan
     /// <summary>Metres from any street's axis to its kerbs.</summary>
     public const float RoadHalfWidth = 9;
 
-    /// <summary>A main road's lanes are centred half of this and one and a half of this from the axis; cars park beyond them.</summary>
+    /// <summary>
+    /// A main road's lanes are centred half of this and one and a half of this from the axis; cars park beyond them.
+    /// </summary>
     public const float LaneWidth = 3.5f;
 
     /// <summary>Metres from a junction's centre to its stop lines. The crossings lie just inside them.</summary>
@@ -76,7 +78,8 @@ public static partial class CityPlan
 
     private static Vector3 GridPoint(int column, int row) => new(-344 + column * Pitch, 0, -301 + row * Pitch);
 
-    private static char Cell(int column, int row) => column is < 0 or >= Columns || row is < 0 or >= Rows ? ' ' : Cells[Rows - 1 - row][column];
+    private static char Cell(int column, int row) =>
+        column is < 0 or >= Columns || row is < 0 or >= Rows ? ' ' : Cells[Rows - 1 - row][column];
 
     private static bool AreOneBlock(char cell, char neighbour) => cell == neighbour && cell is 'p' or 'S';
 
@@ -142,7 +145,10 @@ public static partial class CityPlan
         void JoinOnGrid(int column, int row, int toColumn, int toRow)
         {
             var (from, to) = (InOldTown(column, row), InOldTown(toColumn, toRow));
-            Join(GridPoint(column, row), GridPoint(toColumn, toRow), from != to ? StreetKind.Link : from ? StreetKind.OldTown : StreetKind.Main);
+            Join(
+                GridPoint(column, row),
+                GridPoint(toColumn, toRow),
+                from != to ? StreetKind.Link : from ? StreetKind.OldTown : StreetKind.Main);
         }
 
         void Join(Vector3 from, Vector3 to, StreetKind kind)

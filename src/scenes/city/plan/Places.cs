@@ -22,7 +22,9 @@ public static class Places
     public static IReadOnlyList<Spot> HomeBays { get; } =
         [OnBlock(-193, -165, East), OnBlock(-193, -179, East), OnBlock(-193, -158, East), OnBlock(-193, -186, East)];
 
-    /// <summary>Eight spots for pickups along the forecourt's sides, off the ways from the start to the bays and the street.</summary>
+    /// <summary>
+    /// Eight spots for pickups along the forecourt's sides, off the ways from the start to the bays and the street.
+    /// </summary>
     public static IReadOnlyList<Spot> HomePickups { get; } =
     [
         OnBlock(-202, -162, South), OnBlock(-202, -182, North), OnBlock(-207, -162, South), OnBlock(-207, -182, North),
@@ -81,7 +83,8 @@ public static class Places
     [
         .. CityPlan.Streets
             .Where((street, index) => street.Kind == StreetKind.Main && index % 4 == 1)
-            .Select(street => new Spot(street.Point(street.From, CityPlan.Pitch / 2, CityPlan.RoadHalfWidth - 1.15f), street.Direction.Heading())),
+            .Select(street => new Spot(street.Point(street.From, CityPlan.Pitch / 2), street.Direction.Heading()))
+            .Select(middle => middle.Offset(CityPlan.RoadHalfWidth - 1.15f, 0)),
     ];
 
     private static Spot OnGround(float x, float z, float heading) => new(new Vector3(x, 0, z), heading);

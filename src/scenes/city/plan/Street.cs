@@ -21,7 +21,10 @@ public sealed record Street(Junction From, Junction To, StreetKind Kind)
 
     public Junction Other(Junction end) => end == From ? To : From;
 
-    /// <summary>The point <paramref name="along"/> metres from one end's centre and <paramref name="toRight"/> of the axis, leaving that end.</summary>
+    /// <summary>
+    /// The point <paramref name="along"/> metres from one end's centre and <paramref name="toRight"/> of the axis, leaving
+    /// that end.
+    /// </summary>
     public Vector3 Point(Junction leaving, float along, float toRight = 0)
     {
         var ahead = leaving == From ? Direction : -Direction;

@@ -26,14 +26,17 @@ internal static class Barriers
     {
         foreach (var (first, count) in Rows)
         {
-            using (city.At(first.Position, first.Heading)) city.KeepOff(new Footprint(-PanelWidth / 2, -0.1f, (count - 0.5f) * PanelWidth, 0.1f));
+            using (city.At(first.Position, first.Heading))
+            {
+                city.KeepOff(new Footprint(-PanelWidth / 2, -0.1f, (count - 0.5f) * PanelWidth, 0.1f));
+            }
         }
     }
 
     public static void Build(SceneObject parent)
     {
         Gate(parent, "PortGate", SeaPort.Gate, SeaPort.GateWidth);
-        Gate(parent, "DepotGate", new Spot(CityPlan.BlockOf(Landmark.TankYard).Lot.Centre with { Y = CityPlan.KerbHeight }, 0).Offset(0, -Yards.FenceHalf), Yards.GateWidth);
+        Gate(parent, "DepotGate", Yards.DepotGate, Yards.GateWidth);
         foreach (var (first, count) in Rows)
         {
             for (int i = 0; i < count; i++) Fence(parent, first.Offset(i * PanelWidth, 0));
@@ -78,7 +81,10 @@ internal static class Barriers
         {
             var stripe = new Footprint(width * ((float)i / stripes - 0.5f), -0.1f, width * ((i + 1f) / stripes - 0.5f), 0.1f);
             mesh.Slab(stripe, 0.1f, 0.7f, i % 2 == 0 ? Paints.Yellow : Paints.Iron);
-            foreach (float x in (float[])[-0.25f, 0.25f]) mesh.Shaft(stripe.Centre + new Vector3(x, 0.7f, 0), GateHeight - 0.9f, 0.06f, 0.06f, Paints.Steel);
+            foreach (float x in (float[])[-0.25f, 0.25f])
+            {
+                mesh.Shaft(stripe.Centre + new Vector3(x, 0.7f, 0), GateHeight - 0.9f, 0.06f, 0.06f, Paints.Steel);
+            }
         }
 
         mesh.Slab(Footprint.Around(default, width, 0.2f), GateHeight - 0.2f, GateHeight, Paints.Yellow);
@@ -88,7 +94,11 @@ internal static class Barriers
     private static Mesh BuildPanel()
     {
         var mesh = new MeshBuilder();
-        foreach (float y in (float[])[0.3f, 0.75f]) mesh.Slab(new Footprint(-PanelWidth / 2, -0.015f, PanelWidth / 2, 0.015f), y, y + 0.1f, Paints.White);
+        foreach (float y in (float[])[0.3f, 0.75f])
+        {
+            mesh.Slab(new Footprint(-PanelWidth / 2, -0.015f, PanelWidth / 2, 0.015f), y, y + 0.1f, Paints.White);
+        }
+
         for (float x = 0.25f - PanelWidth / 2; x < PanelWidth / 2; x += 0.5f)
         {
             mesh.Block(Footprint.Around(new Vector3(x, 0, 0), 0.2f, 0.07f), 0, PanelHeight, Paints.White);

@@ -37,7 +37,8 @@ internal static class Encounters
     /// <summary>The ship greets the player's first visit, once he has had time to climb the gangway.</summary>
     private static void ShipsHorn(SceneObject parent)
     {
-        var horn = parent.Child("Horn", CruiseShip.Funnel).Add(new SoundSource { Clip = Sounds.ShipHorn, Spatial = true, MaxDistance = 400 });
+        var horn = parent.Child("Horn", CruiseShip.Funnel).Add(
+            new SoundSource { Clip = Sounds.ShipHorn, Spatial = true, MaxDistance = 400 });
         var gangway = Volume(parent, "Gangway", Places.Gangway.Offset(0, 5), new Vector3(4, 4, 2));
         var (first, delay) = (gangway.Add(new OneTimeEventTrigger()), gangway.Add(new DelayTriggerEvents()));
         gangway.Add(new TriggerEvents()).Entered.Add(first.PerformAction);

@@ -56,7 +56,10 @@ internal static class SightMeshes
         mesh.Sheet(Color.White, new(0, 1.4f, 7), new(0, 13, 1.1f), new(1.3f, 2, 1.3f));
         return mesh.Build();
 
-        static Vector3[] Deck(float scale, float y) =>
-            [.. ((Vector2[])[new(-1.5f, -6), new(-2, 1), new(0, 7), new(2, 1), new(1.5f, -6)]).Select(corner => new Vector3(corner.X * scale, y, corner.Y * scale))];
+        static Vector3[] Deck(float scale, float y)
+        {
+            Vector2[] outline = [new(-1.5f, -6), new(-2, 1), new(0, 7), new(2, 1), new(1.5f, -6)];
+            return [.. outline.Select(corner => new Vector3(corner.X * scale, y, corner.Y * scale))];
+        }
     }
 }

@@ -33,7 +33,8 @@ internal static class Sights
         {
             Flickering(SeaPort.Gate.Offset(side * SeaPort.GateWidth / 2, 0).Position with { Y = 9.7f }, Paints.Yellow, radius: 0.8f);
             Flickering(Places.FightLot.Offset(side * 8.2f, 22.6f).Position with { Y = 4.85f }, Paints.Lamplight, radius: 0.7f);
-            Flickering(Places.PoliceStation.Offset(side * 6.75f, -6.1f).Position with { Y = 4.95f }, Color.Hex(0x5A9BFF), radius: 0.6f);
+            Flickering(
+                Places.PoliceStation.Offset(side * 6.75f, -6.1f).Position with { Y = 4.95f }, Color.Hex(0x5A9BFF), radius: 0.6f);
         }
 
         void Flickering(Vector3 position, Color colour, float radius)
@@ -52,12 +53,13 @@ internal static class Sights
         for (int i = 0; i < cabins.Length; i++)
         {
             cabins[i] = hub.Child("Cabin");
-            var paint = new Material { Palette = [Paints.Cloths[i % Paints.Cloths.Length]] };
-            cabins[i].Add(new MeshRenderer { Mesh = SightMeshes.Cabin, Material = paint, DrawDistance = 400 });
+            cabins[i].Add(new MeshRenderer { Mesh = SightMeshes.Cabin, Material = Livery(i), DrawDistance = 400 });
         }
 
         hub.Add(new FerrisWheel { Wheel = wheel, Cabins = cabins, Radius = Beach.WheelRadius, SecondsPerTurn = WheelTurnSeconds });
     }
+
+    private static Material Livery(int index) => new() { Palette = [Paints.Cloths[index % Paints.Cloths.Length]] };
 
     private static void Regatta(SceneObject parent, SceneEvent started)
     {
@@ -65,8 +67,9 @@ internal static class Sights
         fleet.Add(new Movement { movementVector = new Vector3(3, 0, 0) });
         for (int i = 0; i < 7; i++)
         {
-            var boat = fleet.Child("Yacht", new Vector3(-1000 + i * 130, CityPlan.SeaLevel, CityPlan.Limits.South - 12 - i % 3 * 17), 90);
-            boat.Add(new MeshRenderer { Mesh = SightMeshes.Yacht, Material = new Material { Palette = [Paints.Cloths[i % Paints.Cloths.Length]] } });
+            var boat =
+                fleet.Child("Yacht", new Vector3(-1000 + i * 130, CityPlan.SeaLevel, CityPlan.Limits.South - 12 - i % 3 * 17), 90);
+            boat.Add(new MeshRenderer { Mesh = SightMeshes.Yacht, Material = Livery(i) });
         }
 
         var voyage = fleet.Add(new DelayTriggerEvents());
