@@ -20,6 +20,7 @@ public static class ControllerScene
 
         // The HUD
         HudScreens.Build(stage);
+        AdBreakScreen.Build(stage);
 
         // Vehicles
         PlayerVehicles.Build(stage);

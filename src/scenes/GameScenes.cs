@@ -12,5 +12,6 @@ public static class GameScenes
         new(SceneNames.GamePlay, GamePlayScene.Build, CityModel.Prepare),
         new(SceneNames.CharacterSelection, LevelSelectionScene.Build),
         new(SceneNames.Controller, ControllerScene.Build),
+        new(SampleMenuScene.Name, SampleMenuScene.Build),
     ];
 }

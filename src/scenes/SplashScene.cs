@@ -8,11 +8,11 @@ public static class SplashScene
     public static void Build(Scene scene)
     {
         LoadingScreen.Build(scene);
-        var splash = BuildTitleCard(scene);
-        splash.Owner.Add(new Event_Trigger()).On_Enable.Add(() => splash.After(Wait.RealSeconds(0.5f), splash.LoadMainMenu));
+        BuildTitleCard(scene);
+        HubSetup.Build(scene);
     }
 
-    private static Splash BuildTitleCard(Scene scene)
+    private static void BuildTitleCard(Scene scene)
     {
         var screen = scene.Screen("Splash", Depths.Screen);
         var splash = screen.Add(new Splash { PrivacyPolicyAddress = Links.PrivacyPolicy });
@@ -20,6 +20,5 @@ public static class SplashScene
         TitleArt.Wordmark(screen, Place.Centre(0, -130, 720, 150));
         screen.Button(nameof(Splash.PrivacyPolicy), "Privacy policy", Place.Bottom(0, Theme.Margin, 160, 38), ButtonKind.Quiet)
             .Does(splash.PrivacyPolicy);
-        return splash;
     }
 }

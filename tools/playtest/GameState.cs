@@ -25,7 +25,13 @@ internal static class GameState
 
         ["vehicle"] = () => Avatar.VehicleKind,
 
-        ["ad"] = () => null,
+        ["ad"] = () => Scenery.Find<FullScreenAdPanel>()?.Format switch
+        {
+            null => "none",
+            FullScreenFormat.Interstitial => "interstitial",
+            FullScreenFormat.AppOpen => "appopen",
+            _ => "rewarded",
+        },
 
         ["pedestrians"] = () => AIContoller.manager?.currentHumans,
         ["police"] = () => PoliceManager.Instance?.UnitCount,

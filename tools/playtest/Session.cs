@@ -29,6 +29,9 @@ internal sealed class Session : IDisposable
 
     public GameWindow? Window { get; }
 
+    /// <summary>Interstitials come by a timer, so a script that is about something else has them closed as they open.</summary>
+    public bool ClosesInterstitials { get; set; }
+
     public bool SawException { get; private set; }
 
     public bool Logged(string text) => _logLines.Any(line => line.Contains(text, StringComparison.Ordinal));
@@ -37,6 +40,7 @@ internal sealed class Session : IDisposable
     {
         if (App.QuitRequested) throw new CommandFailure("the game has quit");
         App.RunFrame(FrameSeconds);
+        if (ClosesInterstitials && Scenery.Find<FullScreenAdPanel>() is { Format: FullScreenFormat.Interstitial } ad) ad.CloseAd();
         FailOnException();
     }
 

@@ -1,48 +1,121 @@
 namespace PortVarrow.Hub;
 
-public sealed class Quorvia : Component
+/// <summary>
+/// The hub: it owns the start of the app, serves every ad the game asks for and forwards its analytics. It lives for the whole
+/// run. This file holds what scene data sets; each duty has a file of its own.
+/// </summary>
+public sealed partial class Quorvia : Component
 {
+    public const string sdkVersion = "Quorvia_S1.0";
+
     private static readonly Slot<Quorvia> instance = new();
 
-    public static Quorvia? Instance => instance.FindIfEmpty();
+    public static Quorvia? Instance
+    {
+        get
+        {
+            if (instance.Value == null) instance.FindIfEmpty()?.Owner.KeepAcrossScenes();
+            return instance.Value;
+        }
+    }
 
-    public bool AdsSDKInitialized { get; set; }
+    public required OutsideServices Outside { get; set; }
 
-    public bool EnableAdBreak { get; set; }
+    /// <summary>Finds a text that ships with the game by its name; null when there is none.</summary>
+    public required Func<string, string?> ReadResource { get; set; }
 
-    public int AdBreakTimer { get; set; } = 60;
+    public required string SplashSceneName { get; set; }
 
-    public bool canShowInterBecauseOfTimeCheck => false;
+    public required string MainMenuSceneName { get; set; }
 
-    public int getSessionNumber() => 1;
+    public bool EnableLogs { get; set; } = true;
 
-    public bool isSDKInitialized() => AdsSDKInitialized;
+    public bool EnableByteBrew { get; set; }
 
-    public void initQuorvia(AdPosition admobPosition, MaxAdPosition maxPosition, bool adaptive) => AdsSDKInitialized = true;
+    public bool EnableSolarEngine { get; set; } = true;
 
-    public void ShowBanner(Placeholders placement, string sub, AdSize size, AdPosition admobPosition, MaxAdPosition maxPosition, bool expandable) { }
+    public required string SolarEngineID { get; set; }
 
-    public void showBigBanner(Placeholders placement, string sub, AdPosition admobPosition, MaxAdPosition maxPosition) { }
+    /// <summary>Show the stored banner once the ad networks have started.</summary>
+    public bool EnableBannerOnInit { get; set; }
 
-    public void hideBanner() { }
+    public AdSize AdmobBannerSize { get; set; } = AdSize.Banner;
 
-    public void hideBigBanner() { }
+    public AdSize AdmobDoubleBannerSize { get; set; } = AdSize.Banner;
 
-    public bool ShowInterestitial(Placeholders placement, string sub, Action? onClosed = null) => false;
+    public AdPosition AdmobBannerPosition { get; set; } = AdPosition.Top;
 
-    public bool isInterestitialAvailable(Placeholders placement, bool loadIfMissing) => false;
+    public AdPosition AdmobDoubleBannerPosition { get; set; } = AdPosition.BottomLeft;
 
-    public void showRewardedVideoAds(Placeholders placement, string sub, Action? completed, Action? failed = null) => completed?.Invoke();
+    public AdPosition AdmobMRECPosition { get; set; } = AdPosition.BottomLeft;
 
-    public bool ShowRateUsDialog(int currentGameLevel) => false;
+    public MaxAdPosition MaxBannerPosition { get; set; } = MaxAdPosition.TopCenter;
 
-    public void logEvent(string eventName) { }
+    public MaxAdPosition MaxDoubleBannerPosition { get; set; } = MaxAdPosition.TopRight;
 
-    public void logLevelProgression(LevelStatus status, LevelType type, int levelNumber, LevelFailReason failReason) { }
+    public MaxAdPosition MaxMRECPosition { get; set; } = MaxAdPosition.BottomLeft;
 
-    public void log(string callingPlace, string msg) => Log.Info($"Quorvia: {callingPlace} : {msg}");
+    public required string AdmobOpenAdID { get; set; }
 
-    public void setFirebaseRemoteFuntionsForGameLogic(Action<Dictionary<string, object>> fillDefaults, Action afterActivation) { }
+    public required string AdmobBannerID { get; set; }
 
-    public void setByteFuntionsForGameLogic(Action hook) { }
+    public required string AdmobDoubleBannerID { get; set; }
+
+    public required string AdmobMrectID { get; set; }
+
+    public required string AdmobInterID { get; set; }
+
+    public required string AdmobRVideoID { get; set; }
+
+    public required string AdmobRVInterID { get; set; }
+
+    public required string MaxOpenAdID { get; init; }
+
+    public required string MaxBannerUnitID { get; init; }
+
+    /// <summary>Must differ from <see cref="MaxBannerUnitID"/>: the two banners are told apart by it.</summary>
+    public required string MaxDoubleBannerUnitID { get; init; }
+
+    public required string MaxMrectUnitID { get; init; }
+
+    public required string MaxInterestitialUnitID { get; init; }
+
+    public required string MaxRewardedVideoUnitID { get; init; }
+
+    // The hub activates each of these objects when its time comes.
+    public required SceneObject ByteBrewHelperObj { get; init; }
+
+    public required SceneObject SolarEngineObj { get; init; }
+
+    public required SceneObject RVInterObj { get; init; }
+
+    public required SceneObject OpenAdBG { get; init; }
+
+    public required SceneObject RateUsDialog { get; init; }
+
+    public required SceneObject NoInternetDialog { get; init; }
+
+    /// <summary>For the hub's own classes, none of which exists without it.</summary>
+    internal static Quorvia Current => Instance ?? throw new InvalidOperationException("There is no hub.");
+
+    private static FirebaseManager Firebase => FirebaseManager.Instance;
+
+    private static PlaceholderReader Reader => PlaceholderReader.Instance;
+
+    protected override void OnCreate() => Enabled = Instance == this;
+
+    protected override void OnFrame()
+    {
+        if (StartFirebaseInitialization)
+        {
+            StartFirebaseInitialization = false;
+            startFirebaseWithDealy(wasInternetOff: false, AnalyticsDelay);
+        }
+
+        if (flg_openGoogleReviewDialog)
+        {
+            flg_openGoogleReviewDialog = false;
+            GooglePlayReviewManager.Instance.ShowRateUsDialog();
+        }
+    }
 }

@@ -4,7 +4,7 @@ namespace PortVarrow.Services;
 public enum AdPosition { Top, Bottom, TopLeft, TopRight, BottomLeft, BottomRight, Center }
 
 /// <summary>Where a MAX banner view lies on the screen.</summary>
-public enum MaxAdPosition { TopLeft, TopCenter, TopRight, Centered, CenterLeft, CenterRight, BottomLeft, BottomCenter, BottomRight }
+public enum MaxAdPosition { TopLeft, TopCenter, TopRight, CenterLeft, Centered, CenterRight, BottomLeft, BottomCenter, BottomRight }
 
 /// <summary>The size of a banner view, in canvas units.</summary>
 public readonly record struct AdSize(int Width, int Height)

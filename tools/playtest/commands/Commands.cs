@@ -27,7 +27,8 @@ internal sealed partial class Commands(Session session)
             case "wanted": SetWanted((int)arguments.Number("a level")); break;
             case "expect": Await(Condition.Parse(arguments, session), 0); break;
             case "until": Await(Condition.Parse(arguments, session), arguments.NumberOr(DefaultPatience)); break;
-            case "focus": Focus(arguments.Word("on or off")); break;
+            case "focus": Focus(OnOrOff(arguments)); break;
+            case "close-interstitials": session.ClosesInterstitials = OnOrOff(arguments); break;
             case "restart": session.Restart(arguments.NumberOr(0)); break;
             case "look": Look(arguments); break;
             case "shot": Shot(arguments.Word("a file")); break;
@@ -50,10 +51,16 @@ internal sealed partial class Commands(Session session)
         police.IncreaseAlert(level);
     }
 
-    private void Focus(string state)
+    private static bool OnOrOff(Arguments arguments) => arguments.Word("on or off") switch
     {
-        if (state is not ("on" or "off")) throw new CommandFailure($"expected on or off, not {state}");
-        App.SetFocus(state == "on");
+        "on" => true,
+        "off" => false,
+        var other => throw new CommandFailure($"expected on or off, not {other}"),
+    };
+
+    private void Focus(bool focused)
+    {
+        App.SetFocus(focused);
         session.RunFrame();
     }
 

@@ -22,10 +22,12 @@ public sealed class AddsCalling : Component
     {
         if (Quorvia.Instance is not { } hub) return;
         LogListener("Before");
+        hub.Outside.Max.Muted = true;
         hub.ShowInterestitial(PlaceHolder, SubPlaceHolder, () =>
         {
             LogListener("After");
             OnAdClose?.Invoke();
+            hub.Outside.Max.Muted = false;
         });
     }
 

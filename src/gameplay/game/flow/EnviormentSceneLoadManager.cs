@@ -17,6 +17,7 @@ public sealed class EnviormentSceneLoadManager : Component
     {
         objectivePanel.Hide();
         objectivePanel.Parent?.Hide();
+        Quorvia.Instance?.hideBigBanner();
         GameData.QualitySettings = 1;
         StartRoutine(SwitchScene(SceneNames.Controller));
     }
@@ -26,6 +27,7 @@ public sealed class EnviormentSceneLoadManager : Component
         // A panel may have stopped time while this scene was loading, and nothing here would start it again.
         Clock.TimeScale = 1;
         StartRoutine(ShowObjective());
+        Quorvia.Instance?.showBigBanner(Placeholders.GamePlay, "ObjecticeBigbanner", AdPosition.BottomLeft, MaxAdPosition.BottomLeft);
     }
 
     // The scene that has just gone is garbage, and behind the loading screen a full collection costs nothing.
@@ -44,6 +46,7 @@ public sealed class EnviormentSceneLoadManager : Component
         var load = Scenery.LoadAdditive(name);
         while (!load.IsDone || GameManager.Instance == null) yield return Wait.NextFrame;
         Enviorment.Show();
+        Quorvia.Instance?.hideBigBanner();
         In_IT.Raise();
     }
 }

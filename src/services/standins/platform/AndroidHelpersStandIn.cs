@@ -1,0 +1,14 @@
+namespace PortVarrow.Services;
+
+internal sealed class AndroidHelpersStandIn(StandIns host) : IAndroidHelpers
+{
+    public void checkAgeSignals(AgeSignalsCallback onResult)
+    {
+        string status = host.Settings.AgeSignal;
+        if (status != "SILENT") host.Later(() => onResult(status));
+    }
+
+    public void openWifiSettings() => host.WifiSettings.Ask(connect => host.Settings.Online |= connect);
+
+    public void ignite() => host.Record("QAdjuster", "setting", "ignite");
+}
