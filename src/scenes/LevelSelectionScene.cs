@@ -7,12 +7,9 @@ public static class LevelSelectionScene
 {
     private const int Columns = 4;
 
-    private static readonly (string Title, Sprite Picture)[] Activities =
-    [
-        ("First drive", SideViews.Suv), ("Checkpoint race", SideViews.SportsCar), ("Van escort", SideViews.Van),
-        ("Enemy wave", SideViews.Buggy), ("Police escape", SideViews.Helicopter), ("Car theft", SideViews.Limousine),
-        ("Stunt course", SideViews.DirtBike),
-    ];
+    // In the chain's order.
+    private static readonly Sprite[] Pictures =
+        [SideViews.Suv, SideViews.Buggy, SideViews.Van, SideViews.MonsterTruck, SideViews.Helicopter, SideViews.SportsCar, SideViews.DirtBike];
 
     public static void Build(Scene scene)
     {
@@ -25,7 +22,7 @@ public static class LevelSelectionScene
 
         var selection = screen.Add(new LevelSelection
         {
-            Levels = [.. Activities.Select((_, index) => Level(content, index))],
+            Levels = [.. ActivityChain.All.Select((_, index) => Level(content, index))],
             CoinsText = screen.Coins(Place.TopLeft(Theme.Margin, Theme.Margin, 120, 48)),
             Source = screen.Add(new SoundSource()),
             BtnSound = Sounds.Click,
@@ -47,8 +44,8 @@ public static class LevelSelectionScene
         var card = content.Box(nameof(LevelSelection.SelectLevel), place, open ? Theme.Info : Theme.Raised, Theme.DialogRadius);
         card.BottomTint = Color.White.Shaded(0.6f);
         card.Owner.Label($"{index + 1}", Place.TopLeft(18, 10, 60, 40), TextStyle.Title);
-        card.Owner.Picture(Activities[index].Picture, Place.Top(0, 50, 160, 80), Color.White.WithAlpha(open ? 1 : 0.4f));
-        var title = card.Owner.Label(Activities[index].Title, Place.BottomRow(34, 28, 10), TextStyle.Heading.Centred);
+        card.Owner.Picture(Pictures[index], Place.Top(0, 50, 160, 80), Color.White.WithAlpha(open ? 1 : 0.4f));
+        var title = card.Owner.Label(ActivityChain.All[index].Name, Place.BottomRow(34, 28, 10), TextStyle.Heading.Centred);
         card.Owner.Label(open ? "Start again here" : "Follows in the chain", Place.BottomRow(14, 20, 10),
             TextStyle.Caption.Centred with { Color = open ? Theme.Text : Theme.Muted });
         card.Owner.Picture(open ? Icons.Play : Icons.Lock, Place.TopRight(16, 18, 22, 22), open ? Theme.Text : Theme.Muted);

@@ -10,9 +10,10 @@ public abstract class CityTest : EngineTest
     protected static SceneObject Player => GameManager.Instance!.Player;
 
     /// <summary>The player starts at <paramref name="spot"/> and cannot be killed.</summary>
-    protected void StartCity(Spot spot, int seed = 1)
+    protected void StartCity(Spot spot, int seed = 1, int character = 0)
     {
         Start([.. GameScenes.All.OrderBy(scene => scene.Name != SceneNames.GamePlay)], seed: seed);
+        GameData.SelectedCharacter = character;
         Preferences.Store.SetInt("StartingCutscene", 1);
         RunUntil(() => Scenery.Current.Name == SceneNames.GamePlay);
         Scenery.Find<EnviormentSceneLoadManager>()!.ClickOnObjective();

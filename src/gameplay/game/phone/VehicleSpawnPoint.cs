@@ -13,12 +13,18 @@ public sealed class VehicleSpawnPoint : Component
     private const float EyeHeight = 1.6f;
     private const float FarthestShore = 400;
 
+    /// <summary>Metres a second. Above it nothing is put ahead of the character, who would drive straight into it.</summary>
+    private const float WalkingPace = 3;
+
     /// <summary>Degrees from the line of sight. The last sweep leaves out nothing.</summary>
     private static readonly (float Reach, float[] Bearings)[] Sweeps =
     [
         (16, [20, -20, 0, 40, -40]),
         (FarthestRing, [0, 30, -30, 60, -60, 90, -90, 120, -120, 150, -150, 180]),
     ];
+
+    private Vector3 _lastPosition;
+    private Vector3 _velocity;
 
     public required SceneObject Character { get; init; }
 
@@ -29,14 +35,22 @@ public sealed class VehicleSpawnPoint : Component
         var centre = Navigation.TryFindNearest(Character.Position, FarthestShore, out var ground) ? ground : Character.Position;
         float view = (Camera.Main?.Owner ?? Character).Yaw;
         var room = size + new Vector3(2 * Elbowroom, 0, 2 * Elbowroom);
+
+        // The streets follow the axes, so a heading along one leaves a way to drive off.
+        float along = MathF.Round(view / 90) * 90;
         foreach (var spot in Spots(centre, view, nearest: room.Z / 2 + RingSpacing))
         {
-            // The streets follow the axes, so these headings leave a way to drive off.
-            float along = MathF.Round(view / 90) * 90;
+            if (Vector3.Dot((spot - centre).Unit(), _velocity) > WalkingPace) continue;
             if (TryStand(spot, along, room, centre) || TryStand(spot, along + 90, room, centre)) return;
         }
 
         Owner.SetPose(centre + Rotations.Direction(view) * room.Z, Rotations.FromYaw(view));
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        _velocity = (Character.Position - _lastPosition).Flat() / Clock.PhysicsStep;
+        _lastPosition = Character.Position;
     }
 
     private static IEnumerable<Vector3> Spots(Vector3 centre, float view, float nearest)

@@ -5,16 +5,21 @@ namespace PortVarrow.Scenes;
 /// <summary>The seven activities, in the order they are offered.</summary>
 public static class ActivityChain
 {
+    public static IReadOnlyList<(Action<Stage, Activity, Plot> Script, int Reward, string Name, string Objective)> All { get; } =
+    [
+        (FirstDrive.Script, 150, "First Wheels", "Take the car outside your house and bring it to the bank."),
+        (StreetRace.Script, 300, "Against the Clock", "Race through downtown and pass every checkpoint before the time runs out."),
+        (VanEscort.Script, 400, "Precious Cargo", "See the van safely to the sea port. Somebody will try to stop it."),
+        (ScrapyardFight.Script, 500, "Scrap Metal", "The gang that went for the van is holed up in the scrapyard. Clear it out."),
+        (PoliceEscape.Script, 600, "Hot Evidence", "Lift a file from the police station and get it to the old town."),
+        (CarTheft.Script, 700, "Off the Boat", "A luxury car is under guard at the sea port. Bring it to the airport."),
+        (BikeStunts.Script, 800, "Air Time", "Ride the stunt park's course, ramps and all, against the clock."),
+    ];
+
     public static void Build(Stage stage)
     {
         var root = stage.Scene.Add(nameof(ActivityChain));
-        Add(FirstDrive.Script, 150, "First Wheels", "Take the car outside your house and bring it to the bank.");
-        Add(StreetRace.Script, 300, "Against the Clock", "Race through downtown and pass every checkpoint before the time runs out.");
-        Add(VanEscort.Script, 400, "Precious Cargo", "See the van safely to the sea port. Somebody will try to stop it.");
-        Add(ScrapyardFight.Script, 500, "Scrap Metal", "The gang that went for the van is holed up in the scrapyard. Clear it out.");
-        Add(PoliceEscape.Script, 600, "Hot Evidence", "Lift a file from the police station and get it to the old town.");
-        Add(CarTheft.Script, 700, "Off the Boat", "A luxury car is under guard at the sea port. Bring it to the airport.");
-        Add(BikeStunts.Script, 800, "Air Time", "Ride the stunt park's course, ramps and all, against the clock.");
+        foreach (var (script, reward, name, objective) in All) Add(script, reward, name, objective);
         stage.OnReady.Add(stage.Activities.InIt);
 
         void Add(Action<Stage, Activity, Plot> script, int reward, string name, string objective)

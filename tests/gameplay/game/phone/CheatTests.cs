@@ -106,6 +106,20 @@ public sealed class CheatTests : PhoneTest
     }
 
     [Fact]
+    public void NothingIsParkedInTheWayOfAPlayerOnTheMove()
+    {
+        EnterCity();
+        Input.SetKey(Key.W, down: true);
+        Input.SetKey(Key.LeftShift, down: true);
+        Run(0.7f);
+
+        Phone.GetMonsterTruck();
+
+        var towardsTruck = (Delivered(VehicleModels.MonsterTruck)[0].Position - Player.Position).Unit();
+        Assert.InRange(Vector3.Dot(towardsTruck, Player.Forward), -1, 0.6f);
+    }
+
+    [Fact]
     public void WithoutAChosenCharacterVehiclesAndPlacesDoNothing()
     {
         EnterCity(character: 0);
