@@ -35,6 +35,10 @@ internal sealed class ImageDrawer(SpriteTextures sprites)
             Quads.End();
             _bottomTint = Color.White;
         }
+        else if (image.Sprite != null)
+        {
+            sprites.Prepare(image.Sprite, SpritePixelsWide(scale));
+        }
 
         if (image.OutlineWidth > 0) Outline(Math.Max(image.OutlineWidth, 2 * half), half, image.OutlineColor.Within(area));
     }

@@ -33,11 +33,13 @@ public sealed class BgImageShuffler : Component
     {
         while (true)
         {
-            yield return Wait.Seconds(delayBetween);
-
             var (leaving, arriving) = isAActive ? (a, b) : (b, a);
             int next = (currentIndex + 1) % backgrounds.Count;
+
+            // Set while it is still invisible, which gives the window the whole wait to paint it in.
             arriving.Sprite = backgrounds[next];
+            yield return Wait.Seconds(delayBetween);
+
             for (float elapsed = Clock.DeltaTime; elapsed < fadeDuration; elapsed += Clock.DeltaTime)
             {
                 (leaving.Alpha, arriving.Alpha) = (1 - elapsed / fadeDuration, elapsed / fadeDuration);

@@ -34,7 +34,7 @@ public sealed class CheatTests : PhoneTest
             ("3010", Delivers(VehicleModels.SportBike)),
             ("3020", Delivers(VehicleModels.Cruiser)),
             ("3030", Delivers(VehicleModels.DirtBike)),
-            ("4010", () => IsAt(Places.Home)),
+            ("4010", () => IsAt(Places.Start)),
             ("4020", () => IsAt(Places.Park)),
             ("4030", () => IsAt(Places.Airport)),
         ];
