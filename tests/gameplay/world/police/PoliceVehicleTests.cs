@@ -1,0 +1,96 @@
+using PortVarrow.Gameplay;
+using PortVarrow.Kits;
+using PortVarrow.Scenes;
+
+namespace PortVarrow.Tests;
+
+public sealed class PoliceVehicleTests : CityTest
+{
+    private static Slider Meter => PoliceVehicleCatchManager.Instance!.policeVehicleSlider;
+
+    private static List<PursuitCar> Cars => Scenery.FindAll<PursuitCar>();
+
+    [Fact]
+    public void TheMeterFillsOnlyWhileAWantedPlayerHasAPoliceVehicleClose()
+    {
+        StartCity(Places.Start);
+        var (first, second) = (PoliceVehicleBeside(), PoliceVehicleBeside());
+        Run(2);
+        Assert.False(Meter.Owner.ActiveSelf);
+
+        // One star brings no cars of its own.
+        PoliceManager.Instance!.IncreaseAlert(1);
+        Run(0.8f);
+        first.Hide();
+        second.Hide();
+        Run(1);
+        Assert.False(Meter.Owner.ActiveSelf);
+
+        first.Show();
+        second.Show();
+        Run(1 + 7.5f);
+        first.Hide();
+        Run(7.5f);
+        Assert.Equal(0.5f, Meter.Value, 0.02f);
+
+        second.Hide();
+        Run(2.5f);
+        Assert.Equal(0.25f, Meter.Value, 0.02f);
+        first.Show();
+        Run(29.5f);
+        Assert.False(UiManager.Instance!.BustedPanel.ActiveSelf);
+        Run(1);
+        Assert.True(UiManager.Instance.BustedPanel.ActiveSelf);
+        Assert.False(Meter.Owner.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(nameof(Places.Start))]
+    [InlineData(nameof(Places.Downtown))]
+    [InlineData(nameof(Places.MarketSquare))]
+    [InlineData(nameof(Places.Park))]
+    [InlineData(nameof(Places.SeaPort))]
+    [InlineData(nameof(Places.Airport))]
+    public void CarsReachThePlayerFromTwoStarsAndLeaveAtOne(string place)
+    {
+        StartCity((Spot)typeof(Places).GetProperty(place)!.GetValue(null)!);
+        PoliceManager.Instance!.IncreaseAlert(2);
+        RunUntil(() => Meter.Owner.ActiveSelf, 60);
+        Assert.True(Assert.Single(Cars).Lights.activeLight);
+
+        PoliceManager.Instance.IncreaseAlert(1);
+        RunUntil(() => Cars.Count == 0 && !Meter.Owner.ActiveSelf, 60);
+    }
+
+    [Fact]
+    public void TheHelicopterCirclesShootsAndCanBeShotDown()
+    {
+        StartCity(Places.Start);
+        Scenery.Find<PoliceVehicleCatch>()!.Enabled = false;
+        var health = Player.Require<HealthController>();
+        int hits = 0;
+        health.Damaged.Add(damage => hits += damage.Sender?.Get<HelicopterBullet>() != null ? 1 : 0);
+        (health.MaxHealth, health.IsImmortal) = (1e6f, false);
+        PoliceManager.Instance!.IncreaseAlert(3);
+        Run(2);
+        Assert.Null(Scenery.Find<HelicopterAI>());
+
+        PoliceManager.Instance.IncreaseAlert(4);
+        RunUntil(() => hits >= 3, 40);
+        var helicopter = Scenery.Find<HelicopterAI>()!.Owner;
+        Assert.InRange(helicopter.DistanceTo(Player), 25, 50);
+
+        helicopter.Require<HealthController>().TakeDamage(new Damage(1000));
+        RunUntil(() => helicopter.IsDestroyed, 5);
+        Assert.NotNull(Scenery.Find("HelicopterExplosion"));
+        Run(10);
+        Assert.DoesNotContain(Scenery.Objects(), left => left.Name is "HelicopterExplosion" or "HelicopterBullet" or "PoliceHelicopter");
+    }
+
+    private static SceneObject PoliceVehicleBeside()
+    {
+        var vehicle = Scenery.Current.Add("Patrol", Player.Position + new Vector3(0, 6, 6));
+        (vehicle.Tag, vehicle.Layer) = ("PoliceCar", Layers.PoliceVehicles);
+        return vehicle.Add(new BoxCollider()).Owner;
+    }
+}

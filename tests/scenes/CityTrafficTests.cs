@@ -1,0 +1,91 @@
+using PortVarrow.Gameplay;
+using PortVarrow.Kits;
+using PortVarrow.Scenes;
+
+namespace PortVarrow.Tests;
+
+public sealed class CityTrafficTests : CityTest
+{
+    [Fact]
+    public void AfterTenMinutesAllThreeKindsStillFlow()
+    {
+        // On the pavement where the old town meets the main roads.
+        StartCity(new Spot(new Vector3(-160, CityPlan.KerbHeight, -20), 150));
+        var fleet = Scenery.Find<TrafficStarter>()!.Fleet;
+        var crashes = fleet.Select(vehicle => vehicle.Owner.Add(new CrashCounter())).ToList();
+        Run(600);
+
+        var oldTown = Scenery.Find<RoadWarden>()!.Vehicles.Select(vehicle => vehicle.Owner).ToList();
+        var service = Scenery.FindAll<CarAutoDriverScript>().ConvertAll(car => car.Owner);
+        var driven = MetresDriven(60, [.. fleet.Select(vehicle => vehicle.Owner), .. oldTown, .. service]);
+        Assert.Equal(5, fleet.Count(vehicle => vehicle.State == TrafficState.Driving));
+        Assert.InRange(fleet.Sum(vehicle => driven[vehicle.Owner]) / 5, 200, 720);
+        Assert.InRange(oldTown.Average(vehicle => driven[vehicle]), 120, 720);
+        Assert.All(service, car => Assert.InRange(driven[car], 350, 450));
+        Assert.Equal(0, crashes.Sum(counter => counter.Crashes));
+    }
+
+    [Fact]
+    public void TheStreetAheadIsSeldomEmptyAndNothingAppearsInPlainSight()
+    {
+        StartCity(Places.Start);
+        var fleet = Scenery.Find<TrafficStarter>()!.Fleet;
+        var wasOut = fleet.ToDictionary(vehicle => vehicle, vehicle => vehicle.Owner.IsActive);
+        const int Frames = 7200;
+        int busyFrames = 0;
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            RunFrames();
+            foreach (var vehicle in fleet.Where(vehicle => wasOut[vehicle] != vehicle.Owner.IsActive))
+            {
+                Assert.True(Sight.IsHidden(vehicle.Owner), $"A vehicle came or went in view at {vehicle.Owner.Position}.");
+                wasOut[vehicle] = vehicle.Owner.IsActive;
+            }
+
+            if (fleet.Any(vehicle => wasOut[vehicle] && vehicle.Owner.DistanceTo(Player) < 100 && !Sight.IsHidden(vehicle.Owner))) busyFrames++;
+        }
+
+        Assert.InRange(busyFrames, Frames * 0.7, Frames);
+    }
+
+    [Fact]
+    public void AWreckedOldTownCarLeavesAWreckAndComesBackWhole()
+    {
+        StartCity(Places.MarketSquare);
+        var car = Scenery.Find<RoadWarden>()!.Vehicles[0].Owner;
+        RunUntil(() => car.IsActive);
+        car.Require<HealthController>().CurrentHealth = 0;
+        var wreck = Scenery.Find<Wreck>()!.Owner;
+        Assert.False(car.IsActive);
+
+        Run(3);
+        Assert.InRange(wreck.Position.Y, -0.05f, 0.2f);
+        RunUntil(() => car.IsActive && !wreck.IsActive, 90);
+        Assert.Equal(1, car.Require<HealthController>().Fraction);
+    }
+
+    /// <summary>Being put somewhere else does not count.</summary>
+    private Dictionary<SceneObject, float> MetresDriven(int seconds, List<SceneObject> vehicles)
+    {
+        var metres = vehicles.ToDictionary(vehicle => vehicle, _ => 0f);
+        for (int tenth = 0; tenth < seconds * 10; tenth++)
+        {
+            var before = vehicles.ConvertAll(vehicle => vehicle.Position);
+            Run(0.1f);
+            foreach (var (vehicle, from) in vehicles.Zip(before))
+            {
+                float stride = Vector3.Distance(from, vehicle.Position);
+                if (stride < 3) metres[vehicle] += stride;
+            }
+        }
+
+        return metres;
+    }
+
+    private sealed class CrashCounter : Component
+    {
+        public int Crashes { get; private set; }
+
+        protected override void OnCollisionEnter(Collision collision) => Crashes += Layers.Solid.Contains(collision.Other.Layer) ? 1 : 0;
+    }
+}
