@@ -4,7 +4,7 @@ using PortVarrow.Scenes;
 
 namespace PortVarrow.Tests;
 
-/// <summary>The whole city in free play, without the menus, the hub or the opening cut-scene.</summary>
+/// <summary>The whole city in free play, without the menus, the hub, the opening cut-scene or offers of work.</summary>
 public abstract class CityTest : EngineTest
 {
     protected static SceneObject Player => GameManager.Instance!.Player;
@@ -21,5 +21,6 @@ public abstract class CityTest : EngineTest
         Player.SetPose(spot.Position, spot.Rotation);
         Player.Require<HealthController>().IsImmortal = true;
         Run(1);
+        ActivityManager.Instance!.StopRoutines();
     }
 }

@@ -64,6 +64,9 @@ public sealed class Chassis : Component
 
     public void Stop() => _wantedSpeed = 0;
 
+    /// <summary>Reverses a few metres, swinging the nose towards where it is meant to go.</summary>
+    public void BackOut() => _backingFor = BackingSeconds;
+
     /// <summary>Puts the vehicle down rolling straight ahead.</summary>
     public void Place(Vector3 position, Vector3 direction, float speed)
     {
@@ -109,7 +112,8 @@ public sealed class Chassis : Component
         if (_stunnedFor > 0) return (0, SteerAngle);
 
         _stuckFor = IsStanding && _wantedSpeed > 1 ? _stuckFor + Step : 0;
-        _backingFor = _stuckFor > SecondsUntilStuck && _backingFor == 0 ? BackingSeconds : Math.Max(0, _backingFor - Step);
+        _backingFor = Math.Max(0, _backingFor - Step);
+        if (_stuckFor > SecondsUntilStuck) BackOut();
         if (_backingFor == 0) return (_wantedSpeed, _wantedSteer);
         _stuckFor = 0;
         return (-ManoeuvringSpeed, -MathF.CopySign(MaxSteerAngle / 2, _wantedSteer));

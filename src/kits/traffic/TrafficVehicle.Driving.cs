@@ -5,13 +5,15 @@ public partial class TrafficVehicle
     private const int StepsPerLook = 5;
 
     // Metres.
-    private const float SensorStride = 5;
+    private const float SensorStride = 4;
     private const float SensorHeight = 0.8f;
     private const float FollowingGap = 3;
+    private const float PullingOutGap = 4.5f;
+    private const float OffLane = 1;
     private const float PlayerBerth = 1.7f;
     private const float RoomToChangeLane = 10;
 
-    private const float SecondsBeforeOvertaking = 3;
+    private const float SecondsOfPatience = 3;
 
     private static readonly LayerMask Obstacles = Layers.AnyVehicle | Layers.Characters;
 
@@ -37,7 +39,7 @@ public partial class TrafficVehicle
 
         float bendAhead = _route[1].SpeedLimit + Chassis.SpeedToStopIn(RoomToLaneEnd) / 2;
         float speed = Math.Min(Math.Min(_route[0].SpeedLimit, bendAhead) * Pace, Chassis.SpeedToStopIn(_room));
-        Chassis.DriveTowards(PointAhead(3.5f + 0.3f * Math.Abs(Chassis.Speed)), speed);
+        Chassis.DriveTowards(PointAhead(3 + 0.35f * Math.Abs(Chassis.Speed)), speed);
     }
 
     private void Follow(Lane lane, float along)
@@ -76,9 +78,11 @@ public partial class TrafficVehicle
     {
         _stepsToLook = StepsPerLook;
         float stopping = Chassis.Speed * Chassis.Speed / Chassis.Braking;
-        float range = stopping + FollowingGap + SensorStride;
+        float range = stopping + PullingOutGap + SensorStride;
         var obstacle = Sense(range, out float gap);
-        _room = gap - FollowingGap;
+        bool isQueue = obstacle?.Body?.Owner.Get<TrafficVehicle>() is { State: TrafficState.Driving };
+        bool isPerson = obstacle != null && Layers.Characters.Contains(obstacle.Owner.Layer);
+        _room = gap - (isQueue || isPerson ? FollowingGap : PullingOutGap);
         if (_route[1].CrossesJunction && RoomToLaneEnd < range && !MayEnterJunction(stopping, isFirstInLine: gap > RoomToLaneEnd))
         {
             _room = Math.Min(_room, RoomToLaneEnd);
@@ -88,7 +92,12 @@ public partial class TrafficVehicle
         if (Physics.CheckBox(Owner.Position + Vector3.UnitY, surroundings, Owner.Rotation, LayerMask.Of(Layers.Player))) _room = 0;
         if (obstacle == null) return;
         if (gap < stopping * 0.6f) OnObstructed(obstacle);
-        if (StandingFor > SecondsBeforeOvertaking && _room < 1) TryOvertake(obstacle);
+        if (StandingFor < SecondsOfPatience || _room > 1) return;
+        OnObstructed(obstacle);
+
+        // Askew after a crash or halfway out of its lane, it may be in the way of what it is waiting for.
+        if (Vector3.Distance(Owner.Position.Flat(), PointAhead(0)) > OffLane) Chassis.BackOut();
+        else if (!isQueue && !isPerson) TryOvertake();
     }
 
     /// <summary>The first thing on the way within <paramref name="range"/> of the nose, and the metres of road free.</summary>
@@ -124,11 +133,8 @@ public partial class TrafficVehicle
         return _claim != null;
     }
 
-    private void TryOvertake(Collider obstacle)
+    private void TryOvertake()
     {
-        bool isQueue = obstacle.Body?.Owner.Get<TrafficVehicle>() is { State: TrafficState.Driving };
-        if (isQueue) return;
-        OnObstructed(obstacle);
         if (_route[0].Beside is not { } beside || RoomToLaneEnd < RoomToChangeLane) return;
         var needed = new Vector3(Size.X + 0.4f, 1, Size.Z + RoomToChangeLane * 2);
         var middle = beside.PointAt(_along) with { Y = SensorHeight };

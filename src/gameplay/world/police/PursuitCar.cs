@@ -62,9 +62,12 @@ public sealed class PursuitCar : Component
         var goalVelocity = (goal - (_lastGoal ?? goal)).Flat() / (StepsPerLook * Clock.PhysicsStep);
         _lastGoal = goal;
 
+        // He leaves the road for a distant quarry only where the road gets no nearer.
+        PlanRoute(here, goal, _route);
+        float range = Math.Max(SightRange, Vector3.Distance(_route[^1], goal) + StandOff * 2);
         var lift = Vector3.UnitY * FeelerHeight;
-        bool inSight = Vector3.Distance(here, goal) < SightRange && !Physics.Linecast(here + lift, goal + lift, Layers.Ground, out _);
-        var (aim, speed) = inSight ? Intercept(here, goal, goalVelocity) : FollowRoads(here, goal);
+        bool inSight = Vector3.Distance(here, goal) < range && !Physics.Linecast(here + lift, goal + lift, Layers.Ground, out _);
+        var (aim, speed) = inSight ? Intercept(here, goal, goalVelocity) : FollowRoads(here);
         if (speed > 0) SteerClear(aim, Math.Min(speed, Quarry == null ? CornerSpeed : TopSpeed));
         else Chassis.Stop();
     }
@@ -77,9 +80,8 @@ public sealed class PursuitCar : Component
         return (goal, way.Length() < StandOff ? 0 : receding + Chassis.SpeedToStopIn(way.Length() - StandOff));
     }
 
-    private (Vector3 Aim, float Speed) FollowRoads(Vector3 here, Vector3 goal)
+    private (Vector3 Aim, float Speed) FollowRoads(Vector3 here)
     {
-        PlanRoute(here, goal, _route);
         float lookAhead = 8 + 0.5f * Math.Abs(Chassis.Speed);
         float speed = TopSpeed;
         float covered = 0;

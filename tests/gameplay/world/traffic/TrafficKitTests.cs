@@ -36,7 +36,7 @@ public sealed class TrafficKitTests : StageTest
         obstacle.Layer = Layers.Vehicles;
         obstacle.Add(new BoxCollider { Size = new Vector3(1.9f, 1.4f, 4.5f) });
         RunUntil(() => First.Chassis.IsStanding);
-        Assert.InRange(obstacle.Position.Z - car.Position.Z, 6, 9);
+        Assert.InRange(obstacle.Position.Z - car.Position.Z, 7, 10);
         RunUntil(() => car.Position.Z > obstacle.Position.Z + 8, 12);
         Assert.InRange(car.Position.X, -3.8f, -3.2f);
 
