@@ -4,7 +4,7 @@ using PortVarrow.Kits;
 namespace PortVarrow.Scenes;
 
 /// <summary>One enemy of a mission: where he waits and what he carries. Without a person he is one of the thugs.</summary>
-public sealed record Foe(Spot Post, Arms Arms, Person? Person = null);
+public sealed record Foe(Spot Post, Arms Arms, Person? Person = null, float Health = 100);
 
 /// <summary>The enemies of a mission, under a parent that stands at the origin.</summary>
 public static class Foes
@@ -40,9 +40,10 @@ public static class Foes
     /// <summary>Makes the enemies and their posts, and fills the two lists of the component that resets them.</summary>
     public static void Post(SceneObject parent, List<SceneObject> enemies, List<SceneObject> posts, float detectionRange, params Foe[] foes)
     {
-        foreach (var (spot, arms, person) in foes)
+        foreach (var (spot, arms, person, maxHealth) in foes)
         {
-            var enemy = Characters.Enemy("Enemy", person ?? Cast.Thugs[enemies.Count % Cast.Thugs.Length], arms, detectionRange).Owner;
+            var looks = person ?? Cast.Thugs[enemies.Count % Cast.Thugs.Length];
+            var enemy = Characters.Enemy("Enemy", looks, arms, detectionRange, maxHealth).Owner;
             enemy.SetParent(parent);
             enemy.SetPose(spot.Position, spot.Rotation);
             var marks = Markers.PointAt(enemy, 2.2f, Theme.Danger, size: 0.35f);

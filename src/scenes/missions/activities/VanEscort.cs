@@ -8,6 +8,7 @@ internal static class VanEscort
 {
     private const string VanTag = "EscortVan";
     private const float VanHealth = 700;
+    private const float GangHealth = 150;
     private const float DetectionRange = 14;
 
     // The outer lane of the eastbound road, and the pavements beside it.
@@ -42,7 +43,7 @@ internal static class VanEscort
     {
         var roadblock = Leg(plot, escort, "Stay with the van and keep it safe.", new Vector3(x, 0, Lane));
         var foes = gang.Select((arms, i) =>
-            new Foe(new Spot(new Vector3(x + 12 + i * 2, CityPlan.KerbHeight, i % 2 == 0 ? NearPavement : FarPavement), 270), arms));
+            new Foe(new Spot(new Vector3(x + 12 + i * 2, CityPlan.KerbHeight, i % 2 == 0 ? NearPavement : FarPavement), 270), arms, Health: GangHealth));
         var wave = roadblock.Owner.Parent!.Wave(plot.Next, DetectionRange, [.. foes]);
         roadblock.Entered.Add(() =>
         {

@@ -11,10 +11,10 @@ public static class HudPlaces
 
     public static readonly Place Instructions = Place.TopLeft(Edge, Edge, 350, 104);
     public static readonly Place Counter = Place.TopLeft(Edge, 138, 132, 44);
-    public static readonly Place EscortHealth = Place.TopLeft(Edge + 142, 138, 208, 44);
     public static readonly Place Offers = Place.TopLeft(Edge, 196, 350, 0);
 
     public static readonly Place Countdown = Place.Top(0, 70, 136, 42);
+    public static readonly Place EscortHealth = Place.Top(0, 70, 260, 42);
     public static readonly Place BustedMeter = Place.Top(0, 120, 300, 36);
 
     /// <summary>Messages that show for a moment.</summary>
