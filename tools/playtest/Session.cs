@@ -32,6 +32,9 @@ internal sealed class Session : IDisposable
     /// <summary>Interstitials come by a timer, so a script that is about something else has them closed as they open.</summary>
     public bool ClosesInterstitials { get; set; }
 
+    /// <summary>An offer of the main story mission accepts itself, so a script that is about something else answers it with its key.</summary>
+    public bool DeclinesStory { get; set; }
+
     public bool SawException { get; private set; }
 
     public bool Logged(string text) => _logLines.Any(line => line.Contains(text, StringComparison.Ordinal));
@@ -39,6 +42,7 @@ internal sealed class Session : IDisposable
     public void RunFrame()
     {
         if (App.QuitRequested) throw new CommandFailure("the game has quit");
+        if (DeclinesStory) Input.SetKey(Key.N, GameManager.Instance?.missionStartPanel.IsActive == true && Clock.Frame % 2 == 0);
         App.RunFrame(FrameSeconds);
         if (ClosesInterstitials && Scenery.Find<FullScreenAdPanel>() is { Format: FullScreenFormat.Interstitial } ad) ad.CloseAd();
         FailOnException();

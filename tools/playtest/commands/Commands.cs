@@ -29,6 +29,7 @@ internal sealed partial class Commands(Session session)
             case "until": Await(Condition.Parse(arguments, session), arguments.NumberOr(DefaultPatience)); break;
             case "focus": Focus(OnOrOff(arguments)); break;
             case "close-interstitials": session.ClosesInterstitials = OnOrOff(arguments); break;
+            case "decline-story": session.DeclinesStory = OnOrOff(arguments); break;
             case "restart": session.Restart(arguments.NumberOr(0)); break;
             case "look": Look(arguments); break;
             case "shot": Shot(arguments.Word("a file")); break;

@@ -12,7 +12,7 @@ public static class LevelFailPanels
         var busted = Overlay(panels, nameof(ui.BustedPanel), "BUSTED", Icons.PoliceBadge, Theme.Info);
         var dead = Overlay(panels, nameof(ui.DeadPanel), "YOU DIED", Icons.Skull, Theme.Danger);
         (ui.BustedPanel, ui.DeadPanel) = (busted.Parent!, dead.Parent!);
-        ui.OnLevelOver.Add(stage.Countdown.StopTimer, stage.Notices.Hide);
+        ui.OnLevelOver.Add(stage.Countdown.StopTimer, stage.Activities.StopRoutines, stage.Notices.Hide);
 
         var card = panels.Prompt(nameof(ui.LevelFailPanel), "Down, not out", Icons.Skull, Theme.Danger, bodyHeight: 36, rows: 3);
         ui.LevelFailPanel = card.Parent!.WhenShown(busted.Hide, dead.Hide);
