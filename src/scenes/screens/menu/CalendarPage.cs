@@ -11,6 +11,7 @@ internal sealed class CalendarPage(SceneObject screen)
 
     private static readonly int[] Amounts = [100, 200, 300, 500, 750, 1000, 2500];
     private static readonly Sprite[] Faces = [.. Amounts.Select((_, day) => Face(day))];
+    private static readonly Sprite Ribbon = new(160, 38, p => p.Rect(Theme.Accent, 0, -14, 160, 52, 14));
     private static readonly Sprite Hoard = new(200, 130, p => CoinStacks(p.At(100, 116), 5));
 
     private readonly SceneObject _root = screen.Group("DailyBonus");
@@ -64,8 +65,8 @@ internal sealed class CalendarPage(SceneObject screen)
 
         var mark = slot.Box("Claimed", Place.Fill(), Theme.Night.WithAlpha(0.55f), Theme.DialogRadius).Owner.Hidden();
         mark.Badge(Icons.Check, Place.Centre(0, 0, 68, 68), Theme.Good, Theme.Text);
-        var prompt = slot.Box("Prompt", Place.Bottom(0, -18, 124, 32), Theme.Accent, Widgets.Round).Owner.Hidden();
-        prompt.Label("CLAIM", Place.Fill(), TextStyle.Heading.Centred with { Size = 17, Color = Theme.Night });
+        var prompt = face.Owner.Picture(Ribbon, Place.Top(0, 0, Ribbon.Size.X, Ribbon.Size.Y)).Owner.Hidden();
+        prompt.Label($"CLAIM DAY {day + 1}", Place.Fill(), TextStyle.Heading.Centred with { Size = 17, Color = Theme.Night });
         return new Bonus(BonusType.Coins, amount, face.Owner.Add(new Button { Interactable = false, Label = title }), prompt, mark);
     }
 

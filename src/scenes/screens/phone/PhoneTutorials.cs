@@ -130,7 +130,7 @@ internal sealed class PhoneTutorials
     private static void SayHowToGoOn(SceneObject step, Key key)
     {
         var line = step.Children[0].Group("GoOn", Place.BottomRight(24, 22, 210, 44));
-        line.Label("Tap the ring, or press", Place.Left(0, 0, 156, 24), TextStyle.Caption.RightAligned with { Color = Theme.Accent });
+        line.Label("Tap it, or press", Place.Left(0, 0, 156, 24), TextStyle.Caption.RightAligned with { Color = Theme.Accent });
         line.KeyCap(key, Place.Left(164, 0, 0, 0));
     }
 
