@@ -9,7 +9,8 @@ public static class LevelSelectionScene
 
     // In the chain's order.
     private static readonly Sprite[] Pictures =
-        [SideViews.Suv, SideViews.Buggy, SideViews.Van, SideViews.MonsterTruck, SideViews.Helicopter, SideViews.SportsCar, SideViews.DirtBike];
+        [SideViews.Suv, SideViews.Buggy, SideViews.Van, SideViews.MonsterTruck, SideViews.Helicopter,
+            SideViews.SportsCar, SideViews.DirtBike];
 
     public static void Build(Scene scene)
     {

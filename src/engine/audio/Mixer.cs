@@ -9,7 +9,9 @@ public sealed class Mixer(Action<SoundClip> prepare)
 {
     private const float Ceiling = 0.95f;
 
-    /// <summary>The share of its squeeze that the limiter gives back with each sample: about a quarter of a second in all.</summary>
+    /// <summary>
+    /// The share of its squeeze that the limiter gives back with each sample: about a quarter of a second in all.
+    /// </summary>
     private const float LimiterRelease = 1e-4f;
 
     private readonly Lock _gate = new();

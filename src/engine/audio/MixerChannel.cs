@@ -1,6 +1,8 @@
 namespace PortVarrow.Engine;
 
-/// <summary>One voice as the sound thread plays it. Gain and pitch glide to each frame's values, since a step would click.</summary>
+/// <summary>
+/// One voice as the sound thread plays it. Gain and pitch glide to each frame's values, since a step would click.
+/// </summary>
 internal sealed class MixerChannel
 {
     /// <summary>The share of the gap closed with each sample: about 7 ms.</summary>

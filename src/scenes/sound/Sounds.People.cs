@@ -28,7 +28,8 @@ public static partial class Sounds
     });
 
     public static SoundClip Bark { get; } = Effect("Bark", 0.5f, Medium, tape =>
-        tape.Add(0, 0.14f, 1, Syllable(0.14f, 330, 0, 1)).Add(0.24f, 0.16f, 1, Syllable(0.16f, 300, 1, 1)).Overdrive(4).Room(0.2f, 0.3f));
+        tape.Add(0, 0.14f, 1, Syllable(0.14f, 330, 0, 1)).Add(0.24f, 0.16f, 1, Syllable(0.16f, 300, 1, 1)).Overdrive(4)
+            .Room(0.2f, 0.3f));
 
     public static IReadOnlyList<SoundClip> Footsteps { get; } = Takes("Footstep", 4, 0.16f, Faint, (tape, take) =>
         tape.Fill(0.6f, Thump(150 + 12 * take, 85, 0.09f)).Fill(0.8f, Tick(900 + 130 * take, 0.07f, 1, seed: take))
@@ -59,7 +60,8 @@ public static partial class Sounds
     public static SoundClip Cannon { get; } = Shot("Cannon", 1.8f, Loud, bodyHz: 38, crackSeconds: 1.2f);
 
     public static SoundClip Reload { get; } = Effect("Reload", 0.7f, Faint, tape =>
-        tape.Add(0, 0.1f, 0.6f, Tick(1800, 0.07f, 6)).Add(0.33f, 0.1f, 0.8f, Tick(1200, 0.09f, 5)).Add(0.5f, 0.15f, 1, Tick(2700, 0.1f, 6)));
+        tape.Add(0, 0.1f, 0.6f, Tick(1800, 0.07f, 6)).Add(0.33f, 0.1f, 0.8f, Tick(1200, 0.09f, 5))
+            .Add(0.5f, 0.15f, 1, Tick(2700, 0.1f, 6)));
 
     public static SoundClip Pickup { get; } = Effect("Pickup", 0.4f, Soft, tape =>
         tape.Add(0, 0.1f, 1, Tick(1500, 0.08f, 5)).Add(0.08f, 0.3f, 0.4f, Clang(980, 0.3f)));
@@ -82,7 +84,8 @@ public static partial class Sounds
         for (int i = 0; i < count; i++)
         {
             float lateness = random.NextSingle();
-            tape.Add(Maths.Lerp(from, to, lateness), 0.12f, gain * (1.1f - lateness), Tick(random.Next(1200, 6000), 0.1f, 8, seed: i));
+            tape.Add(Maths.Lerp(from, to, lateness), 0.12f, gain * (1.1f - lateness),
+                Tick(random.Next(1200, 6000), 0.1f, 8, seed: i));
         }
 
         return tape;
@@ -104,7 +107,8 @@ public static partial class Sounds
             float pitch = hz * (1.1f + 0.15f * Swell(progress, 0.5f) - 0.4f * progress + 0.015f * Wave(t, 31));
             float source = cords.Saw(pitch) + breath(t) * (0.2f + 0.6f * progress);
             float mouth = throat * (1 - 0.15f * progress);
-            float voiced = first.Band(source, low * mouth) + 0.7f * second.Band(source, high * mouth) + 0.3f * third.Band(source, 2550 * throat);
+            float voiced = first.Band(source, low * mouth) + 0.7f * second.Band(source, high * mouth)
+                + 0.3f * third.Band(source, 2550 * throat);
             return voiced * Attack(t, 0.02f) * (1 - progress * progress);
         };
     }

@@ -6,7 +6,8 @@ namespace PortVarrow.Scenes;
 // Vehicles and weather. The engines, tyres, sirens, fire and weather are loops.
 public static partial class Sounds
 {
-    public static SoundClip CarEngine { get; } = Motor("CarEngine", firingsPerSecond: 84, exhaustHz: 170, rasp: 0.35f, [1, 0.75f, 0.9f, 0.65f]);
+    public static SoundClip CarEngine { get; } =
+        Motor("CarEngine", firingsPerSecond: 84, exhaustHz: 170, rasp: 0.35f, [1, 0.75f, 0.9f, 0.65f]);
 
     public static SoundClip BigEngine { get; } = Motor("BigEngine", firingsPerSecond: 64, exhaustHz: 105, rasp: 0.4f,
         [1, 0.55f, 0.9f, 0.85f, 0.5f, 1, 0.6f, 0.7f]);
@@ -56,7 +57,8 @@ public static partial class Sounds
         tape.Fill(1, Tick(1300, 0.05f, 4)).Add(0.05f, 0.15f, 0.7f, Thump(190, 100, 0.12f)));
 
     public static SoundClip DoorOpen { get; } = Effect("DoorOpen", 0.35f, Soft, tape =>
-        tape.Fill(1, Tick(2100, 0.05f, 4)).Add(0.07f, 0.2f, 0.5f, Thump(240, 140, 0.16f)).Add(0.07f, 0.25f, 0.5f, Tick(900, 0.25f)));
+        tape.Fill(1, Tick(2100, 0.05f, 4)).Add(0.07f, 0.2f, 0.5f, Thump(240, 140, 0.16f))
+            .Add(0.07f, 0.25f, 0.5f, Tick(900, 0.25f)));
 
     public static SoundClip DoorClose { get; } = Effect("DoorClose", 0.35f, Medium, tape =>
         tape.Fill(1, Thump(140, 65, 0.28f)).Fill(1.2f, Burst(2500, 300, 0.16f)).Add(0.03f, 0.06f, 0.4f, Tick(2400, 0.05f, 4)));
@@ -82,7 +84,8 @@ public static partial class Sounds
         Patter(tape, count: 45, 1200, 4500).Fill(0.7f, Hiss(_ => 160, 0.7f, seed: 12)));
 
     public static SoundClip Rain { get; } = Loop("Rain", 5, Soft, tape =>
-        Patter(tape, count: 700, 1500, 6000).Fill(0.16f, Hiss(_ => 3000, 0.4f, seed: 13)).Fill(0.2f, Hiss(_ => 400, 0.5f, seed: 14)));
+        Patter(tape, count: 700, 1500, 6000).Fill(0.16f, Hiss(_ => 3000, 0.4f, seed: 13))
+            .Fill(0.2f, Hiss(_ => 400, 0.5f, seed: 14)));
 
     public static SoundClip Wind { get; } = Loop("Wind", 8, Soft, tape => Gusts(tape, 380));
 
@@ -92,7 +95,9 @@ public static partial class Sounds
     private static SoundClip Motor(string name, int firingsPerSecond, float exhaustHz, float rasp, float[] cylinders) =>
         Loop(name, 2, Loud, tape => Firings(tape, firingsPerSecond, exhaustHz, rasp, cylinders));
 
-    /// <summary>A train of bangs that ring in the exhaust. Unequal <paramref name="cylinders"/> give an engine its burble.</summary>
+    /// <summary>
+    /// A train of bangs that ring in the exhaust. Unequal <paramref name="cylinders"/> give an engine its burble.
+    /// </summary>
     private static void Firings(Tape tape, int perSecond, float exhaustHz, float rasp, float[] cylinders)
     {
         var random = new Random(perSecond);
@@ -100,7 +105,8 @@ public static partial class Sounds
         {
             float start = (i + 0.04f * random.NextSingle()) / perSecond;
             float force = cylinders[i % cylinders.Length] * (0.9f + 0.2f * random.NextSingle());
-            tape.Add(start, 0.06f, force, t => Wave(t, exhaustHz) * Decay(t, 0.045f) + 0.45f * Wave(t, exhaustHz * 2.7f) * Decay(t, 0.025f));
+            tape.Add(start, 0.06f, force,
+                t => Wave(t, exhaustHz) * Decay(t, 0.045f) + 0.45f * Wave(t, exhaustHz * 2.7f) * Decay(t, 0.025f));
             tape.Add(start, 0.04f, force * rasp, Tick(exhaustHz * 6, 0.035f, 0.8f, seed: i));
         }
 
@@ -126,7 +132,8 @@ public static partial class Sounds
         var random = new Random(count);
         for (int i = 0; i < count; i++)
         {
-            tape.Add(random.NextSingle() * tape.Seconds, 0.03f, random.NextSingle(), Tick(random.Next(lowHz, highHz), 0.025f, 3, seed: i));
+            tape.Add(random.NextSingle() * tape.Seconds, 0.03f, random.NextSingle(),
+                Tick(random.Next(lowHz, highHz), 0.025f, 3, seed: i));
         }
 
         return tape;

@@ -36,7 +36,8 @@ public static partial class Sounds
     public static SoundClip Coin { get; } = Jingle("Coin", 0.7f, Soft, Bell, "A5 E6 -");
 
     public static SoundClip Cash { get; } = Effect("Cash", 0.8f, Medium, tape =>
-        tape.Add(0, 0.06f, 0.7f, Tick(2600, 0.06f)).Add(0.06f, 0.7f, 0.6f, Bell(1568, 0.1f)).Add(0.13f, 0.67f, 1, Bell(2093, 0.05f)));
+        tape.Add(0, 0.06f, 0.7f, Tick(2600, 0.06f)).Add(0.06f, 0.7f, 0.6f, Bell(1568, 0.1f))
+            .Add(0.13f, 0.67f, 1, Bell(2093, 0.05f)));
 
     public static SoundClip Reward { get; } = Jingle("Reward", 1.5f, Medium, Bell, "C5 E5 G5 C6 G5 C6+E6 - - -");
 
@@ -46,9 +47,11 @@ public static partial class Sounds
 
     public static SoundClip Message { get; } = Jingle("Message", 1.2f, Medium, Bell, "E6 . B5 . E6+G#6 - -");
 
-    public static SoundClip Ring { get; } = Jingle("Ring", 2, Medium, Bell, "E5 G#5 B5 E6 B5 G#5 E6 - . . E5 G#5 B5 E6 B5 G#5 E6 -");
+    public static SoundClip Ring { get; } =
+        Jingle("Ring", 2, Medium, Bell, "E5 G#5 B5 E6 B5 G#5 E6 - . . E5 G#5 B5 E6 B5 G#5 E6 -");
 
-    public static SoundClip MissionStart { get; } = Jingle("MissionStart", 1.5f, Medium, Brass, "D3+A3+D4 - . D3+A3+D4 G3+D4+G4 - - - - -");
+    public static SoundClip MissionStart { get; } =
+        Jingle("MissionStart", 1.5f, Medium, Brass, "D3+A3+D4 - . D3+A3+D4 G3+D4+G4 - - - - -");
 
     public static SoundClip MissionComplete { get; } = Jingle("MissionComplete", 2.6f, Medium, Brass,
         "G4 C5 E5 C4+E4+G5 - - E5 - F4+C5+A5 - - G4+D5+B5 - - C3+C4+G4+E5+C6 - - - - - - - - -");
@@ -56,7 +59,8 @@ public static partial class Sounds
     public static SoundClip Fail { get; } = Jingle("Fail", 2.4f, Medium, Brass,
         "C4+Eb4+G4 - - Ab3+C4+F4 - - G3+B3+D4 - - - C3+G3+C4+Eb4 - - - - - - - - -");
 
-    public static SoundClip Busted { get; } = Jingle("Busted", 2, Medium, Brass, "D3+A3+F4 - . D3+A3+F4 - . C#2+C#3+G3+E4 - - - - - - - -");
+    public static SoundClip Busted { get; } =
+        Jingle("Busted", 2, Medium, Brass, "D3+A3+F4 - . D3+A3+F4 - . C#2+C#3+G3+E4 - - - - - - - -");
 
     public static SoundClip Death { get; } = Effect("Death", 2.4f, Medium, tape =>
         tape.Fill(1, Thump(130, 42, 2)).Fill(0.25f, Pad(110, 1)).Fill(0.2f, Pad(130.8f, 1)).Room(0.5f, 1.5f));

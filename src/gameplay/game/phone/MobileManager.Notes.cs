@@ -28,7 +28,9 @@ public sealed partial class MobileManager
     /// <summary>What has been dialled; the display follows it.</summary>
     public string DialPadNumber { get; private set => DialedNumber.Content = field = value; } = "";
 
-    /// <summary>Opens a note and closes any other. A tap on the open note closes it; one on a note that is opening does nothing.</summary>
+    /// <summary>
+    /// Opens a note and closes any other. A tap on the open note closes it; one on a note that is opening does nothing.
+    /// </summary>
     public void SelectStickyNote(int index)
     {
         if (index < 0 || index >= Notes.Count) return;

@@ -65,7 +65,9 @@ public sealed class VehicleSpawnPoint : Component
     }
 
     private static float? GroundHeight(Vector3 point) =>
-        Physics.Raycast(point + Vector3.UnitY * EyeHeight, -Vector3.UnitY, 2 * EyeHeight, Layers.Ground, out var hit) ? hit.Point.Y : null;
+        Physics.Raycast(point + Vector3.UnitY * EyeHeight, -Vector3.UnitY, 2 * EyeHeight, Layers.Ground, out var hit)
+            ? hit.Point.Y
+            : null;
 
     private bool TryStand(Vector3 spot, float heading, Vector3 room, Vector3 from)
     {
@@ -80,7 +82,11 @@ public sealed class VehicleSpawnPoint : Component
 
         var eye = Vector3.UnitY * EyeHeight;
         if (Physics.Linecast(from + eye, spot + eye, Layers.Ground, out _)) return false;
-        if (Physics.CheckBox(spot + Vector3.UnitY * (GreatestStep + room.Y / 2), room, rotation, Layers.Solid | Layers.Characters)) return false;
+        if (Physics.CheckBox(spot + Vector3.UnitY * (GreatestStep + room.Y / 2), room, rotation, Layers.Solid | Layers.Characters))
+        {
+            return false;
+        }
+
         Owner.SetPose(spot, rotation);
         return true;
     }

@@ -10,7 +10,8 @@ public static partial class Backdrops
         float band = horizon / (colours.Length - 1);
         for (int i = 0; i + 1 < colours.Length; i++)
         {
-            p.Rect(Paint.Vertical(i * band, Color.Hex(colours[i]), (i + 1) * band, Color.Hex(colours[i + 1])), 0, i * band, Width, band + 3);
+            p.Rect(Paint.Vertical(i * band, Color.Hex(colours[i]), (i + 1) * band, Color.Hex(colours[i + 1])), 0,
+                i * band, Width, band + 3);
         }
     }
 
@@ -28,7 +29,8 @@ public static partial class Backdrops
     }
 
     /// <param name="lit">The share of windows with a light on.</param>
-    private static void Towers(Painter p, Random random, Color colour, float left, float right, float ground, float tallest, float lit)
+    private static void Towers(Painter p, Random random, Color colour, float left, float right, float ground,
+        float tallest, float lit)
     {
         for (float x = left; x < right;)
         {
@@ -56,7 +58,8 @@ public static partial class Backdrops
         for (float y = horizon + 3; y < Kerb; y += 7)
         {
             float half = random.Next(50, 120);
-            p.Rect(glitter.WithAlpha(0.65f * (Kerb - y) / (Kerb - horizon)), glitterX - half + random.Next(-16, 16), y, half * 2, 3, 1.5f);
+            p.Rect(glitter.WithAlpha(0.65f * (Kerb - y) / (Kerb - horizon)), glitterX - half + random.Next(-16, 16),
+                y, half * 2, 3, 1.5f);
             for (int i = 0; i < 4; i++) p.Rect(glitter.WithAlpha(0.12f), random.Next(1280), y, random.Next(20, 80), 2, 1);
         }
     }
@@ -106,7 +109,10 @@ public static partial class Backdrops
         for (float x = 20; x < Width; x += 56) p.Rect(dark, x, Kerb - 42, 5, 44, 2);
         p.Rect(Paint.Vertical(Kerb, road, Height, dark), 0, Kerb, Width, Height - Kerb);
         p.Rect(dark, 0, Kerb - 2, Width, 12);
-        for (float x = 10; x < Width; x += 170) p.Polygon(Theme.Accent.WithAlpha(0.4f), x, 660, x + 90, 660, x + 86, 664, x - 4, 664);
+        for (float x = 10; x < Width; x += 170)
+        {
+            p.Polygon(Theme.Accent.WithAlpha(0.4f), x, 660, x + 90, 660, x + 86, 664, x - 4, 664);
+        }
     }
 
     /// <summary>Stands on the painter's origin and leans to the left.</summary>
@@ -117,7 +123,8 @@ public static partial class Backdrops
         {
             for (int angle = -62; angle <= 48; angle += 36)
             {
-                side.At(0, 0, 1 - Math.Abs(angle) / 330f, angle).Blob(leaves.Shaded(1 - angle / 300f), 0, 0, 38, -22, 86, -14, 122, 24, 80, 3, 38, -3);
+                side.At(0, 0, 1 - Math.Abs(angle) / 330f, angle)
+                    .Blob(leaves.Shaded(1 - angle / 300f), 0, 0, 38, -22, 86, -14, 122, 24, 80, 3, 38, -3);
             }
         }
     }
@@ -130,5 +137,6 @@ public static partial class Backdrops
 
     /// <summary>Darkens the left, where the title stands.</summary>
     private static void Vignette(Painter p, float strength) =>
-        p.Rect(Paint.Linear(Vector2.Zero, Theme.Night.WithAlpha(strength), new Vector2(620, 0), Theme.Night.WithAlpha(0)), 0, 0, 620, Height);
+        p.Rect(Paint.Linear(Vector2.Zero, Theme.Night.WithAlpha(strength), new Vector2(620, 0), Theme.Night.WithAlpha(0)),
+            0, 0, 620, Height);
 }

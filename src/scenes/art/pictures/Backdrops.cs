@@ -1,6 +1,8 @@
 namespace PortVarrow.Scenes;
 
-/// <summary>The menu's three views of the city. The left is kept calm for the title, and the subject stands low in the middle.</summary>
+/// <summary>
+/// The menu's three views of the city. The left is kept calm for the title, and the subject stands low in the middle.
+/// </summary>
 public static partial class Backdrops
 {
     private const float Width = 1280, Height = 720;
@@ -31,14 +33,26 @@ public static partial class Backdrops
         var moon = Color.Hex(0xE4F0FF);
         var random = new Random(9);
         Sky(p, horizon, 0x070B22, 0x14205A, 0x43308A, 0xC2479A);
-        for (int i = 0; i < 130; i++) p.Circle(moon.WithAlpha(random.NextSingle() * 0.8f), random.Next(1280), random.Next(340), 1.1f);
+        for (int i = 0; i < 130; i++)
+        {
+            p.Circle(moon.WithAlpha(random.NextSingle() * 0.8f), random.Next(1280), random.Next(340), 1.1f);
+        }
+
         Glow(p, moon.WithAlpha(0.3f), 800, 190, 230);
         p.Circle(moon, 800, 190, 74);
-        foreach (var (x, y, radius) in new[] { (778, 165, 15), (828, 208, 19), (782, 222, 9) }) p.Circle(Color.Hex(0xC3D3F0), x, y, radius);
+        foreach (var (x, y, radius) in new[] { (778, 165, 15), (828, 208, 19), (782, 222, 9) })
+        {
+            p.Circle(Color.Hex(0xC3D3F0), x, y, radius);
+        }
+
         Towers(p, random, Color.Hex(0x3A2C7C), 0, Width, horizon, tallest: 260, lit: 0);
         Towers(p, random, Color.Hex(0x221D58), 500, Width, horizon, tallest: 340, lit: 0.22f);
         Towers(p, random, Color.Hex(0x12122F), 0, Width, horizon, tallest: 180, lit: 0.35f);
-        foreach (var (x, y, colour) in new[] { (420, 505, 0x3FE0F0), (610, 490, 0xFF4FA8), (880, 510, 0xFFC93F) }) Neon(p, x, y, Color.Hex(colour));
+        foreach (var (x, y, colour) in new[] { (420, 505, 0x3FE0F0), (610, 490, 0xFF4FA8), (880, 510, 0xFFC93F) })
+        {
+            Neon(p, x, y, Color.Hex(colour));
+        }
+
         Promenade(p, Color.Hex(0x0B0C20), Color.Hex(0x23234C));
         p.Polygon(Paint.Vertical(230, moon.WithAlpha(0.5f), 700, moon.WithAlpha(0.06f)), 742, 232, 748, 232, 850, 690, 420, 690);
         p.Ellipse(moon.WithAlpha(0.14f), 635, 690, 215, 18);

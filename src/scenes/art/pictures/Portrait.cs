@@ -37,8 +37,13 @@ public sealed partial class Portrait
     /// <summary>A square portrait before a sunburst of that colour.</summary>
     public static Sprite Of(Person person, Color backdrop) => new(Side, Side, p =>
     {
-        p.Rect(Paint.Radial(new Vector2(100, 85), Color.Lerp(backdrop, Color.White, 0.35f), 150, backdrop.Shaded(0.6f)), 0, 0, Side, Side);
-        for (int angle = 8; angle < 360; angle += 30) p.At(100, 95, 1, angle).Polygon(Color.White.WithAlpha(0.08f), 0, 0, 160, -21, 160, 21);
+        p.Rect(Paint.Radial(new Vector2(100, 85), Color.Lerp(backdrop, Color.White, 0.35f), 150, backdrop.Shaded(0.6f)),
+            0, 0, Side, Side);
+        for (int angle = 8; angle < 360; angle += 30)
+        {
+            p.At(100, 95, 1, angle).Polygon(Color.White.WithAlpha(0.08f), 0, 0, 160, -21, 160, 21);
+        }
+
         new Portrait(p, person).PaintAll();
     });
 
@@ -60,7 +65,8 @@ public sealed partial class Portrait
         var (_, neck, wide) = Build;
         var cloth = Paint.Linear(new Vector2(-wide, 150), _top.Shaded(1.12f), new Vector2(wide, 200), _top.Shaded(0.72f));
         if (_look.Top == Top.Hoodie) _p.Ellipse(_top.Shaded(0.7f), 0, 144, neck + 27, 22);
-        _p.Blob(cloth, 0, 140, neck + 9, 143, wide - 16, 158, wide, 184, wide + 2, 225, 0, 240, -wide - 2, 225, -wide, 184, 16 - wide, 158, -neck - 9, 143);
+        _p.Blob(cloth, 0, 140, neck + 9, 143, wide - 16, 158, wide, 184, wide + 2, 225, 0, 240, -wide - 2, 225, -wide, 184,
+            16 - wide, 158, -neck - 9, 143);
         bool open = _look.Top is Top.Jacket or Top.Suit;
         if (open) _p.Polygon(_look.Top == Top.Suit ? Ink : _accent, -neck - 5, 141, neck + 5, 141, 17, Side, -17, Side);
         else _p.Ellipse(_top.Shaded(0.7f), 0, 146, neck + 7, 18);
@@ -77,7 +83,12 @@ public sealed partial class Portrait
         foreach (var side in _sides)
         {
             side.Curve(Shade, 2, wide - 22, 176, wide - 24, 188, wide - 23, 202);
-            if (open) side.Polygon(_top.Shaded(0.74f), neck + 1, 136, neck + 17, 146, neck + 23, 166, neck + 12, 169, neck + 17, 177, 13, 204, neck - 2, 160);
+            if (open)
+            {
+                side.Polygon(_top.Shaded(0.74f), neck + 1, 136, neck + 17, 146, neck + 23, 166, neck + 12, 169, neck + 17, 177,
+                    13, 204, neck - 2, 160);
+            }
+
             if (_look.Top == Top.Hoodie) side.Line(_accent, 2.5f, 9, 164, 11, 190);
         }
 
@@ -130,14 +141,18 @@ public sealed partial class Portrait
             side.Blob(Paint.Vertical(80, Ink, 98, Color.Hex(0x4D3D66)), 5, 82, 17, 80, 29, 82, 28, 92, 17, 96, 7, 92);
         }
 
-        foreach (float x in (ReadOnlySpan<float>)[-21, 13]) _p.Polygon(Color.White.WithAlpha(0.3f), x + 2, 82, x + 7, 82, x + 1, 94, x - 3, 92);
+        foreach (float x in (ReadOnlySpan<float>)[-21, 13])
+        {
+            _p.Polygon(Color.White.WithAlpha(0.3f), x + 2, 82, x + 7, 82, x + 1, 94, x - 3, 92);
+        }
     }
 
     private void Beard()
     {
         float jaw = Build.Jaw + 2;
         _p.Blob(Paint.Vertical(95, _hair, 145, _hair.Shaded(0.7f)),
-            0, 106, 12, 107, 25, 104, 34, 88, 35, 103, jaw, 123, 16, 141, 0, 145, -16, 141, -jaw, 123, -35, 103, -34, 88, -25, 104, -12, 107);
+            0, 106, 12, 107, 25, 104, 34, 88, 35, 103, jaw, 123, 16, 141, 0, 145, -16, 141, -jaw, 123, -35, 103, -34,
+            88, -25, 104, -12, 107);
         _p.Ellipse(_skin.Shaded(0.9f), 0, 118, 11, 4.5f);
     }
 
@@ -145,7 +160,8 @@ public sealed partial class Portrait
     {
         if (IsWoman)
         {
-            _p.Blob(Color.Lerp(_skin, Color.Hex(0xC2233F), 0.7f), -11, 114, -4, 112.5f, 0, 113.3f, 4, 112.5f, 11, 114, 5, 120, -5, 120);
+            _p.Blob(Color.Lerp(_skin, Color.Hex(0xC2233F), 0.7f), -11, 114, -4, 112.5f, 0, 113.3f, 4, 112.5f, 11,
+                114, 5, 120, -5, 120);
             _p.Curve(Color.Hex(0xFBF6EE), 1.6f, -7, 115, 0, 116.3f, 7, 115);
             return;
         }
@@ -153,6 +169,9 @@ public sealed partial class Portrait
         bool stern = _look.Extras.HasFlag(Extras.Beard);
         _p.Curve(_skin.Shaded(0.45f), 2, -10, stern ? 117 : 115.5f, 0, stern ? 116.5f : 117.5f, 11, stern ? 116 : 113.5f);
         if (!stern) _p.Curve(Shade, 2.2f, -4, 122.5f, 0, 123.2f, 5, 122.2f);
-        if (_look.Extras.HasFlag(Extras.Moustache)) _p.Blob(_hair, 0, 107, 11, 108, 17, 117, 8, 113.5f, 0, 112.5f, -8, 113.5f, -17, 117, -11, 108);
+        if (_look.Extras.HasFlag(Extras.Moustache))
+        {
+            _p.Blob(_hair, 0, 107, 11, 108, 17, 117, 8, 113.5f, 0, 112.5f, -8, 113.5f, -17, 117, -11, 108);
+        }
     }
 }

@@ -7,7 +7,8 @@ public static class SideViews
 
     private static readonly Color Rubber = Color.Hex(0x15161D);
     private static readonly Color Steel = Color.Hex(0xC6CDD8);
-    private static readonly Paint Glass = Paint.Linear(new Vector2(40, 10), Color.Hex(0x6F9CC4), new Vector2(60, 44), Color.Hex(0x1B2742));
+    private static readonly Paint Glass =
+        Paint.Linear(new Vector2(40, 10), Color.Hex(0x6F9CC4), new Vector2(60, 44), Color.Hex(0x1B2742));
 
     public static readonly Sprite SportsCar = Car(0xE2432F, wheel: 9, rear: 27, front: 93,
         body: [5, 47, 3, 38, 5, 32, 24, 29.5f, 43, 20.5f, 53, 19, 66, 19.5f, 85, 30, 105, 33.5f, 116, 39, 117, 48, 112, 50, 12, 50],
@@ -32,7 +33,7 @@ public static class SideViews
 
     public static readonly Sprite Bus = Car(0x2A8FB8, wheel: 7, rear: 26, front: 94,
         body: [2, 50, 2, 15, 5, 12, 113, 12, 118, 30, 118, 50],
-        windows: [.. Enumerable.Range(0, 5).Select(i => new float[] { 7 + i * 19, 17, 23 + i * 19, 17, 23 + i * 19, 30, 7 + i * 19, 30 }),
+        windows: [.. new float[] { 7, 26, 45, 64, 83 }.Select(x => new[] { x, 17, x + 16, 17, x + 16, 30, x, 30 }),
             [102, 17, 112, 17, 116, 32, 102, 32]]);
 
     public static readonly Sprite Van = Car(0xEFEBE0, wheel: 8, rear: 32, front: 89,
@@ -50,11 +51,14 @@ public static class SideViews
         windows: [[17, 26, 20, 15, 44, 15, 44, 26], [47, 15, 70, 15, 79, 26, 47, 26]],
         extra: p => p.Line(Steel, 1.6f, 22, 9.5f, 66, 9.5f));
 
-    public static readonly Sprite SportBike = Bike(0xE0262E, barsY: 17, [24, 17, 46, 24, 56, 24, 62, 17, 74, 17, 80, 11, 94, 27, 78, 31, 72, 46, 54, 46, 48, 32]);
+    public static readonly Sprite SportBike =
+        Bike(0xE0262E, barsY: 17, [24, 17, 46, 24, 56, 24, 62, 17, 74, 17, 80, 11, 94, 27, 78, 31, 72, 46, 54, 46, 48, 32]);
 
-    public static readonly Sprite Cruiser = Bike(0xA82B3B, barsY: 8, [20, 36, 28, 27, 42, 29, 52, 32, 60, 21, 72, 19, 77, 26, 58, 35, 44, 37, 32, 31]);
+    public static readonly Sprite Cruiser =
+        Bike(0xA82B3B, barsY: 8, [20, 36, 28, 27, 42, 29, 52, 32, 60, 21, 72, 19, 77, 26, 58, 35, 44, 37, 32, 31]);
 
-    public static readonly Sprite DirtBike = Bike(0xF57F20, barsY: 9, [20, 17, 56, 22, 68, 17, 80, 20, 100, 21, 80, 25, 66, 33, 48, 31, 40, 24]);
+    public static readonly Sprite DirtBike =
+        Bike(0xF57F20, barsY: 9, [20, 17, 56, 22, 68, 17, 80, 20, 100, 21, 80, 25, 66, 33, 48, 31, 40, 24]);
 
     public static readonly Sprite Helicopter = new(120, 60, p =>
     {
@@ -70,9 +74,11 @@ public static class SideViews
         p.Circle(Steel.WithAlpha(0.35f), 9, 22, 8);
     });
 
-    private static Paint Coat(int colour) => Paint.Vertical(20, Color.Hex(colour).Shaded(1.15f), 52, Color.Hex(colour).Shaded(0.66f));
+    private static Paint Coat(int colour) =>
+        Paint.Vertical(20, Color.Hex(colour).Shaded(1.15f), 52, Color.Hex(colour).Shaded(0.66f));
 
-    private static Sprite Car(int colour, float wheel, float rear, float front, float[] body, float[][] windows, Action<Painter>? extra = null) =>
+    private static Sprite Car(
+        int colour, float wheel, float rear, float front, float[] body, float[][] windows, Action<Painter>? extra = null) =>
         new(120, 60, p =>
         {
             p.Polygon(Coat(colour), body);
@@ -109,6 +115,9 @@ public static class SideViews
         p.Circle(Rubber, x, y, radius);
         p.Circle(Color.Hex(0x343946), x, y, radius * 0.64f);
         p.Arc(Steel, radius * 0.08f, x, y, radius * 0.64f);
-        for (int angle = 10; angle < 360; angle += 72) p.At(x, y, radius, angle).Polygon(Steel, 0, -0.13f, 0.64f, -0.06f, 0.64f, 0.06f, 0, 0.13f);
+        for (int angle = 10; angle < 360; angle += 72)
+        {
+            p.At(x, y, radius, angle).Polygon(Steel, 0, -0.13f, 0.64f, -0.06f, 0.64f, 0.06f, 0, 0.13f);
+        }
     }
 }

@@ -61,7 +61,8 @@ internal sealed class CalendarPage(SceneObject screen)
         var face = slot.Picture(Faces[day], Place.Fill());
         (face.Owner.Name, face.CornerRadius) = (nameof(DailyBonus.GiveBonus), Theme.DialogRadius);
         var title = face.Owner.Label($"DAY {day + 1}", Place.TopRow(0, 38), TextStyle.Heading.Centred with { Size = 17 });
-        face.Owner.Label($"{amount}", Place.BottomRow(day == LastDay ? 60 : 10, 50), TextStyle.Title.Centred with { Size = day == LastDay ? 40 : 28 });
+        face.Owner.Label($"{amount}", Place.BottomRow(day == LastDay ? 60 : 10, 50),
+            TextStyle.Title.Centred with { Size = day == LastDay ? 40 : 28 });
 
         var mark = slot.Box("Claimed", Place.Fill(), Theme.Night.WithAlpha(0.55f), Theme.DialogRadius).Owner.Hidden();
         mark.Badge(Icons.Check, Place.Centre(0, 0, 68, 68), Theme.Good, Theme.Text);
@@ -74,7 +75,8 @@ internal sealed class CalendarPage(SceneObject screen)
     {
         var line = content.Group("ClaimedToday", Place.BottomLeft(0, -88, 560, 56)).Hidden();
         line.Badge(Icons.Check, Place.Left(0, 0, 32, 32), Theme.Good, Theme.Text);
-        line.Label("Claimed. The next bonus opens a day after your claim.", Place.Fill(44, 0, 0, 0), TextStyle.Body with { Color = Theme.Text });
+        line.Label("Claimed. The next bonus opens a day after your claim.", Place.Fill(44, 0, 0, 0),
+            TextStyle.Body with { Color = Theme.Text });
         return line;
     }
 
@@ -84,7 +86,8 @@ internal sealed class CalendarPage(SceneObject screen)
         bonus.DoubleRewardPanel.Add(new doubleRewardPanelScript());
         card.Picture(Hoard, Place.Top(0, 88, 200, 130));
         card.Label("Watch a video to get as much again.", Place.TopRow(262, 28), TextStyle.Body.Centred);
-        card.Button(nameof(bonus.DoubleRewardCloseBtn), "No thanks", Place.BottomLeft(28, 28, 190, 56), ButtonKind.Plain, Key.Escape)
+        card.Button(nameof(bonus.DoubleRewardCloseBtn), "No thanks", Place.BottomLeft(28, 28, 190, 56),
+            ButtonKind.Plain, Key.Escape)
             .Does(menu.BtnClickSound, bonus.DoubleRewardCloseBtn);
         card.Button(nameof(bonus.Reward2XButton), "Double it", Place.BottomRight(28, 28, 258, 56), ButtonKind.Video)
             .Does(menu.BtnClickSound, bonus.Reward2XButton);
@@ -100,7 +103,11 @@ internal sealed class CalendarPage(SceneObject screen)
         {
             p.Rect(Paint.Vertical(0, Color.Hex(top), height, Color.Hex(bottom)), 0, 0, width, height);
             var middle = p.At(width / 2, height / 2);
-            for (int angle = 0; angle < 360; angle += 30) middle.At(0, 0, 1, angle).Polygon(Color.White.WithAlpha(0.06f), 0, 0, 260, -34, 260, 34);
+            for (int angle = 0; angle < 360; angle += 30)
+            {
+                middle.At(0, 0, 1, angle).Polygon(Color.White.WithAlpha(0.06f), 0, 0, 260, -34, 260, 34);
+            }
+
             p.Rect(Theme.Night.WithAlpha(0.4f), 0, 0, width, 38);
             CoinStacks(middle.At(0, last ? 60 : 30, last ? 1 : 0.8f), day + 1);
         });
@@ -109,7 +116,8 @@ internal sealed class CalendarPage(SceneObject screen)
     /// <summary>A heap standing on the painter's origin, higher and wider the richer it is.</summary>
     private static void CoinStacks(Painter p, int richness)
     {
-        (float X, int Coins)[] stacks = [(0, 2 + richness * 3 / 2), (-46, richness), (46, richness - 1), (-70, richness - 4), (70, richness - 4)];
+        (float X, int Coins)[] stacks = [(0, 2 + richness * 3 / 2), (-46, richness), (46, richness - 1),
+            (-70, richness - 4), (70, richness - 4)];
         foreach (var (x, coins) in richness == 1 ? stacks[..1] : stacks)
         {
             for (int i = 0; i < coins; i++)

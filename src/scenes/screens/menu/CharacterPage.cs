@@ -14,18 +14,21 @@ internal sealed class CharacterPage
 
     public CharacterPage(SceneObject screen)
     {
-        _content = screen.Page("CharacterSelection", "STEP 2 OF 2", "Choose your\ncharacter", "Two ways into the same city. Pick one to begin.");
+        _content = screen.Page("CharacterSelection", "STEP 2 OF 2", "Choose your\ncharacter",
+            "Two ways into the same city. Pick one to begin.");
         _yelbrin = _content.Tile(nameof(MainMenu.YelbrinCharacter), Place.TopLeft(0, 0, 416, 440), YelbrinPortrait,
             "Yelbrin", "A street racer with a name to make");
         _dravosk = _content.Tile(nameof(MainMenu.DravoskCharacter), Place.TopRight(0, 0, 416, 440), DravoskPortrait,
             "Dravosk", "The docks' old enforcer, back in town");
         (YelbrinOutline, DravoskOutline) = (_yelbrin.Owner.ChosenMark(), _dravosk.Owner.ChosenMark());
 
-        var cover = _dravosk.Owner.Box(nameof(MainMenu.WatchAdToUnlockCharacter), Place.Fill(), Theme.Night.WithAlpha(0.3f), Theme.DialogRadius).Owner;
+        var cover = _dravosk.Owner.Box(nameof(MainMenu.WatchAdToUnlockCharacter), Place.Fill(), Theme.Night.WithAlpha(0.3f),
+            Theme.DialogRadius).Owner;
         cover.Badge(Icons.Lock, Place.TopRight(22, 22, 52, 52), Theme.Glass, Theme.Text);
         var offer = cover.Box("Offer", Place.Bottom(0, 104, 250, 48), Theme.Info, Widgets.Round).Owner;
         offer.Picture(Icons.Video, Place.Left(20, 0, 24, 24));
-        Lock = cover.Add(new Button { Label = offer.Label("Watch to unlock", Place.Fill(46, 2, 14, 2), TextStyle.Heading.Centred) });
+        var label = offer.Label("Watch to unlock", Place.Fill(46, 2, 14, 2), TextStyle.Heading.Centred);
+        Lock = cover.Add(new Button { Label = label });
 
         Start = _content.OnwardButton(nameof(MainMenu.CharacterSelection_OkBtn), "Start", Key.Enter);
         Start.Owner.PopsIn().Hide();

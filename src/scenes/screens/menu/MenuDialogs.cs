@@ -14,8 +14,10 @@ internal sealed class MenuDialogs(SceneObject screen)
 
     public void Bind(MainMenu menu)
     {
-        _comingSoon.Label("This mode is not open yet.\nThe city is waiting in Open World.", Place.TopRow(96, 70, 32), TextStyle.Body.Centred);
-        _comingSoon.Button(nameof(menu.Close_CoomingSoon), "OK", Place.Bottom(0, 28, 200, 54), key: Key.Escape).Does(menu.Close_CoomingSoon);
+        _comingSoon.Label("This mode is not open yet.\nThe city is waiting in Open World.", Place.TopRow(96, 70, 32),
+            TextStyle.Body.Centred);
+        _comingSoon.Button(nameof(menu.Close_CoomingSoon), "OK", Place.Bottom(0, 28, 200, 54), key: Key.Escape)
+            .Does(menu.Close_CoomingSoon);
 
         _exit.Label("Your coins and progress are saved.", Place.TopRow(96, 70, 32), TextStyle.Body.Centred);
         _exit.Button(nameof(menu.Hide_ExitGamePanel), "Stay", Place.BottomLeft(28, 28, 204, 54), ButtonKind.Plain, Key.Escape)

@@ -3,7 +3,9 @@ namespace PortVarrow.Scenes;
 /// <summary>The pieces that the menu's pages share.</summary>
 internal static class MenuWidgets
 {
-    /// <summary>A page's content is centred this far to the right, which keeps the bottom-left corner free for the rectangle ad.</summary>
+    /// <summary>
+    /// A page's content is centred this far to the right, which keeps the bottom-left corner free for the rectangle ad.
+    /// </summary>
     private const float ContentShift = 150;
 
     private const float ContentWidth = 880;
@@ -30,7 +32,8 @@ internal static class MenuWidgets
         content.Button(name, label, Place.BottomLeft(0, -88, 170, 56), ButtonKind.Plain, Key.Escape, Icons.Left);
 
     /// <summary>The button that leads on from a page, under its content.</summary>
-    public static Button OnwardButton(this SceneObject content, string name, string label, Key key, ButtonKind kind = ButtonKind.Primary) =>
+    public static Button OnwardButton(
+        this SceneObject content, string name, string label, Key key, ButtonKind kind = ButtonKind.Primary) =>
         content.Button(name, label, Place.BottomRight(0, -88, 240, 56), kind, key);
 
     /// <summary>A card that is a button, with a picture on top and two lines under it.</summary>

@@ -39,10 +39,13 @@ internal sealed class TitlePage
         _page.IconButton(nameof(menu.Show_ExitGamePanel), Icons.Power, Place.TopRight(Theme.Margin, Theme.Margin, 48, 48))
             .Does(menu.Show_ExitGamePanel);
 
-        var column = _page.Box("Buttons", Place.Right(ColumnMargin - 18, 14, ColumnWidth + 36, 376), Theme.Glass, Theme.DialogRadius).Owner;
-        column.Button(nameof(menu.Play), "Play", Place.Top(0, 18, ColumnWidth, 80), key: Key.Enter, icon: Icons.Play).Does(menu.Play);
+        var column = _page.Box("Buttons", Place.Right(ColumnMargin - 18, 14, ColumnWidth + 36, 376), Theme.Glass,
+            Theme.DialogRadius).Owner;
+        column.Button(nameof(menu.Play), "Play", Place.Top(0, 18, ColumnWidth, 80), key: Key.Enter, icon: Icons.Play)
+            .Does(menu.Play);
         // Switching the calendar on again lets it look for an open claim.
-        Entry(column, 0, nameof(bonus.OnBtnClick), "Daily bonus", Icons.Gift).Does(menu.BtnClickSound, bonus.Owner.Show, bonus.OnBtnClick);
+        Entry(column, 0, nameof(bonus.OnBtnClick), "Daily bonus", Icons.Gift)
+            .Does(menu.BtnClickSound, bonus.Owner.Show, bonus.OnBtnClick);
         Entry(column, 1, "OpenAvatars", "Avatars", Icons.Bust).Does(menu.BtnClickSound, menu.AvatarSelectionPanel.Show);
         Entry(column, 2, nameof(menu.CharacterSelection), "Restart activities", Icons.Replay).Does(menu.CharacterSelection);
         Entry(column, 3, nameof(menu.WatchVideoToGet500Coins), "Get 500 coins", Icons.Video, ButtonKind.Video)
@@ -53,7 +56,8 @@ internal sealed class TitlePage
         Link(0, nameof(menu.PrivacyPolicy), "Privacy").Does(menu.PrivacyPolicy);
     }
 
-    private static Button Entry(SceneObject column, int row, string name, string label, Sprite icon, ButtonKind kind = ButtonKind.Plain) =>
+    private static Button Entry(
+        SceneObject column, int row, string name, string label, Sprite icon, ButtonKind kind = ButtonKind.Plain) =>
         column.Button(name, label, Place.Top(0, 112 + row * 64, ColumnWidth, 54), kind, icon: icon);
 
     private Button Link(int fromRight, string name, string label) =>

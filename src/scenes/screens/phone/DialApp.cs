@@ -18,9 +18,11 @@ internal static class DialApp
         page.Label("Dial a number from your notes", Place.TopRow(156, 22), TextStyle.Caption.Centred);
 
         for (int digit = 0; digit <= 9; digit++) Digit(page, phone, digit);
-        var call = page.IconButton(nameof(phone.PressDial), Icons.Receiver, KeyPlace(1, 4), Key.Enter).Does(Handset.Click, phone.PressDial);
+        var call = page.IconButton(nameof(phone.PressDial), Icons.Receiver, KeyPlace(1, 4), Key.Enter)
+            .Does(Handset.Click, phone.PressDial);
         call.Owner.Require<Image>().Color = Theme.Good;
-        page.IconButton(nameof(phone.PressCrossBtn), Icons.Erase, KeyPlace(2, 4), Key.Backspace).Does(Handset.Click, phone.PressCrossBtn);
+        page.IconButton(nameof(phone.PressCrossBtn), Icons.Erase, KeyPlace(2, 4), Key.Backspace)
+            .Does(Handset.Click, phone.PressCrossBtn);
     }
 
     private static void Digit(SceneObject page, MobileManager phone, int digit)
@@ -28,11 +30,14 @@ internal static class DialApp
         string text = $"{digit}";
         var place = digit == 0 ? KeyPlace(1, 3) : KeyPlace((digit - 1) % 3, (digit - 1) / 3);
         var face = page.Box(nameof(phone.PressDialButton), place, Theme.Raised, Widgets.Round).Owner;
-        var label = face.Label(text, Place.TopRow(digit == 0 ? 15 : 8, 40), TextStyle.Title.Centred with { Size = 30, Weight = TextWeight.Regular });
+        var label = face.Label(text, Place.TopRow(digit == 0 ? 15 : 8, 40),
+            TextStyle.Title.Centred with { Size = 30, Weight = TextWeight.Regular });
         face.Label(Letters[digit], Place.TopRow(44, 14), TextStyle.Overline.Centred with { Size = 10, Color = Theme.Muted });
         face.Add(new Button { Label = label, Shortcut = Key.Zero + digit })
-            .Does(() => BGMusicManager.Instance?.PlaySingleSoundLowSfx(Sounds.DialTone(text[0]), 1), () => phone.PressDialButton(text));
+            .Does(() => BGMusicManager.Instance?.PlaySingleSoundLowSfx(Sounds.DialTone(text[0]), 1),
+                () => phone.PressDialButton(text));
     }
 
-    private static Place KeyPlace(int column, int row) => Place.Top((column - 1) * ColumnPitch, FirstRow + row * RowPitch, KeySize, KeySize);
+    private static Place KeyPlace(int column, int row) =>
+        Place.Top((column - 1) * ColumnPitch, FirstRow + row * RowPitch, KeySize, KeySize);
 }

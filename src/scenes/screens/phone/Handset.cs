@@ -69,7 +69,8 @@ internal sealed class Handset
             .Does(Click, () => phone.CloseMobilePanel(true));
 
         // With no page to go back from, Escape puts the phone away too.
-        Home.Group(nameof(phone.CloseMobilePanel), Place.Bottom(0, 0, 140, 24)).Add(new Button { Shortcut = Key.Escape }).Does(close.Clicked.Raise);
+        Home.Group(nameof(phone.CloseMobilePanel), Place.Bottom(0, 0, 140, 24)).Add(new Button { Shortcut = Key.Escape })
+            .Does(close.Clicked.Raise);
     }
 
     /// <summary>An app's icon on the home menu.</summary>

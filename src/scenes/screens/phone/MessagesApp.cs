@@ -14,7 +14,8 @@ internal static class MessagesApp
         var app = handset.App(nameof(phone.OpenMessagePanel), "Messages", Icons.Envelope, Theme.Info, Handset.MessagesIcon, Key.One)
             .Does(() => phone.OpenMessagePanel(true));
         phone.MessageNotification = Handset.UnreadBadge(app.Owner);
-        var page = phone.MessagePanel = handset.Page("Messages", nameof(phone.OpenMessagePanel), () => phone.OpenMessagePanel(false));
+        var page = phone.MessagePanel = handset.Page("Messages", nameof(phone.OpenMessagePanel),
+            () => phone.OpenMessagePanel(false));
 
         var empty = phone.NoMissionMessage = page.Group("NoMessages", Place.Centre(0, 0, 250, 190));
         empty.Picture(Icons.Envelope, Place.Top(0, 0, 72, 72), Theme.Raised.Shaded(1.4f));
@@ -28,7 +29,8 @@ internal static class MessagesApp
         var bubble = message.Box("Bubble", Place.TopRow(174, 250, 20), Theme.Raised, Theme.DialogRadius).Owner;
         bubble.Label("NEW ACTIVITY", Place.TopRow(16, 18, 18), TextStyle.Overline);
         phone.MessageName = bubble.Label("", Place.TopRow(36, 36, 18), TextStyle.Heading with { Size = 23 });
-        phone.MessageObjective = bubble.Label("", Place.Fill(18, 80, 18, 16), TextStyle.Body with { Color = Theme.Text, Size = 17 });
+        phone.MessageObjective = bubble.Label("", Place.Fill(18, 80, 18, 16),
+            TextStyle.Body with { Color = Theme.Text, Size = 17 });
         phone.MessageObjective.FromTop = true;
 
         phone.MissionAcceptButton = message.Button(nameof(phone.AcceptMission), "Accept", AcceptPlace, key: Key.Enter)

@@ -7,6 +7,7 @@ internal static class NotesApp
 {
     private const float NoteWidth = 286, NoteSpacing = 7;
     private const float TabHeight = 78;
+    private const float PowersTop = Handset.ContentTop + 2 * TabHeight + 50;
 
     public static readonly Vector2 ClosedSize = new(NoteWidth, 54), OpenSize = new(NoteWidth, 114);
 
@@ -18,15 +19,17 @@ internal static class NotesApp
     private static readonly int[] Papers = [0xFFE27A, 0xFFD08A, 0xFFB9C4, 0xB9EBA8, 0xD5C6FF, 0xAEDFFF];
 
     /// <summary>Where a closed note lies on its tab while none above it is open.</summary>
-    public static Place NotePlace(int row) => Place.Top(0, Handset.ContentTop + row * (ClosedSize.Y + NoteSpacing), NoteWidth, ClosedSize.Y);
+    public static Place NotePlace(int row) =>
+        Place.Top(0, Handset.ContentTop + row * (ClosedSize.Y + NoteSpacing), NoteWidth, ClosedSize.Y);
 
     public static void Build(Handset handset, MobileManager phone)
     {
         handset.App(nameof(phone.OpenStickyNotesPanel), "Cheats", Icons.Note, Theme.Accent, Handset.NotesIcon, Key.Two)
             .Does(() => phone.OpenStickyNotesPanel(true));
-        var front = phone.StickyNotesPanel = handset.Page("Cheats", nameof(phone.OpenStickyNotesPanel), () => phone.OpenStickyNotesPanel(false));
-        var lists = new Dictionary<NotesTab, SceneObject> { [NotesTab.Front] = NoteList(front, Handset.ContentTop + 2 * TabHeight + 50) };
-        front.Label("POWERS", Place.TopRow(Handset.ContentTop + 2 * TabHeight + 24, 20, Handset.PageMargin + 4), TextStyle.Overline);
+        var front = phone.StickyNotesPanel = handset.Page("Cheats", nameof(phone.OpenStickyNotesPanel),
+            () => phone.OpenStickyNotesPanel(false));
+        var lists = new Dictionary<NotesTab, SceneObject> { [NotesTab.Front] = NoteList(front, PowersTop) };
+        front.Label("POWERS", Place.TopRow(PowersTop - 26, 20, Handset.PageMargin + 4), TextStyle.Overline);
 
         phone.carPanel = Tab(NotesTab.Cars, CarsTab, SideViews.SportsCar, phone.OpenCarsTab);
         phone.bikePanel = Tab(NotesTab.Bikes, TabPlace(1, 0, 2), SideViews.SportBike, phone.OpenBikesTab);
@@ -51,14 +54,16 @@ internal static class NotesApp
     private static Place TabPlace(int column, int row, int columns)
     {
         float pitch = (NoteWidth + NoteSpacing) / columns;
-        return Place.TopLeft(Handset.PageMargin + column * pitch, Handset.ContentTop + row * (TabHeight + NoteSpacing), pitch - NoteSpacing, TabHeight);
+        return Place.TopLeft(Handset.PageMargin + column * pitch, Handset.ContentTop + row * (TabHeight + NoteSpacing),
+            pitch - NoteSpacing, TabHeight);
     }
 
     private static SceneObject NoteList(SceneObject page, float top) => page.List("Notes", Place.Fill(0, top, 0, 24), NoteSpacing);
 
     private static StickyNotes Note(SceneObject list, MobileManager phone, CheatNote note, int index)
     {
-        var paper = list.Box(note.Title + " note", Place.Top(0, 0, ClosedSize.X, ClosedSize.Y), Color.Hex(Papers[(int)note.Tab]), 8);
+        var paper = list.Box(note.Title + " note", Place.Top(0, 0, ClosedSize.X, ClosedSize.Y),
+            Color.Hex(Papers[(int)note.Tab]), 8);
         paper.BottomTint = Color.White.Shaded(0.93f);
 
         var head = paper.Owner.Group(nameof(phone.SelectStickyNote), Place.TopRow(0, ClosedSize.Y));

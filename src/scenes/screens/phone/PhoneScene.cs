@@ -25,15 +25,18 @@ public static class PhoneScene
             ArrowDownSprite = Icons.Down,
             ArrowUpSprite = Icons.Up,
             SpawnPos = root.Child("SpawnPos").Add(new VehicleSpawnPoint { Character = stage.Game.AllPlayers[0] }),
-            SpawnPosNewCharacter = root.Child("SpawnPosNewCharacter").Add(new VehicleSpawnPoint { Character = stage.Game.AllPlayers[1] }),
+            SpawnPosNewCharacter =
+                root.Child("SpawnPosNewCharacter").Add(new VehicleSpawnPoint { Character = stage.Game.AllPlayers[1] }),
             WeatherParticles =
-                [Heard(Effects.Rain(root), Sounds.Rain), Heard(Effects.Snow(root), Sounds.Wind), Heard(Effects.Sandstorm(root), Sounds.Sandstorm)],
+                [Heard(Effects.Rain(root), Sounds.Rain), Heard(Effects.Snow(root), Sounds.Wind),
+                    Heard(Effects.Sandstorm(root), Sounds.Sandstorm)],
             Lemo = Parked(VehicleModels.Limousine),
             LuxuryCar = Parked(VehicleModels.LuxuryCar),
             MosterTruck = Parked(VehicleModels.MonsterTruck),
             Bus = Parked(VehicleModels.Bus),
             Van = Parked(VehicleModels.Van),
-            Helicopter = Parked(VehicleModels.Helicopter) with { Size = new Vector3(9, 12, 11) }, // Room for the rotor, and to take off.
+            // Room for the rotor, and to take off.
+            Helicopter = Parked(VehicleModels.Helicopter) with { Size = new Vector3(9, 12, 11) },
             Buggy = Parked(VehicleModels.Buggy),
             Suv = Parked(VehicleModels.Suv),
             Bike1 = Parked(VehicleModels.SportBike),

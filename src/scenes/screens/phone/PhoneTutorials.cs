@@ -50,7 +50,8 @@ internal sealed class PhoneTutorials
         SceneObject[] steps = [open, inbox, accept];
         foreach (var step in steps)
         {
-            Skip(step, nameof(_phone.CompleteMessageTutorial)).Does(_phone.CompleteMessageTutorial, () => _phone.CloseMobilePanel(false));
+            Skip(step, nameof(_phone.CompleteMessageTutorial))
+                .Does(_phone.CompleteMessageTutorial, () => _phone.CloseMobilePanel(false));
         }
 
         return steps;
@@ -58,10 +59,12 @@ internal sealed class PhoneTutorials
 
     private SceneObject CheatHint()
     {
-        var hint = Step("Your phone knows cheats", "Dial the right number for cars, a helicopter, super powers or a change of weather.",
+        var hint = Step("Your phone knows cheats",
+            "Dial the right number for cars, a helicopter, super powers or a change of weather.",
             Place.Centre(0, 0, CardWidth + 40, 220), Theme.Scrim);
         Skip(hint, nameof(_phone.CompleteCheatCodeTutorial)).Does(hint.Hide, _phone.CompleteCheatCodeTutorial);
-        hint.Children[0].Button(nameof(TaskManager.ShowCheatCodeTutorial), "Show me", Place.BottomRight(24, 22, 170, 44), key: Key.Enter)
+        hint.Children[0].Button(nameof(TaskManager.ShowCheatCodeTutorial), "Show me",
+            Place.BottomRight(24, 22, 170, 44), key: Key.Enter)
             .Does(Handset.Click, hint.Hide, _stage.Tasks.ShowCheatCodeTutorial);
         return hint;
     }
@@ -106,7 +109,8 @@ internal sealed class PhoneTutorials
         return (step, spot.Add(new Button { Shortcut = key }).Does(Handset.Click));
     }
 
-    private SceneObject Step(string title, string text, Place place, Color scrim) => Card(_stage.Top.Modal("Tutorial", scrim), title, text, place).Parent!;
+    private SceneObject Step(string title, string text, Place place, Color scrim) =>
+        Card(_stage.Top.Modal("Tutorial", scrim), title, text, place).Parent!;
 
     private SceneObject Hint(string title, string text, Place place)
     {
@@ -125,7 +129,8 @@ internal sealed class PhoneTutorials
     }
 
     private static Button Skip(SceneObject step, string operation) =>
-        step.Children[0].Button(operation, "Skip", Place.BottomLeft(24, 22, 120, 44), ButtonKind.Plain, Key.Escape).Does(Handset.Click);
+        step.Children[0].Button(operation, "Skip", Place.BottomLeft(24, 22, 120, 44), ButtonKind.Plain, Key.Escape)
+            .Does(Handset.Click);
 
     private static void SayHowToGoOn(SceneObject step, Key key)
     {

@@ -39,7 +39,11 @@ internal sealed class Sequencer(Tape tape, float beatsPerMinute, float swing = 0
     {
         foreach (string chord in chords.Split(' '))
         {
-            foreach (var (step, steps, force) in Strikes(rhythm)) Strike(instrument, gain * force, chord, bar * StepsPerBar + step, steps);
+            foreach (var (step, steps, force) in Strikes(rhythm))
+            {
+                Strike(instrument, gain * force, chord, bar * StepsPerBar + step, steps);
+            }
+
             bar++;
         }
 
@@ -49,7 +53,8 @@ internal sealed class Sequencer(Tape tape, float beatsPerMinute, float swing = 0
     /// <summary>Plays each chord for a bar, note by note: a digit of <paramref name="order"/> picks a note, from 0.</summary>
     public Sequencer Arpeggios(Instrument instrument, float gain, int bar, string chords, string order)
     {
-        var words = chords.Split(' ').SelectMany(chord => order.Select(pick => char.IsDigit(pick) ? chord.Split('+')[pick - '0'] : $"{pick}"));
+        var words = chords.Split(' ')
+            .SelectMany(chord => order.Select(pick => char.IsDigit(pick) ? chord.Split('+')[pick - '0'] : $"{pick}"));
         return Notes(instrument, gain, bar, string.Join(' ', words), stepsPerWord: 1);
     }
 

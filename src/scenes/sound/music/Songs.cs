@@ -41,8 +41,10 @@ internal static class Songs
         const string chords = $"{verse} {verse} {verse} {verse} {chorus}";
         score.Chords(Pad, 0.06f, 0, chords, "x---------------");
         score.Arpeggios(SynthPluck, 0.17f, 0, chords, "0123212301232132");
-        score.Arpeggios(SynthPluck, 0.5f, 0, $"{verseRoots} {verseRoots} {verseRoots} {verseRoots} {chorusRoots}", "0-1-0-1-0-1-0-11");
-        score.Notes(Bell, 0.2f, 4, "E5 - - C5 - - A4 - | F5 - - C5 - - A4 - | E5 - - C5 - - G4 - | D5 - - B4 - - G4 -", echo: 0.35f);
+        score.Arpeggios(SynthPluck, 0.5f, 0,
+            $"{verseRoots} {verseRoots} {verseRoots} {verseRoots} {chorusRoots}", "0-1-0-1-0-1-0-11");
+        score.Notes(Bell, 0.2f, 4,
+            "E5 - - C5 - - A4 - | F5 - - C5 - - A4 - | E5 - - C5 - - G4 - | D5 - - B4 - - G4 -", echo: 0.35f);
         score.Notes(SynthLead, 0.15f, 8, """
             E5 - - - - D5 C5 D5 | C5 - - A4 - - . A4 | G4 - C5 - E5 - G5 - | D5 - - - - - . . |
             E5 - - - - D5 C5 D5 | F5 - - E5 - - C5 - | E5 - G5 - E5 - C5 - | B4 - - - D5 - - - |
@@ -58,7 +60,8 @@ internal static class Songs
     public static SoundClip DocksideFunk() => Song("DocksideFunk", 104, swing: 0.16f, room: 0.18f, score =>
     {
         const string verse = "F3+A3+C4+E4 F3+A3+B3+E4";
-        const string chorus = "F3+A3+Bb3+D4 E3+G3+Bb3+C4 E3+G3+A3+C4 F3+A3+C4+D4 F3+G3+Bb3+D4 E3+G3+Bb3+D4 F3+A3+Bb3+D4 E3+G3+A3+C#4";
+        const string chorus =
+            "F3+A3+Bb3+D4 E3+G3+Bb3+C4 E3+G3+A3+C4 F3+A3+C4+D4 F3+G3+Bb3+D4 E3+G3+Bb3+D4 F3+A3+Bb3+D4 E3+G3+A3+C#4";
         const string groove = "D2 - . D2 . . D3 . C3 . A2 . F2 - F#2 . | G2 - . G2 . . F2 G2 . . B2 . C3 - A2 .";
         for (int bar = 0; bar < 16; bar += 2)
         {
@@ -91,7 +94,8 @@ internal static class Songs
         const string chorus = "G3+D4+G4 D3+A3+D4 A2+E3+A3 E3+B3+E4 C3+G3+C4 G3+D4+G4 A2+E3+A3 B2+F#3+B3";
         const string verseRoots = "E2+B2 E2+B2 C2+G2 D2+A2 E2+B2 G2+D3 C2+G2 B1+F#2";
         const string chorusRoots = "G2+D3 D2+A2 A1+E2 E2+B2 C2+G2 G2+D3 A1+E2 B1+F#2";
-        score.Chords(Guitar, 0.12f, 0, $"{verse} {verse}", "x-o.o.x-o.o.x-o.").Chords(Guitar, 0.11f, 16, chorus, "x---x-x---x-x-x-");
+        score.Chords(Guitar, 0.12f, 0, $"{verse} {verse}", "x-o.o.x-o.o.x-o.")
+            .Chords(Guitar, 0.11f, 16, chorus, "x---x-x---x-x-x-");
         score.Chords(Organ, 0.04f, 16, chorus, "x---------------");
         score.Arpeggios(Bass, 0.33f, 0, $"{verseRoots} {verseRoots} {chorusRoots}", "0-0-0-0-0-0-1-0-");
         score.Arpeggios(Organ, 0.1f, 4, "E4+G4+B4 D4+G4+B4 E4+G4+C5 D#4+F#4+B4", "2-1-0-2-1-0-1-2-");
@@ -109,7 +113,10 @@ internal static class Songs
     /// <summary>A cymbal opens each section and a drum roll closes it.</summary>
     private static void Turnarounds(Sequencer score)
     {
-        for (int bar = 0; bar < Bars; bar += 8) score.Beat(Cymbal, 0.1f, bar, 1, "x...............").Beat(Tom, 0.35f, bar + 7, 1, "..........xo.xxo");
+        for (int bar = 0; bar < Bars; bar += 8)
+        {
+            score.Beat(Cymbal, 0.1f, bar, 1, "x...............").Beat(Tom, 0.35f, bar + 7, 1, "..........xo.xxo");
+        }
     }
 
     private static SoundClip Song(string name, float beatsPerMinute, float swing, float room, Action<Sequencer> write) =>

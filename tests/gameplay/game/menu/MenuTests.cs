@@ -31,7 +31,8 @@ public sealed class MenuTests : EngineTest
         Assert.Equal(0, picker.GetSelectedAvatar());
         picker.OnAdRewarded();
 
-        Assert.Equal([0, 5], picker.avatars.Index().Where(entry => !entry.Item.lockedImage.ActiveSelf).Select(entry => entry.Index));
+        Assert.Equal([0, 5],
+            picker.avatars.Index().Where(entry => !entry.Item.lockedImage.ActiveSelf).Select(entry => entry.Index));
         Assert.Same(picker.avatars[5], picker.avatars.Single(avatar => avatar.selectedImage.ActiveSelf));
         Assert.False(Preferences.Store.HasUnsavedChanges);
     }

@@ -8,7 +8,8 @@ public sealed class CheatTests : PhoneTest
 {
     private static CharacterMotor Motor => Player.Require<CharacterMotor>();
 
-    private static string Weather => string.Join(' ', Phone.WeatherParticles.Where(weather => weather.IsActive).Select(weather => weather.Name));
+    private static string Weather =>
+        string.Join(' ', Phone.WeatherParticles.Where(weather => weather.IsActive).Select(weather => weather.Name));
 
     [Fact]
     public void EachOfTheTwentyNumbersDoesWhatItsNoteSays()
@@ -88,7 +89,8 @@ public sealed class CheatTests : PhoneTest
     {
         EnterCity(character: 2);
         Spot[] spots =
-            [Places.Start, Places.Park, Places.Airport, Places.SeaPort, Places.Bank, Places.Downtown, Places.MarketSquare, Places.TankYard];
+            [Places.Start, Places.Park, Places.Airport, Places.SeaPort, Places.Bank, Places.Downtown,
+                Places.MarketSquare, Places.TankYard];
 
         foreach (var spot in spots)
         {

@@ -4,7 +4,8 @@ namespace PortVarrow.Tests;
 
 public sealed class PhonePagesTests : PhoneTest
 {
-    private static readonly Activity Offer = new() { ActivityIndex = 0, RewardCash = 1, LevelName = "Errand", LevelObjective = "Go" };
+    private static readonly Activity Offer =
+        new() { ActivityIndex = 0, RewardCash = 1, LevelName = "Errand", LevelObjective = "Go" };
 
     public PhonePagesTests() => EnterCity();
 

@@ -57,7 +57,8 @@ public sealed partial class DailyBonus : Component
         ShowClaimed();
     }
 
-    public void Reward2XButton() => Quorvia.Instance?.showRewardedVideoAds(Placeholders.Reward, "DailyBonus_Reward2xBtn", Ad2XButton);
+    public void Reward2XButton() =>
+        Quorvia.Instance?.showRewardedVideoAds(Placeholders.Reward, "DailyBonus_Reward2xBtn", Ad2XButton);
 
     public void Ad2XButton()
     {

@@ -1,6 +1,8 @@
 namespace PortVarrow.Gameplay.Talven;
 
-/// <summary>Measures, when it is created, how long ago the last daily bonus was claimed. The first one serves the whole run.</summary>
+/// <summary>
+/// Measures, when it is created, how long ago the last daily bonus was claimed. The first one serves the whole run.
+/// </summary>
 public sealed class TimeManagement : Component
 {
     private static readonly Slot<TimeManagement> slot = new();
