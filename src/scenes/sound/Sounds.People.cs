@@ -12,8 +12,6 @@ public static partial class Sounds
 
     public static IReadOnlyList<SoundClip> MaleDeath { get; } = Cries("MaleDeath", 0.75f, 150, throat: 1);
 
-    public static IReadOnlyList<SoundClip> FemaleDeath { get; } = Cries("FemaleDeath", 0.75f, 340, throat: 1.2f);
-
     /// <summary>Chatter too garbled to follow, between two beeps.</summary>
     public static IReadOnlyList<SoundClip> PoliceRadio { get; } = Takes("PoliceRadio", 3, 1.9f, Soft, (tape, take) =>
     {
@@ -44,9 +42,6 @@ public static partial class Sounds
 
     public static IReadOnlyList<SoundClip> Punches { get; } = Takes("Punch", 3, 0.25f, Medium, (tape, take) =>
         tape.Fill(1, Thump(210 + 25 * take, 70, 0.22f)).Fill(1.3f, Burst(4200, 600, 0.12f, seed: take)).Overdrive(2));
-
-    public static SoundClip BodyHit { get; } = Effect("BodyHit", 0.35f, Medium, tape =>
-        tape.Fill(1, Thump(130, 55, 0.32f)).Fill(1.5f, Burst(1500, 250, 0.25f)));
 
     public static SoundClip BulletHit { get; } = Effect("BulletHit", 0.25f, Faint, tape =>
         tape.Fill(1, Tick(2200, 0.08f, 1)).Fill(0.25f, Thump(3400, 1500, 0.3f)));

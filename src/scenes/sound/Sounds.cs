@@ -27,11 +27,7 @@ public static partial class Sounds
     public static SoundClip Click { get; } = Effect("Click", 0.12f, Soft, tape =>
         tape.Fill(1, Thump(1250, 820, 0.11f)).Fill(0.2f, Tick(3500, 0.02f)));
 
-    public static SoundClip Back { get; } = Effect("Back", 0.14f, Soft, tape => tape.Fill(1, Thump(760, 480, 0.13f)));
-
     public static SoundClip Whoosh { get; } = Rush("Whoosh", 0.35f, 500, 2400);
-
-    public static SoundClip Error { get; } = Jingle("Error", 0.5f, Soft, SynthPluck, "E3 . C3 -");
 
     public static SoundClip Coin { get; } = Jingle("Coin", 0.7f, Soft, Bell, "A5 E6 -");
 
@@ -58,9 +54,6 @@ public static partial class Sounds
 
     public static SoundClip Fail { get; } = Jingle("Fail", 2.4f, Medium, Brass,
         "C4+Eb4+G4 - - Ab3+C4+F4 - - G3+B3+D4 - - - C3+G3+C4+Eb4 - - - - - - - - -");
-
-    public static SoundClip Busted { get; } =
-        Jingle("Busted", 2, Medium, Brass, "D3+A3+F4 - . D3+A3+F4 - . C#2+C#3+G3+E4 - - - - - - - -");
 
     public static SoundClip Death { get; } = Effect("Death", 2.4f, Medium, tape =>
         tape.Fill(1, Thump(130, 42, 2)).Fill(0.25f, Pad(110, 1)).Fill(0.2f, Pad(130.8f, 1)).Room(0.5f, 1.5f));

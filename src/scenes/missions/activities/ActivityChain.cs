@@ -36,7 +36,7 @@ public static class ActivityChain
 
             var plot = new Plot(stage, activity.Owner);
             script(stage, activity, plot);
-            activity.OnObjectiveAccept.Add(plot.Start);
+            activity.OnObjectiveAccept.Add(plot.Start, () => stage.Music.PlaySingleSoundLoudSfx(Sounds.MissionStart, 1));
             plot.Steps.Finished.Add(chain.CurrentActivityComplete);
             activity.Level_Complete.Add(stage.Tasks.StopMissionTimer);
             activity.Level_Failed.Add(stage.Tasks.StopMissionTimer, plot.Stop, activity.Owner.Hide);
