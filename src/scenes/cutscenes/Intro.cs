@@ -17,7 +17,8 @@ public static class Intro
         var friend = cut.Actor(Cast.Citizens[1], start + new Vector3(1.8f, 0, 1.1f), heading: 238);
         var head = Vector3.UnitY * 1.55f;
 
-        cut.Shot(5, from: new(500, 32, -150), to: new(455, 52, -120), lookAt: new(380, 12, -70), panTo: new(250, 25, -30), fieldOfView: 50)
+        // The fader hides the first two seconds.
+        cut.Shot(7, from: new(530, 20, -170), to: new(470, 46, -130), lookAt: new(400, 8, -80), panTo: new(290, 22, -42), fieldOfView: 50)
             .Say("Port Varrow. Every ship brings somebody who wants a fresh start.")
             .Put(cut.Player, door, Places.Start.Heading);
         cut.Shot(4.5f, from: new(3, 9, -135), to: new(1, 30, -85), lookAt: new(8, 25, -20), panTo: new(25, 50, -10), fieldOfView: 55)
