@@ -134,6 +134,42 @@ public sealed class PropTests : EngineTest
         }
     }
 
+    [Fact]
+    public void EachDelayedRequestHasItsOwnWaitAndAOneTimeEventComesOnce()
+    {
+        var owner = Start().Add("Events");
+        var (delay, once) = (owner.Add(new DelayTriggerEvents()), owner.Add(new OneTimeEventTrigger()));
+        var (delayed, actions) = (0, 0);
+        delay.Delay_Event.Add(() => delayed++, once.PerformAction);
+        once.OnAction.Add(() => actions++);
+
+        delay.TriggerEvent(5);
+        Run(1);
+        delay.TriggerEvent(5);
+        Run(4.5f);
+        Assert.Equal((1, 1), (delayed, actions));
+        Run(1);
+        Assert.Equal((2, 1), (delayed, actions));
+    }
+
+    [Fact]
+    public void ObjectsAreSwitchedAfterTheirDelaysWhileTimeStandsStill()
+    {
+        var scene = Start();
+        var (comes, goes) = (scene.Add("Comes"), scene.Add("Goes"));
+        comes.Hide();
+        Clock.TimeScale = 0;
+        scene.Add("Timer").Add(new EnableObjectAfterDelay
+        {
+            EnableObjects = [comes], EnableTime = [1], DisableObjects = [goes], DisableTime = [2],
+        });
+
+        Run(1.5f);
+        Assert.Equal((true, true), (comes.IsActive, goes.IsActive));
+        Run(1);
+        Assert.False(goes.IsActive);
+    }
+
     private static SceneObject Volume(Scene scene) =>
         scene.Add("Volume").Add(new BoxCollider { Size = new Vector3(4), IsTrigger = true }).Owner;
 

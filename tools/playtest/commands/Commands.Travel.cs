@@ -17,7 +17,7 @@ internal sealed partial class Commands
         };
         try
         {
-            if (session.RunUntil(step, seconds)) return;
+            if (session.RunUntil(() => !SkipTutorial() && step(), seconds)) return;
         }
         finally
         {
@@ -25,6 +25,16 @@ internal sealed partial class Commands
         }
 
         throw new CommandFailure($"after {seconds} s the player is at {body.Position:F1}, {body.DistanceTo(target):F1} m from {name}");
+    }
+
+    /// <summary>A tutorial that stops time on the way is skipped by its key. Returns whether there was one.</summary>
+    private bool SkipTutorial()
+    {
+        if (Clock.TimeScale > 0) return false;
+        var skip = Screen.Reachable().OfType<Button>()
+            .FirstOrDefault(button => button.Owner.Name is "CompleteMessageTutorial" or "CompleteCheatCodeTutorial");
+        if (skip != null) Press([skip.Shortcut]);
+        return skip != null;
     }
 
     private static void ReleaseTravelKeys()
@@ -35,9 +45,9 @@ internal sealed partial class Commands
     /// <summary>Puts the player on the nearest free ground, facing the object: at a bare marker that is the marker's own spot.</summary>
     private void Place(string name)
     {
-        const float room = 0.6f;
         const float farthest = 12;
         var (body, target) = (PlayerBody(), Nearest(name));
+        var room = body == GameManager.Instance?.Player ? new Vector3(1.1f, 1, 1.1f) : new Vector3(5, 1, 5);
         float lift = Physics.Raycast(body.Position + Vector3.UnitY * 0.1f, -Vector3.UnitY, 2, Layers.Ground, out var ground, body)
             ? Math.Max(0, ground.Distance - 0.1f)
             : 0;
@@ -47,7 +57,7 @@ internal sealed partial class Commands
             {
                 var wanted = target.Position + Rotations.Direction(target.Yaw + turn) * distance;
                 if (!Navigation.TryFindNearest(wanted, 4, out var spot)) continue;
-                if (Physics.CheckSphere(spot + Vector3.UnitY * (room + 0.3f), room, Layers.Solid | Layers.Characters, body)) continue;
+                if (Physics.CheckBox(spot + Vector3.UnitY, room, Quaternion.Identity, Layers.Solid | Layers.Characters, body)) continue;
                 body.SetPose(spot + Vector3.UnitY * lift, Rotations.FromYaw(distance == 0 ? target.Yaw : target.Yaw + turn + 180));
                 body.Get<Rigidbody>()?.Halt();
                 session.Run(0.1f);

@@ -67,7 +67,10 @@ internal static class Airliner
     }
 
     private static Vector3[] Section((float Z, float Radius, float Lift) section) =>
-        [.. Shapes.Circle(default, section.Radius, Sides).Select(corner => new Vector3(corner.Z, Axis + section.Lift + corner.X, section.Z))];
+    [
+        .. Shapes.Circle(default, section.Radius, Sides)
+            .Select(corner => new Vector3(corner.Z, Axis + section.Lift + corner.X, section.Z)),
+    ];
 
     /// <summary>A tapering blade between the middles of its root and its tip.</summary>
     private static void Fin(
