@@ -161,7 +161,10 @@ public sealed class PropTests : EngineTest
         Clock.TimeScale = 0;
         scene.Add("Timer").Add(new EnableObjectAfterDelay
         {
-            EnableObjects = [comes], EnableTime = [1], DisableObjects = [goes], DisableTime = [2],
+            EnableObjects = [comes],
+            EnableTime = [1],
+            DisableObjects = [goes],
+            DisableTime = [2],
         });
 
         Run(1.5f);

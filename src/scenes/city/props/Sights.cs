@@ -12,8 +12,15 @@ internal static class Sights
 
     private static readonly ParticleStyle Spray = new()
     {
-        Rate = 36, Lifetime = 1.45f, Velocity = new(0, 4.6f, 0), Scatter = 2.2f, Gravity = 9.8f, StartSize = 0.25f, EndSize = 0.6f,
-        StartColour = Color.Hex(0xEAF8FF, 0.9f), EndColour = Color.Hex(0xBFE6F5, 0.25f),
+        Rate = 36,
+        Lifetime = 1.45f,
+        Velocity = new(0, 4.6f, 0),
+        Scatter = 2.2f,
+        Gravity = 9.8f,
+        StartSize = 0.25f,
+        EndSize = 0.6f,
+        StartColour = Color.Hex(0xEAF8FF, 0.9f),
+        EndColour = Color.Hex(0xBFE6F5, 0.25f),
     };
 
     public static void Build(SceneObject parent, SceneEvent started)
