@@ -23,6 +23,7 @@ public sealed partial class AiController
     private int _corner;
     private float _thinkAt;
     private float _attackAt;
+    private float _standOff;
     private int _burstLeft;
     private bool _canAttack;
     private bool _hurries;
@@ -36,7 +37,7 @@ public sealed partial class AiController
 
     public float ChaseSpeed { get; init; } = 4.6f;
 
-    /// <summary>Metres within which a gunman stops and fires.</summary>
+    /// <summary>The furthest, in metres, that a gunman stops and fires from.</summary>
     public float FiringRange { get; init; } = 16;
 
     public int AttacksPerBurst { get; init; } = 1;
@@ -48,6 +49,10 @@ public sealed partial class AiController
     {
         (CurrentTarget, _thinkAt, _canAttack) = (target, 0, false);
         Fighter?.Target = target;
+
+        // Each keeps a distance of their own, so that a squad does not stand in one spot.
+        _standOff = FiringRange * Rng.Range(0.6f, 1f);
+        _burstLeft = AttacksPerBurst;
     }
 
     public void RemoveCurrentTarget()
@@ -105,7 +110,7 @@ public sealed partial class AiController
     }
 
     // A gunman who has stopped lets the target move off a little before following.
-    private bool HasShot(SceneObject target) => Owner.DistanceTo(target) < FiringRange * (_canAttack ? 1.3f : 1) && Sees(target);
+    private bool HasShot(SceneObject target) => Owner.DistanceTo(target) < (_canAttack ? FiringRange * 1.2f : _standOff) && Sees(target);
 
     private void Think(SceneObject target)
     {

@@ -34,7 +34,7 @@ public static class Bodies
         var effects = root.Add(new ShotEffects
         {
             Flash = Effects.MuzzleFlash(fist),
-            Tracers = [.. Enumerable.Range(0, tracers).Select(_ => root.Add(new LineRenderer { Width = 0.035f, Colour = TracerColour, Enabled = false }))],
+            Tracers = [.. Enumerable.Range(0, tracers).Select(_ => root.Add(new LineRenderer { Width = 0.022f, Colour = TracerColour, Enabled = false }))],
             Sparks = Effects.Sparks(root),
             Wound = Effects.Hit(root),
             Source = root.Add(new SoundSource { Spatial = true, MaxDistance = EarshotOfWeapons }),
