@@ -15,11 +15,11 @@ public static class Pickups
         (Places.Park.Offset(3, -8), Weapons.Bat, false),
         (Places.MarketSquare.Offset(6, -2), Weapons.Shotgun, true),
         (Places.Downtown.Offset(8, 0), Weapons.Pistol, true),
-        (Places.PoliceStation.Offset(18, 0), Weapons.Shotgun, true),
+        (Places.PoliceStation.Offset(5, -2), Weapons.Shotgun, true),
         (Places.FightLot.Offset(-18, -18), Weapons.Pistol, false),
         (Places.SeaPort.Offset(16, -10), Weapons.Rifle, true),
         (Places.Airport.Offset(-6, 8), Weapons.Rifle, true),
-        (Places.Beach.Offset(8, 0), Weapons.Bat, false),
+        (Places.Beach.Offset(-12, 3), Weapons.Bat, false),
         (Places.Park.Offset(-30, -56), Weapons.Pistol, false),
     ];
 
