@@ -38,6 +38,8 @@ public sealed partial class DestroyGameObject : Component
 
     private static SceneObject? Player => GameManager.Instance?.Player;
 
+    private static BGMusicManager? m_bgMusicManager => BGMusicManager.Instance;
+
     public void HandleReturnToPool()
     {
         if (human) ReturnHumanToPool(isDead: false);
@@ -64,13 +66,13 @@ public sealed partial class DestroyGameObject : Component
         });
         if (!isDead) return;
         IncreasePoliceAlert(PoliceAlert);
-        BGMusicManager.Instance?.PlayMaleDamage();
+        m_bgMusicManager?.PlayMaleDamage();
     }
 
     public void OnDamageSound()
     {
-        if (isMale) BGMusicManager.Instance?.PlayMaleDamage();
-        else BGMusicManager.Instance?.PlayFeMaleDamage();
+        if (isMale) m_bgMusicManager?.PlayMaleDamage();
+        else m_bgMusicManager?.PlayFeMaleDamage();
     }
 
     public void IncreasePoliceAlert(int amount) => PoliceManager.Instance?.AddToAlert(amount);
