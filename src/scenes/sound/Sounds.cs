@@ -65,12 +65,12 @@ public static partial class Sounds
     /// <param name="key">A digit, * or #.</param>
     public static SoundClip DialTone(char key) => DialTones[DialKeys.IndexOf(key)];
 
-    /// <summary>The whole catalogue, shortest first, for making ahead of need.</summary>
+    /// <summary>The whole catalogue, for making ahead of need: the menu's music first, then by length.</summary>
     public static IEnumerable<SoundClip> All() => typeof(Sounds).GetProperties()
         .Select(property => property.GetValue(null))
         .SelectMany(value => value as IEnumerable<SoundClip> ?? [(SoundClip)value!])
         .Concat(DialTones)
-        .OrderBy(clip => clip.Seconds);
+        .OrderBy(clip => clip == Theme ? 0 : clip.Seconds);
 
     private static SoundClip Jingle(string name, float seconds, float level, Instrument instrument, string notes) =>
         Effect(name, seconds, level, tape =>
