@@ -1,0 +1,214 @@
+using System.Text.Json;
+using PortVarrow.Gameplay;
+using PortVarrow.Hub;
+using PortVarrow.Scenes;
+using PortVarrow.Services;
+
+namespace PortVarrow.Tests;
+
+public sealed class StartUpTests : HubTest
+{
+    [Theory]
+    [InlineData("", 3)]
+    [InlineData("'online': false", 3)]
+    [InlineData("'ageSignal': 'SUPERVISED'", 3)]
+    [InlineData("'ageSignal': 'ERROR:broken'", 3)]
+    [InlineData("'ageSignal': 'SILENT'", 6)]
+    [InlineData("'consent': 'Required'", 3)]
+    [InlineData("'consent': 'Error'", 3)]
+    [InlineData("'consent': 'Silent'", 8)]
+    [InlineData("'max': 'NoFill', 'admob': 'FailToShow'", 3)]
+    [InlineData("'max': 'FailToShow', 'admob': 'NoFill'", 3)]
+    [InlineData("'max': 'Silent'", 8)]
+    [InlineData("'admob': 'Silent'", 8)]
+    [InlineData("'remoteFetch': 'Fail'", 3)]
+    [InlineData("'remoteFetch': 'Silent'", 8)]
+    [InlineData("'updateAvailable': true, 'freeMemoryMb': 100, 'batteryLevel': 0.05", 3)]
+    [InlineData("'ageSignal': 'SILENT', 'consent': 'Silent', 'remoteFetch': 'Silent', 'max': 'Silent', 'admob': 'Silent'", 25)]
+    public void TheGamesMenuIsReachedWhateverTheServicesDo(string settings, float withinSeconds)
+    {
+        WriteSettings($"{{{settings.Replace('\'', '"')}}}");
+        ReachGameMenu(withinSeconds);
+    }
+
+    [Theory]
+    [InlineData("", "Normal Json not Found")]
+    [InlineData("""{ "Default": { "Inter": { "Enabled": true, "Network": 1 } }, "Menu": { "In""", "Trying Local Now")]
+    [InlineData("""{ "Default": 3, "Configs": { "Config": { "SDK_adTimerInter": "soon" } } }""", "Trying Local Now")]
+    [InlineData("""{ "Menu": null, "BannerAds": { "SimpleBanner": null }, "Configs": null }""", "Trying Local Now")]
+    [InlineData("null                                                                ", "Trying Local Now")]
+    [InlineData("<html><body>This page is no placement configuration.</body></html>", "Trying Local Now")]
+    public void ABrokenRemoteConfigurationLeavesTheLocalOne(string text, string warning)
+    {
+        WriteSettings(JsonSerializer.Serialize(new { remote = new { AdsConfig = text } }));
+        ReachGameMenu(3);
+        Assert.True(Logged(warning));
+        Assert.Equal(120, Hub.adTimerInter);
+        Assert.True(Hub.isRewardedVideoAvailable(Placeholders.Reward, loadIfMissing: false));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("not JSON")]
+    public void WithoutAnyConfigurationEverythingIsSwitchedOff(string? localText)
+    {
+        Launch();
+        Hub.ReadResource = _ => localText;
+        RunUntil(() => IsInMenu, 8);
+        Run(1);
+        foreach (string request in (string[])["ShowBanner", "ShowBigBanner", "ShowInterstitial", "ShowRewardedVideo"]) Tap(request);
+        LeaveAndReturn();
+        Assert.Empty(Journal(kind: "load"));
+        Assert.True(Logged("Banners Json Object is Null") && Logged("RV Json Object is Null"));
+        Assert.False(Logged("Exception"));
+    }
+
+    [Fact]
+    public void ASettingsFileThatDoesNotParseGetsOneErrorWithThePlace()
+    {
+        WriteSettings("{\n  \"online\": false,\n  \"max\": \"Sometimes\"\n}");
+        StartScenes();
+        Assert.Contains("line 3", Assert.Single(LogLines, line => line.Contains("services.json")));
+        Assert.True(Hub.checkForInternetOnly());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("'remoteFetch': 'Fail',")]
+    [InlineData("'remoteFetch': 'Silent',")]
+    [InlineData("'online': false,")]
+    public void AChildGetsNoMaxAdAndNoAnalyticsOnAnyOutcome(string outcome)
+    {
+        StartHub($"{outcome} 'ageSignal': 'SUPERVISED_APPROVAL_DENIED', 'consent': 'Required'", "Reward.RV.Network=1");
+        StandIns.Settings.Online = true;
+        InterestitialsManager.Instance.loadInterestitials();
+        Tap("ShowBanner");
+        Tap("ShowInterstitial");
+        Assert.True(Shows("AdMob stand-in"));
+        Watch(FullScreenFormat.Interstitial);
+        Hub.logLevelProgression(LevelStatus.LevelComplete, LevelType.Classic, 1, LevelFailReason.NotApplicable);
+        Run(12);
+
+        Assert.Empty(Journal("MAX"));
+        Assert.Empty(Journal(kind: "event"));
+        Assert.All(Journal("AdMob", "load"), load => Assert.Equal("1", (string?)load["values"]!["extras"]!["npa"]));
+        Assert.False((bool)Assert.Single(Journal(name: "AnalyticsCollection"))["values"]!);
+        Assert.True((bool)Assert.Single(Journal("SolarEngine", name: "start"))["values"]!["kidsApp"]!);
+    }
+
+    [Theory]
+    [InlineData("Accept", true)]
+    [InlineData("Decline", false)]
+    public void TheAnswerToTheConsentFormReachesEveryService(string button, bool consented)
+    {
+        Launch("'consent': 'Required'");
+        Run(20);
+        Assert.False(IsInMenu);
+        Tap(button);
+        RunUntil(() => IsInMenu, 3);
+
+        Assert.Equal(consented, (bool)Assert.Single(Journal("MAX", name: "privacy"))["values"]!["hasUserConsent"]!);
+        Assert.Equal(consented, (bool)Assert.Single(Journal(name: "AdPersonalization"))["values"]!);
+        Assert.Equal(consented, Journal(name: "CrashReportCollection").Count > 0);
+    }
+
+    [Fact]
+    public void EachStartCountsASessionAndMovesTheReminders()
+    {
+        StartHub();
+        Assert.Equal((1, 0), (Hub.getSessionNumber(), Hub.UserDayPlayingTheGame));
+        StartScenes(SimulatedCalendar.DefaultStart.AddHours(50));
+        Run(1);
+        Assert.Equal((2, 2), (Hub.getSessionNumber(), Hub.UserDayPlayingTheGame));
+        Assert.Equal([24, 72, 168, 24, 72, 168], Journal(name: "schedule").Select(entry => (int)entry["values"]!["repeatHours"]!));
+
+        Preferences.Store.SetString("FirstSessionDate", "some day");
+        Assert.Equal(0, Hub.CalculateDaysPlayingGame());
+    }
+
+    [Theory]
+    [InlineData(1, true, 11)]
+    [InlineData(4, true, 22)]
+    [InlineData(4, false, 11)]
+    public void TheWeekendHasItsOwnConfiguration(int daysAfterTuesday, bool withWeekendText, int expectedGap)
+    {
+        string weekend = withWeekendText ? ShippedConfig("Configs.Config.SDK_adTimerInter=22") : "{}";
+        var remote = new { AdsConfig = ShippedConfig("Configs.Config.SDK_adTimerInter=11"), AdsConfig_Weekend = weekend };
+        WriteSettings(JsonSerializer.Serialize(new { remote }));
+        StartScenes(SimulatedCalendar.DefaultStart.AddDays(daysAfterTuesday));
+        RunUntil(() => IsInMenu);
+        Assert.Equal(expectedGap, Hub.adTimerInter);
+    }
+
+    [Theory]
+    [InlineData("""{ "TimeDelayToShowMission": 12.5 }""", 12.5f, 0)]
+    [InlineData("", 240, 60)]
+    [InlineData("null", 240, 60)]
+    [InlineData("""{ "TimeDelayToShowMission": "soon" }""", 240, 60)]
+    public void RemoteMissionTimingsCountOnlyWhenTheyParse(string answer, float first, float later)
+    {
+        WriteSettings(JsonSerializer.Serialize(new { remote = new { General_Values = answer } }));
+        ReachGameMenu(3);
+        Assert.True(Logged("Byte Brew Update End"));
+        var timings = ByteBrewRemoteConfig.instance!.Default_Values;
+        Assert.Equal((first, later), (timings.TimeDelayToShowMission, timings.DelayBetweenMission));
+    }
+
+    [Theory]
+    [InlineData(false, true, "No App Update is Available.")]
+    [InlineData(true, true, "App Update Finished.")]
+    [InlineData(true, false, "Update Failed with Error")]
+    public void AnUpdateReportsOnlyWhatHappened(bool available, bool staysOnline, string outcome)
+    {
+        Launch($"'updateAvailable': {available.ToString().ToLower()}");
+        RunUntil(() => Logged("App Update"));
+        StandIns.Settings.Online = staysOnline;
+        Run(9);
+        string[] outcomes = ["No App Update is Available.", "App Update Finished.", "Update Failed with Error"];
+        Assert.Equal([outcome], outcomes.Where(Logged));
+        Assert.False(Hub.isOpenAdsPaused());
+    }
+
+    [Fact]
+    public void ARequestBeforeTheGateIsOpenQuitsTheApp()
+    {
+        Launch();
+        Run(1);
+        Hub.ShowBanner(Placeholders.Menu, "", AdSize.Banner, AdPosition.Top, MaxAdPosition.TopCenter, expandable: false);
+        Assert.False(App.QuitRequested);
+        Assert.False(Hub.ShowInterestitial(Placeholders.GamePlay, ""));
+        Assert.True(App.QuitRequested);
+    }
+
+    [Fact]
+    public void TheDispatcherRunsTenActionsAFrameAndOutlastsAFailure()
+    {
+        StartHub();
+        var done = new List<int>();
+        MainThreadDispatcher.Execute(() => throw new InvalidOperationException("broken"));
+        foreach (int i in Enumerable.Range(0, 15)) MainThreadDispatcher.Execute(() => done.Add(i));
+        RunFrames();
+        Assert.Equal(10, done.Count);
+        RunFrames();
+        Assert.Equal(Enumerable.Range(0, 15), done);
+    }
+
+    private void ReachGameMenu(float withinSeconds)
+    {
+        Start(GameScenes.All);
+        while (Scenery.Current.Name != SceneNames.MainMenu)
+        {
+            Assert.True(Clock.RealTime < withinSeconds, "The menu did not come in time.");
+            if (StandIns.ConsentForm.IsLive) StandIns.ConsentForm.Decline();
+            RunFrames();
+        }
+
+        Run(12);
+        Assert.True(Hub.isSDKInitialized());
+        Assert.Null(AdOnScreen);
+        Assert.False(App.QuitRequested);
+
+        // The hub turns its failures into warnings.
+        Assert.DoesNotContain(LogLines, line => line.Contains("Exception") || line.Contains("Error executing"));
+    }
+}
