@@ -9,8 +9,8 @@ public static class GameScenes
     [
         new(SceneNames.Splash, SplashScene.Build),
         new(SceneNames.MainMenu, MenuScene.Build),
-        new(SceneNames.GamePlay, GamePlayScene.Build, CityModel.Prepare),
         new(SceneNames.CharacterSelection, LevelSelectionScene.Build),
+        new(SceneNames.GamePlay, GamePlayScene.Build, CityModel.Prepare),
         new(SceneNames.Controller, ControllerScene.Build),
         new(SampleMenuScene.Name, SampleMenuScene.Build),
     ];

@@ -1,11 +1,17 @@
 namespace PortVarrow.Services;
 
-/// <summary>Everything beyond the game that the hub talks to. A service answers on the main thread, and never inside the call.</summary>
+/// <summary>
+/// Everything beyond the game that the hub talks to. A service answers on the main thread, and never inside the call.
+/// </summary>
 public sealed record OutsideServices
 {
     public required IDevice Device { get; init; }
 
-    public required IAndroidHelpers Helpers { get; init; }
+    public required IAgeSignalsHelper AgeSignalsHelper { get; init; }
+
+    public required IWifiHelper WifiHelper { get; init; }
+
+    public required IQAdjuster QAdjuster { get; init; }
 
     public required IConsentService Consent { get; init; }
 

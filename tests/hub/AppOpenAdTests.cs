@@ -122,7 +122,8 @@ public sealed class AppOpenAdTests : HubTest
 
         public bool CanShow => true;
 
-        public void Load(FullScreenFormat format, string unitId, AdRequest request, Action<IAdmobFullScreenAd> loaded, Action<AdError> failed) =>
+        public void Load(
+            FullScreenFormat format, string unitId, AdRequest request, Action<IAdmobFullScreenAd> loaded, Action<AdError> failed) =>
             loaded(this);
 
         public void Show(Action? rewarded) => throw new InvalidOperationException("broken");
@@ -133,6 +134,7 @@ public sealed class AppOpenAdTests : HubTest
 
         public void Initialize(Action<string?> finished) { }
 
-        public IAdmobBannerView CreateBannerView(string unitId, AdSize size, AdPosition position) => throw new NotSupportedException();
+        public IAdmobBannerView CreateBannerView(string unitId, AdSize size, AdPosition position) =>
+            throw new NotSupportedException();
     }
 }

@@ -79,7 +79,8 @@ public abstract class HubTest : EngineTest
         return Scenery.FindAll<Button>().FindAll(button => button.Owner.Name == name && Ui.IsReachable(button));
     }
 
-    protected static bool Shows(string text) => Scenery.FindAll<Text>().Exists(label => label.Content.Contains(text, StringComparison.Ordinal));
+    protected static bool Shows(string text) =>
+        Scenery.FindAll<Text>().Exists(label => label.Content.Contains(text, StringComparison.Ordinal));
 
     protected void Tap(string name, int index = 0)
     {

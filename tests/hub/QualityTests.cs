@@ -40,6 +40,17 @@ public sealed class QualityTests : HubTest
     }
 
     [Fact]
+    public void AStutterAtTheMomentOfTheCheckIsNoDrop()
+    {
+        StartHub();
+        RunUntil(() => Clock.Time > 44.5f, 45);
+        Play(1, frameRate: 8);
+        Run(5);
+        Assert.True(Logged("Average FPS: 60"));
+        Assert.Equal(DeviceQualityLevel.UltraHigh, Adjuster.CurrentQuality);
+    }
+
+    [Fact]
     public void BatterySavingIsUndoneAndItsFrameCapIsNotHeldAgainstTheDevice()
     {
         StartHub("'batteryLevel': 0.15");

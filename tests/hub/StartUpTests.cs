@@ -113,6 +113,16 @@ public sealed class StartUpTests : HubTest
     }
 
     [Fact]
+    public void ALongFirstFrameDoesNotTurnAChildIntoAnAdult()
+    {
+        Launch("'ageSignal': 'SUPERVISED'");
+        RunFrames();
+        App.RunFrame(4);
+        RunFrames();
+        Assert.True(Hub.UserTypeChild);
+    }
+
+    [Fact]
     public void EachStartCountsASessionAndMovesTheReminders()
     {
         StartHub();

@@ -5,11 +5,13 @@ internal sealed class AdReporter(AdFormats format, Func<Quorvia, (Placeholders P
 {
     public static readonly AdReporter Banner = new(AdFormats.Banner, hub => (hub.Placeholder_Banner, hub.banner_subPlaceholder));
 
-    public static readonly AdReporter Rectangle = new(AdFormats.MedRect, hub => (hub.Placeholder_BigBanner, hub.Bigbanner_subPlaceholder));
+    public static readonly AdReporter Rectangle =
+        new(AdFormats.MedRect, hub => (hub.Placeholder_BigBanner, hub.Bigbanner_subPlaceholder));
 
     public static readonly AdReporter AppOpen = new(AdFormats.OpenAd, hub => (hub.Placeholder_OpenAd, "OpenAd"));
 
-    public static readonly AdReporter Interstitial = new(AdFormats.Interestitial, hub => (hub.Placeholder_Inter, hub.Inter_subPlaceholder));
+    public static readonly AdReporter Interstitial =
+        new(AdFormats.Interestitial, hub => (hub.Placeholder_Inter, hub.Inter_subPlaceholder));
 
     public static readonly AdReporter Rewarded = new(AdFormats.RewardedVideo, hub => (hub.Placeholder_RV, hub.RV_subPlaceholder));
 

@@ -7,7 +7,8 @@ public sealed partial class ByteBrewHelper
 
     private static (string, string) Connection => ("InternetAvailable", FirebaseManager.InternetAvailable);
 
-    public void logAdmobData(AdStatus status, AdFormats format, string placement, string sub, AdValue? value, bool adIsNull, bool canShow) =>
+    public void logAdmobData(
+        AdStatus status, AdFormats format, string placement, string sub, AdValue? value, bool adIsNull, bool canShow) =>
         Logger.Guard(AdDataFailure, () =>
         {
             if (!WantsAdEvents("AdmobData") || !IsStarted("Bytebrew has issues cannot log Event logAdmobData.")) return;
@@ -15,7 +16,11 @@ public sealed partial class ByteBrewHelper
             if (paid && value == null) return;
 
             List<(string, string)> parameters = [("Placeholder", placement), ("SubPlaceholder", sub), LevelNumber];
-            if (paid) parameters.AddRange(("AdPlatform", AdType.AdmobName), ("Currency", value!.CurrencyCode), ("Revenue", $"{value.Amount}"));
+            if (paid)
+            {
+                parameters.AddRange(("AdPlatform", AdType.AdmobName), ("Currency", value!.CurrencyCode), ("Revenue", $"{value.Amount}"));
+            }
+
             parameters.AddRange(LevelKind, ("AdFormat", format.ToString()), paid ? Day : Connection);
             if (status == AdStatus.AdFailedToShow) parameters.Add(("AdFailedReason", Hub.AdFailedReason));
             if (status == AdStatus.AdFailedToShowIsNull)
@@ -25,7 +30,8 @@ public sealed partial class ByteBrewHelper
             }
 
             Service.SendEvent(status.ToString(), parameters);
-            Logger.Info($"Admob Data Log Successful for ByteBrew for AdStatus {status}: Placeholder: {placement}: SubPlaceholder: {sub}");
+            Logger.Info(
+                $"Admob Data Log Successful for ByteBrew for AdStatus {status}: Placeholder: {placement}: SubPlaceholder: {sub}");
             if (paid) TrackPaidAd(format, AdType.AdmobName, FailureText.None, value!.Amount);
         });
 
@@ -33,7 +39,9 @@ public sealed partial class ByteBrewHelper
         Logger.Guard(AdDataFailure, () =>
         {
             if (!WantsAdEvents("MaxData") || !isByteBrewInitialized()) return;
-            (string, string) platform = ("AdPlatform", AdType.MaxName), currency = ("Currency", "USD"), kind = ("AdFormat", format.ToString());
+            var platform = ("AdPlatform", AdType.MaxName);
+            var currency = ("Currency", "USD");
+            var kind = ("AdFormat", format.ToString());
             List<(string, string)> parameters;
             if (status is AdStatus.AdRequest or AdStatus.AdFailedToShow or AdStatus.AdFailedToShowIsNull)
             {
@@ -55,7 +63,8 @@ public sealed partial class ByteBrewHelper
             }
 
             Service.SendEvent(status.ToString(), parameters);
-            Logger.Info($"Max Data Log Successful for ByteBrew for AdStatus {status}: Placeholder: {placement}: SubPlaceholder: {sub}");
+            Logger.Info(
+                $"Max Data Log Successful for ByteBrew for AdStatus {status}: Placeholder: {placement}: SubPlaceholder: {sub}");
             if (status == AdStatus.AdPaid && info != null) TrackPaidAd(format, "AppLovinMax", info.NetworkName, info.Revenue);
         });
 
@@ -64,7 +73,8 @@ public sealed partial class ByteBrewHelper
         {
             if (!WantsAdEvents("AdmobData") || !isByteBrewInitialized()) return;
             Service.SendEvent(
-                "ShowAdRequested", ("Placeholder", placement), LevelNumber, ("AdPlatform", platform), LevelKind, Day, ("AdFormat", format.ToString()));
+                "ShowAdRequested",
+                ("Placeholder", placement), LevelNumber, ("AdPlatform", platform), LevelKind, Day, ("AdFormat", format.ToString()));
             Logger.Info($"BB LogShowAdRequestedData Log Successful for ByteBrew for AdStatus {AdStatus.ShowAdRequested}: "
                 + $"Placeholder: {placement}: SubPlaceholder: {sub}: Format: {format}");
         });
@@ -72,8 +82,8 @@ public sealed partial class ByteBrewHelper
     private static bool WantsAdEvents(string data)
     {
         if (Hub.EnableByteBrew && Firebase.SendRevDataToBB) return true;
-        Logger.Warning(
-            $"Cannot Log {data} to BB Either BB is Disabled {Hub.EnableByteBrew} or Rev Data to BB is Disabled {Firebase.SendRevDataToBB}");
+        Logger.Warning($"Cannot Log {data} to BB Either BB is Disabled {Hub.EnableByteBrew} "
+            + $"or Rev Data to BB is Disabled {Firebase.SendRevDataToBB}");
         return false;
     }
 

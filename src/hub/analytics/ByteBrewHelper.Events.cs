@@ -42,14 +42,16 @@ public sealed partial class ByteBrewHelper
 
             if (status == LevelStatus.LevelFailed) outcome.Add(("FailReason", failReason.ToString()));
             Service.SendEvent(currentLevelStatus, [LevelNumber, LevelKind, .. outcome, Day]);
-            Logger.Info($"ProgressionEvent::{status}:{type}:{levelNumber}{string.Concat(outcome.Select(pair => $" {pair.Name}:{pair.Value}"))}");
+            string details = string.Concat(outcome.Select(pair => $" {pair.Name}:{pair.Value}"));
+            Logger.Info($"ProgressionEvent::{status}:{type}:{levelNumber}{details}");
         });
 
     public void logPowerUpUsage(PowerUpNames powerUp, string gamePowerUpName) => Logger.Guard("Error in BB LogPowerUp ", () =>
     {
         if (!IsEnabled($"{Disabled}. logPowerUp") || !IsStarted("Bytebrew has issues cannot log Event PowerUp.")) return;
         Service.SendEvent(
-            "PowerUpUsed", ("StandardPowerUpName", powerUp.ToString()), LevelNumber, LevelKind, ("GamePowerUpName", gamePowerUpName), Day);
+            "PowerUpUsed",
+            ("StandardPowerUpName", powerUp.ToString()), LevelNumber, LevelKind, ("GamePowerUpName", gamePowerUpName), Day);
     });
 
     public void logEvent(string name) => Logger.Guard("Error in BB logEvent ", () =>

@@ -36,7 +36,8 @@ public sealed partial class FirebaseManager
 
             if (IsFailure(status)) parameters.Add(("InternetAvailable", InternetAvailable));
             Service.LogEvent(status.ToString(), parameters);
-            Logger.Info($"Admob Data Log Successful for Firebase for AdStatus {status}: Placeholder: {placement}: SubPlaceholder: {sub}");
+            Logger.Info(
+                $"Admob Data Log Successful for Firebase for AdStatus {status}: Placeholder: {placement}: SubPlaceholder: {sub}");
         });
 
     public void logMaxAdData(AdStatus status, AdFormats format, Placeholders placement, string sub, MaxAdInfo? info) =>
@@ -62,7 +63,8 @@ public sealed partial class FirebaseManager
             if (IsFailure(status)) parameters.Add(("InternetAvailable", InternetAvailable));
             if (failed) parameters.Add(("AdFailedReason", Hub.AdFailedReason));
             Service.LogEvent(status.ToString(), parameters);
-            Logger.Info($"Max Data Log Successful for Firebase for AdStatus {status}: Placeholder: {placement}: SubPlaceholder: {sub}");
+            Logger.Info(
+                $"Max Data Log Successful for Firebase for AdStatus {status}: Placeholder: {placement}: SubPlaceholder: {sub}");
         });
 
     public void LogAdShowRequestedData(AdFormats format, Placeholders placement, string sub, string platform) =>

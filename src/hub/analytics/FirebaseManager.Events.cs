@@ -30,7 +30,8 @@ public sealed partial class FirebaseManager
 
             Service.LogEvent(
                 currentLevelStatus,
-                ("LevelType", currentLevelType), ("LevelNo", levelNumber), ("LevelFailReason", failReason.ToString()), ("CurrentDay", CurrentDay));
+                ("LevelType", currentLevelType), ("LevelNo", levelNumber),
+                ("LevelFailReason", failReason.ToString()), ("CurrentDay", CurrentDay));
         });
 
     public void logPowerUpUsage(PowerUpNames powerUp, string gamePowerUpName)
@@ -68,7 +69,8 @@ public sealed partial class FirebaseManager
         Report(FailureOf(name, "with string parameter "), () => SendPair(name, parameter, value));
 
     /// <summary>The one event that ByteBrew gets no copy of.</summary>
-    public void logEventWithParameter(string name, IReadOnlyDictionary<string, object?> parameters) => Report(FailureOf(name, ""), () =>
+    public void logEventWithParameter(string name, IReadOnlyDictionary<string, object?> parameters) =>
+        Report(FailureOf(name, ""), () =>
     {
         if (IsReady()) Service.LogEvent(name, parameters.Select(pair => (pair.Key, AsParameter(pair.Key, pair.Value))));
     });

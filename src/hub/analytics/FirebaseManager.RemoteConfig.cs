@@ -114,7 +114,7 @@ public sealed partial class FirebaseManager
     {
         try
         {
-            if (Reader.Config.SDKEnableQualityControl) Hub.Outside.Helpers.ignite();
+            if (Reader.Config.SDKEnableQualityControl) Hub.Outside.QAdjuster.ignite();
             Logger.Always(Reader.Config.SDKEnableQualityControl ? "Its Started." : "Its Not Started and is Disabled.");
         }
         catch (Exception exception)

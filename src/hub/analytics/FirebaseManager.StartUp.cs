@@ -4,6 +4,8 @@ namespace PortVarrow.Hub;
 public sealed partial class FirebaseManager
 {
     private const float HandOffDelay = 0.5f;
+    private const string NoRemoteConfig =
+        "FirebaseRemoteConfig.DefaultInstance is null, cannot initialize Remote Config. Falling back to default logic.";
 
     private static readonly TimeSpan CacheExpiration = TimeSpan.FromHours(12);
 
@@ -78,7 +80,7 @@ public sealed partial class FirebaseManager
         });
 
         if (Service.RemoteConfig is { } remote) Hub.StartRoutine(FetchAndActivate(remote, wasInternetOff));
-        else GiveUp("RemoteNull", "FirebaseRemoteConfig.DefaultInstance is null, cannot initialize Remote Config. Falling back to default logic.");
+        else GiveUp("RemoteNull", NoRemoteConfig);
     }
 
     private IEnumerator<Wait> FetchAndActivate(IRemoteConfig remote, bool wasInternetOff)

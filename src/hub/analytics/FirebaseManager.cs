@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace PortVarrow.Hub;
 
-/// <summary>The hub's bridge to Firebase: its start, the remote configuration and every analytics event. It lives for the whole run.</summary>
+/// <summary>
+/// The hub's bridge to Firebase: its start, the remote configuration and every analytics event. It lives for the whole run.
+/// </summary>
 public sealed partial class FirebaseManager
 {
     private static readonly HubLog Logger = new("FirebaseManager");
@@ -52,7 +54,8 @@ public sealed partial class FirebaseManager
     public bool shouldShowOpenAdsOnStartUpBasedOnSessionNumber()
     {
         bool due = Reader.OpenAd.ShowOnLaunch && Hub.SDKsessionNumber >= Reader.OpenAd.LaunchOpenAdSessionNumber;
-        Logger.Info(due ? "Session Check Matched for OpenAds. Should Show OpenAds." : "OpenAds are Disabled because of Session Numbers.");
+        Logger.Info(
+            due ? "Session Check Matched for OpenAds. Should Show OpenAds." : "OpenAds are Disabled because of Session Numbers.");
         return due;
     }
 
@@ -82,7 +85,8 @@ public sealed partial class FirebaseManager
         }
         catch (Exception exception)
         {
-            Logger.Warning($"[Error] Exception while retrieving {kind} for key: {key}. Returning default value. Exception: {exception}");
+            Logger.Warning(
+                $"[Error] Exception while retrieving {kind} for key: {key}. Returning default value. Exception: {exception}");
             return fallback;
         }
     }

@@ -91,7 +91,8 @@ public sealed class Quorvia_SolarEngine : HubComponent
         Logger.Guard($"MMP Log Failed for {network} Data: ", () =>
         {
             Outside.SolarEngine.TrackAdImpression(impression);
-            Logger.Always($"MMP Log Successful for {network} Data Logged with EventName ad_revenue and Format {format} and Revenue {revenue}");
+            Logger.Always(
+                $"MMP Log Successful for {network} Data Logged with EventName ad_revenue and Format {format} and Revenue {revenue}");
         });
     }
 

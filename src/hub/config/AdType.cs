@@ -1,6 +1,8 @@
 namespace PortVarrow.Hub;
 
-/// <summary>One record of the placement configuration. Every record has all members; each format reads those that concern it.</summary>
+/// <summary>
+/// One record of the placement configuration. Every record has all members; each format reads those that concern it.
+/// </summary>
 public sealed class AdType
 {
     internal const int Max = 1;

@@ -32,7 +32,9 @@ internal static class ConfigSettings
         OpenAdsManager.Instance.ShowInterestitialOnResume = openAd.ShowInterestitialOnResume;
     }
 
-    /// <summary>All settings, once the remote configuration is active. Here the banner's switch is that of the "Configs" entry.</summary>
+    /// <summary>
+    /// All settings, once the remote configuration is active. Here the banner's switch is that of the "Configs" entry.
+    /// </summary>
     public static void CopyRemote(Placeholder configs, AdType openAd)
     {
         var config = configs.Config;

@@ -1,6 +1,8 @@
 namespace PortVarrow.Hub;
 
-/// <summary>The placement configuration: an entry for each placement, then four groups. What a text leaves out has its defaults.</summary>
+/// <summary>
+/// The placement configuration: an entry for each placement, then four groups. What a text leaves out has its defaults.
+/// </summary>
 public sealed class Root
 {
     public Placeholder Default { get; init; } = new();

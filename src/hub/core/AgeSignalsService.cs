@@ -11,10 +11,9 @@ public static class AgeSignalsService
     {
         var hub = Quorvia.Current;
         var status = new Pending<AgeStatus>();
-        hub.After(Wait.RealSeconds(timeoutSeconds), TimeOut);
         try
         {
-            hub.Outside.Helpers.checkAgeSignals(OnResult);
+            hub.Outside.AgeSignalsHelper.checkAgeSignals(OnResult);
             Logger.Info("Native AgeSignals call sent.");
         }
         catch (Exception exception)
@@ -23,6 +22,8 @@ public static class AgeSignalsService
             OnResult($"ERROR:{exception.Message}");
         }
 
+        // Started last, so that an answer wins when one long frame makes both due.
+        hub.After(Wait.RealSeconds(timeoutSeconds), TimeOut);
         return status;
 
         void TimeOut()

@@ -9,7 +9,9 @@ internal sealed class HubLog(string place)
 
     public void Always(string message) => Quorvia.Current.logHiddenWarnings(place, message);
 
-    /// <summary>Runs <paramref name="work"/>; a failure is a warning that starts with <paramref name="failure"/>, and goes no further.</summary>
+    /// <summary>
+    /// Runs <paramref name="work"/>; a failure is a warning that starts with <paramref name="failure"/>, and goes no further.
+    /// </summary>
     public void Guard(string failure, Action work) => Guard(exception => failure + exception, work);
 
     public void Guard(Func<Exception, string> describe, Action work)

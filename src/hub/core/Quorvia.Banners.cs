@@ -5,7 +5,9 @@ namespace PortVarrow.Hub;
 // Banner requests. A refused request ends quietly; shows and hides run on the main-thread queue, in order.
 public sealed partial class Quorvia
 {
-    /// <summary>The placement only labels analytics. Unlike the other requests, this may come before <see cref="initQuorvia"/>.</summary>
+    /// <summary>
+    /// The placement only labels analytics. Unlike the other requests, this may come before <see cref="initQuorvia"/>.
+    /// </summary>
     public void ShowBanner(
         Placeholders placement, string sub, AdSize size, AdPosition admobPosition, MaxAdPosition maxPosition, bool expandable) =>
         GuardRequest("Banner", () =>
@@ -31,7 +33,8 @@ public sealed partial class Quorvia
     {
         if (!CanShowBanners("No Internet to Show Double Banner Ads")) return;
         var banner = Reader.getPlceHolderObj(PlaceholderReader.DoubleBanners)?.DoubleBanners;
-        if (Refuses(banner, "Double Banners Json Object is Null. Check JSON", "Double Banners Cant be Shown as they are Disabled.")) return;
+        const string disabled = "Double Banners Cant be Shown as they are Disabled.";
+        if (Refuses(banner, "Double Banners Json Object is Null. Check JSON", disabled)) return;
         if (IsTooEarly(banner, $"Double Banners Cannot be Shown Due to Session Number.{SessionsOf(banner)}")) return;
 
         AdmobBanners.Instance.setAdmobSizeAndPositionForDoubleBanners(size, admobPosition);

@@ -18,7 +18,8 @@ public sealed partial class Quorvia
         return enabled;
     }
 
-    public void setEnableNoInternetCheck(bool enabled) => UseInternetCheckKey(store => store.SetInt(NoInternetCheckKey, enabled ? 1 : 0));
+    public void setEnableNoInternetCheck(bool enabled) =>
+        UseInternetCheckKey(store => store.SetInt(NoInternetCheckKey, enabled ? 1 : 0));
 
     /// <summary>Returns whether to go on. Offline with the check switched on, it opens the dialog instead.</summary>
     public bool checkForNoInternetDialog()

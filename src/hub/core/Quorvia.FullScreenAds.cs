@@ -25,7 +25,9 @@ public sealed partial class Quorvia
 
     public bool isRewardedInterestitialAvailble() => AdmobRVInter.Instance?.isRewardedIntertitialAvailable() ?? false;
 
-    /// <summary>Returns whether an ad is on its way. <paramref name="onClosed"/> runs only after an interstitial has closed.</summary>
+    /// <summary>
+    /// Returns whether an ad is on its way. <paramref name="onClosed"/> runs only after an interstitial has closed.
+    /// </summary>
     public bool ShowInterestitial(Placeholders placement, string sub, Action? onClosed = null)
     {
         bool shown = false;
@@ -72,7 +74,9 @@ public sealed partial class Quorvia
             if (!CanShowRewarded(offlineToast: NoVideos)) return;
             if (!Reader.RVInter.Enabled) Logger.Warning("Rewarded Inters are Nor Admob or They are Not Enabled.");
             else if (!Reader.RVInter.IsAdmob) showRewardedVideoAds(placement, sub, completed, failed);
-            else if (AdmobRVInter.Instance?.showAdmobRVInter(placement, completed, failed) != true) _ShowAndroidToastMessage(NoVideosOffline);
+            else if (!ShowOnAdmob()) _ShowAndroidToastMessage(NoVideosOffline);
+
+            bool ShowOnAdmob() => AdmobRVInter.Instance?.showAdmobRVInter(placement, completed, failed) ?? false;
         });
 
     public void enabelRVInterAds() => RVInterObj.Show();

@@ -74,8 +74,8 @@ public sealed partial class Quorvia
         }
         else if (checkForInternetOnly())
         {
-            _consentFailSafe = After(Wait.RealSeconds(ConsentTimeout), ApplyConsentFailSafe);
             Outside.Consent.UpdateConsentInformation(underAgeOfConsent: UserTypeChild, OnConsentInfoUpdated);
+            _consentFailSafe = After(Wait.RealSeconds(ConsentTimeout), ApplyConsentFailSafe);
         }
         else
         {

@@ -74,7 +74,8 @@ public sealed partial class Quorvia
     }
 
     /// <summary>Covers an analytics start that never answers.</summary>
-    public void startFirebaseBackupCoroutine() => _analyticsBackup = StartRoutine(StartOpenAdLogic_cr("FirebaseFailed", AnalyticsTimeout));
+    public void startFirebaseBackupCoroutine() =>
+        _analyticsBackup = StartRoutine(StartOpenAdLogic_cr("FirebaseFailed", AnalyticsTimeout));
 
     public IEnumerator<Wait> StartOpenAdLogic_cr(string callingPlace, float delayInSeconds)
     {

@@ -31,7 +31,7 @@ public sealed class NoInternetDialog : HubComponent
     {
         try
         {
-            Outside.Helpers.openWifiSettings();
+            Outside.WifiHelper.openWifiSettings();
         }
         catch (Exception exception)
         {

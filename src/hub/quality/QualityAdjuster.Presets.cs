@@ -24,7 +24,8 @@ public sealed partial class QualityAdjuster
             return;
         }
 
-        Logger.Warning($"Applying {preset.Word}-quality settings due to low memory {availableMemory} or FPS drop {averageFrameRate}.");
+        Logger.Warning(
+            $"Applying {preset.Word}-quality settings due to low memory {availableMemory} or FPS drop {averageFrameRate}.");
         AdjustDynamicResolution();
     }
 

@@ -7,6 +7,7 @@ namespace PortVarrow.Hub;
 public sealed partial class QualityAdjuster : HubComponent
 {
     private const long Megabyte = 1 << 20;
+    private const float SecondLookSeconds = 2;
 
     private static readonly Slot<QualityAdjuster> instance = new();
     private static readonly HubLog Logger = new("QualityAdjuster");
@@ -19,6 +20,7 @@ public sealed partial class QualityAdjuster : HubComponent
     // Starts just above the floor, so that the first decision sees no drop.
     private int averageFrameRate = 31;
     private float lastCheckTime;
+    private bool _sawDrop;
     private bool DoOnce;
     private bool iscalled;
 
@@ -81,13 +83,7 @@ public sealed partial class QualityAdjuster : HubComponent
     protected override void OnFrame()
     {
         if (!IsChecking) return;
-        if (Clock.Time - lastCheckTime > checkInterval)
-        {
-            MeasureFrameRate();
-            AdjustQualitySettings("IntervalCheckUpdated");
-            lastCheckTime = Clock.Time;
-        }
-
+        if (Clock.Time - lastCheckTime > checkInterval) CheckPeriodically();
         if (!DoOnce) StartChecking();
         if (iscalled || !QualityChaged.IsBound) return;
         iscalled = true;
@@ -104,12 +100,24 @@ public sealed partial class QualityAdjuster : HubComponent
         Outside.Device.LowMemory.Add(OnLowMemory);
     }
 
-    // In real time, since slow motion or a pause says nothing of the device. Nor does battery saving, which caps the rate at the floor.
-    private void MeasureFrameRate()
+    private void CheckPeriodically()
     {
+        // In real time: slow motion or a pause says nothing of the device.
         int measured = (int)MathF.Round(1 / Clock.SmoothRealDeltaTime, MidpointRounding.ToEven);
-        Logger.Info($"Average FPS: {measured}");
+
+        // The level never rises again, so a drop counts only if it lasts longer than the stutter of a loading scene.
+        _sawDrop = !_sawDrop && measured < minTargetFrameRate;
+        if (_sawDrop)
+        {
+            lastCheckTime += SecondLookSeconds;
+            return;
+        }
+
+        // Battery saving caps the rate at the floor, which is not to be held against the device.
         if (!isBatteryLow) averageFrameRate = measured;
+        Logger.Info($"Average FPS: {measured}");
+        AdjustQualitySettings("IntervalCheckUpdated");
+        lastCheckTime = Clock.Time;
     }
 
     private void MeasureMemory(string caller)

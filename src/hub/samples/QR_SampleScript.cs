@@ -16,7 +16,8 @@ public sealed class QR_SampleScript : HubComponent
         Tell("chosen");
     }
 
-    public void ShowBanner() => Hub.ShowBanner(_placement, Spot, AdSize.Banner, AdPosition.Top, MaxAdPosition.TopCenter, expandable: false);
+    public void ShowBanner() =>
+        Hub.ShowBanner(_placement, Spot, AdSize.Banner, AdPosition.Top, MaxAdPosition.TopCenter, expandable: false);
 
     public void HideBanner() => Hub.hideBanner();
 

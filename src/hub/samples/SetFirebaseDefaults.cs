@@ -1,6 +1,8 @@
 namespace PortVarrow.Hub;
 
-/// <summary>A sample of how a game registers its remote defaults and hooks. The hub keeps only the last that were registered.</summary>
+/// <summary>
+/// A sample of how a game registers its remote defaults and hooks. The hub keeps only the last that were registered.
+/// </summary>
 public sealed class SetFirebaseDefaults : HubComponent
 {
     protected override void OnStart()

@@ -27,10 +27,13 @@ public sealed class StandIns : Component
     public StandIns()
     {
         _device = new DeviceStandIn(this);
+        var helpers = new NativeHelpersStandIn(this);
         Services = new OutsideServices
         {
             Device = _device,
-            Helpers = new AndroidHelpersStandIn(this),
+            AgeSignalsHelper = helpers,
+            WifiHelper = helpers,
+            QAdjuster = helpers,
             Consent = new ConsentStandIn(this),
             Max = new MaxStandIn(this),
             Admob = new AdmobStandIn(this),
@@ -75,7 +78,8 @@ public sealed class StandIns : Component
     internal void Record(string service, string kind, string name, object? values = null) =>
         _journal?.WriteLine(JsonSerializer.Serialize(new { Time = Clock.UtcNow, service, kind, name, values }, JournalFormat));
 
-    protected override void OnCreate() => _journal = new LineFile(Path.Combine(App.DataFolder, JournalName), MaxJournalBytes, append: true);
+    protected override void OnCreate() =>
+        _journal = new LineFile(Path.Combine(App.DataFolder, JournalName), MaxJournalBytes, append: true);
 
     protected override void OnStart() => StartRoutine(_device.WatchMemory());
 

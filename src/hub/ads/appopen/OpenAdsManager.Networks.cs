@@ -45,7 +45,8 @@ public sealed partial class OpenAdsManager
     {
         startAdmobSDK |= !AdmobSDKInitted;
         if (!AdmobSDKInitted) return;
-        Logger.Warning($"There is No Ad Enabled for Admob therefore not initializing Admob SDK.{Reader.isAdmobEnabled} {AdmobSDKInitted}");
+        Logger.Warning(
+            $"There is No Ad Enabled for Admob therefore not initializing Admob SDK.{Reader.isAdmobEnabled} {AdmobSDKInitted}");
     }
 
     /// <summary>Only the first call starts AdMob.</summary>

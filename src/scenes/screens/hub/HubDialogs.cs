@@ -26,7 +26,10 @@ public static class HubDialogs
         var cards = Cards(notice, "Before you play", Icons.Lock, Theme.Info, buttons: 1,
             "Your device may ask whether this game can track you. You can play whatever you answer.");
         var dialog = notice.Add(new ATTDialog { landscape = cards[0].Card, portrait = cards[1].Card });
-        foreach (var card in cards) card.Button(0, nameof(dialog.OKClicked), "OK", ButtonKind.Primary, Key.Enter).Does(dialog.OKClicked, notice.Hide);
+        foreach (var card in cards)
+        {
+            card.Button(0, nameof(dialog.OKClicked), "OK", ButtonKind.Primary, Key.Enter).Does(dialog.OKClicked, notice.Hide);
+        }
 
         var explanation = parent.Modal(nameof(CustomATT));
         cards = Cards(explanation, "About tracking", Icons.Heart, Theme.Info, buttons: 1,
@@ -45,7 +48,8 @@ public static class HubDialogs
     }
 
     /// <summary>The landscape card, then the portrait one.</summary>
-    internal static DialogCard[] Cards(SceneObject modal, string title, Sprite icon, Color colour, int buttons, string text, float extra = 0) =>
+    internal static DialogCard[] Cards(
+        SceneObject modal, string title, Sprite icon, Color colour, int buttons, string text, float extra = 0) =>
     [
         new(modal, portrait: false, title, icon, colour, text, buttons, extra),
         new(modal, portrait: true, title, icon, colour, text, buttons, extra),

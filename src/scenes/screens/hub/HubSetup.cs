@@ -2,7 +2,9 @@ using PortVarrow.Gameplay;
 
 namespace PortVarrow.Scenes;
 
-/// <summary>The hub with its managers and stand-ins, and the game's side of it. All but the tuning holder outlive the splash.</summary>
+/// <summary>
+/// The hub with its managers and stand-ins, and the game's side of it. All but the tuning holder outlive the splash.
+/// </summary>
 public static class HubSetup
 {
     // Made-up ids: no real network ever sees them.
@@ -76,7 +78,8 @@ public static class HubSetup
         Attach<MainThreadDispatcher>(root);
     }
 
-    private static SceneObject Attach<T>(SceneObject root) where T : Component, new() => root.Child(typeof(T).Name).Add(new T()).Owner;
+    private static SceneObject Attach<T>(SceneObject root) where T : Component, new() =>
+        root.Child(typeof(T).Name).Add(new T()).Owner;
 
     private static string? ReadResource(string name)
     {

@@ -1,6 +1,8 @@
 namespace PortVarrow.Scenes;
 
-/// <summary>The picture on every placeholder ad: the customary sun over hills, kept quiet so that it never outshines the game.</summary>
+/// <summary>
+/// The picture on every placeholder ad: the customary sun over hills, kept quiet so that it never outshines the game.
+/// </summary>
 public static class PlaceholderArt
 {
     private const float Width = 720, Height = 290;

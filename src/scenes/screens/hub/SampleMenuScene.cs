@@ -1,6 +1,8 @@
 namespace PortVarrow.Scenes;
 
-/// <summary>The hub's test menu. To try a placement configuration, give its name to <see cref="HubSetup.Build"/> as the menu.</summary>
+/// <summary>
+/// The hub's test menu. To try a placement configuration, give its name to <see cref="HubSetup.Build"/> as the menu.
+/// </summary>
 public static class SampleMenuScene
 {
     public const string Name = "QR_MainMenu";
@@ -14,7 +16,8 @@ public static class SampleMenuScene
         TitleArt.Backdrop(screen);
         var card = screen.Card("Card", Place.Centre(60, 24, 720, 480));
         card.Label("Hub test menu", Place.TopLeft(32, 24, 300, 44), TextStyle.Title);
-        var sample = screen.Add(new QR_SampleScript { Status = card.Label("", Place.TopRight(32, 24, 340, 44), TextStyle.Body.RightAligned) });
+        var status = card.Label("", Place.TopRight(32, 24, 340, 44), TextStyle.Body.RightAligned);
+        var sample = screen.Add(new QR_SampleScript { Status = status });
 
         card.Label("PLACEMENT", Place.TopLeft(32, 96, 200, 18), TextStyle.Overline);
         var list = card.List("Placements", Place.TopLeft(32, 124, 200, 5 * RowPitch), spacing: 6);

@@ -1,6 +1,8 @@
 namespace PortVarrow.Services;
 
-/// <summary>A stand-in banner view of either network. It is on screen while it is loaded and wanted, and pays the first time.</summary>
+/// <summary>
+/// A stand-in banner view of either network. It is on screen while it is loaded and wanted, and pays the first time.
+/// </summary>
 internal sealed class AdView(AdSupply supply, AdSize size, Vector2 anchor)
 {
     private BannerPanel? _panel;

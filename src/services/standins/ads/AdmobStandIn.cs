@@ -8,7 +8,8 @@ internal sealed class AdmobStandIn(StandIns host) : IAdmobNetwork
 
     public void Initialize(Action<string?> finished) => _supply.Start(() => finished("Ready"));
 
-    public void Load(FullScreenFormat format, string unitId, AdRequest request, Action<IAdmobFullScreenAd> loaded, Action<AdError> failed) =>
+    public void Load(
+        FullScreenFormat format, string unitId, AdRequest request, Action<IAdmobFullScreenAd> loaded, Action<AdError> failed) =>
         _supply.LoadFullScreen(format, unitId, request, () => loaded(new FullScreenAd(_supply, format, unitId)), failed);
 
     public IAdmobBannerView CreateBannerView(string unitId, AdSize size, AdPosition position) =>

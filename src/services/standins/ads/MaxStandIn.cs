@@ -28,7 +28,8 @@ internal sealed class MaxStandIn : IMaxNetwork
 
     public bool Muted { get; set; }
 
-    public void SetPrivacy(bool hasUserConsent, bool doNotSell) => _supply.RecordSetting("privacy", new { hasUserConsent, doNotSell });
+    public void SetPrivacy(bool hasUserConsent, bool doNotSell) =>
+        _supply.RecordSetting("privacy", new { hasUserConsent, doNotSell });
 
     public void Initialize(Action finished) => _supply.Start(finished);
 

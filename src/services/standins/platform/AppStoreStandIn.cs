@@ -5,7 +5,8 @@ internal sealed class AppStoreStandIn(StandIns host) : IAppStore
     private bool Online => host.Settings.Online;
 
     public Pending<(ReviewInfo? Info, StoreError Error)> RequestReviewFlow() =>
-        host.Promise<(ReviewInfo?, StoreError)>(() => Online ? (new ReviewInfo(), StoreError.NoError) : (null, StoreError.ErrorRequestingFlow));
+        host.Promise<(ReviewInfo?, StoreError)>(
+            () => Online ? (new ReviewInfo(), StoreError.NoError) : (null, StoreError.ErrorRequestingFlow));
 
     public Pending<StoreError> LaunchReviewFlow(ReviewInfo info)
     {
@@ -19,7 +20,8 @@ internal sealed class AppStoreStandIn(StandIns host) : IAppStore
     {
         bool available = host.Settings.UpdateAvailable;
         var info = new AppUpdateInfo(available, StalenessDays: available ? 1 : null, Priority: 0);
-        return host.Promise<(AppUpdateInfo?, StoreError)>(() => Online ? (info, StoreError.NoError) : (null, StoreError.ErrorApiNotAvailable));
+        return host.Promise<(AppUpdateInfo?, StoreError)>(
+            () => Online ? (info, StoreError.NoError) : (null, StoreError.ErrorApiNotAvailable));
     }
 
     public Pending<StoreError> StartUpdate(AppUpdateInfo info, FlexibleUpdateOptions options) =>

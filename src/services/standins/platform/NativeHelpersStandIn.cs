@@ -1,6 +1,6 @@
 namespace PortVarrow.Services;
 
-internal sealed class AndroidHelpersStandIn(StandIns host) : IAndroidHelpers
+internal sealed class NativeHelpersStandIn(StandIns host) : IAgeSignalsHelper, IWifiHelper, IQAdjuster
 {
     public void checkAgeSignals(AgeSignalsCallback onResult)
     {
