@@ -29,6 +29,8 @@ internal sealed class Session : IDisposable
 
     public GameWindow? Window { get; }
 
+    public int Seed => _settings.Seed;
+
     /// <summary>Interstitials come by a timer, so a script that is about something else has them closed as they open.</summary>
     public bool ClosesInterstitials { get; set; }
 

@@ -4,9 +4,11 @@ internal sealed partial class Commands
 {
     private const int DragFrames = 12;
 
-    private void Tap(string name, int index)
+    private void Tap(string name, int index) => Click(Screen.Reach(name, index));
+
+    private void Click(Control control)
     {
-        Pointer.MoveTo(Screen.Reach(name, index).Rect.Arranged.Centre);
+        Pointer.MoveTo(control.Rect.Arranged.Centre);
         SetButton(down: true);
         SetButton(down: false);
     }

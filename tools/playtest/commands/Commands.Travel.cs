@@ -42,11 +42,16 @@ internal sealed partial class Commands
         foreach (var key in TravelKeys) Input.SetKey(key, false);
     }
 
-    /// <summary>Puts the player on the nearest free ground, facing the object: at a bare marker that is the marker's own spot.</summary>
     private void Place(string name)
     {
+        if (!TryPlace(Nearest(name))) throw new CommandFailure($"there is no free ground beside {name}");
+    }
+
+    /// <summary>Puts the player on the nearest free ground, facing the object: at a bare marker that is the marker's own spot.</summary>
+    private bool TryPlace(SceneObject target)
+    {
         const float farthest = 12;
-        var (body, target) = (PlayerBody(), Nearest(name));
+        var body = PlayerBody();
         var room = body == GameManager.Instance?.Player ? new Vector3(1.1f, 1, 1.1f) : new Vector3(5, 1, 5);
         float lift = Physics.Raycast(body.Position + Vector3.UnitY * 0.1f, -Vector3.UnitY, 2, Layers.Ground, out var ground, body)
             ? Math.Max(0, ground.Distance - 0.1f)
@@ -61,11 +66,11 @@ internal sealed partial class Commands
                 body.SetPose(spot + Vector3.UnitY * lift, Rotations.FromYaw(distance == 0 ? target.Yaw : target.Yaw + turn + 180));
                 body.Get<Rigidbody>()?.Halt();
                 session.Run(0.1f);
-                return;
+                return true;
             }
         }
 
-        throw new CommandFailure($"there is no free ground beside {name}");
+        return false;
     }
 
     private static SceneObject PlayerBody() => Avatar.Body ?? throw new CommandFailure("there is no player in this scene");
