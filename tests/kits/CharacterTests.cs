@@ -19,7 +19,12 @@ public abstract class CharacterTest : EngineTest
 
     protected static SceneObject AddBlock(Vector3 centre, Vector3 size, float pitch = 0, int layer = Layers.World)
     {
-        var block = new SceneObject("Block") { Layer = layer, LocalPosition = centre, LocalRotation = Rotations.FromEuler(pitch, 0, 0) };
+        var block = new SceneObject("Block")
+        {
+            Layer = layer,
+            LocalPosition = centre,
+            LocalRotation = Rotations.FromEuler(pitch, 0, 0)
+        };
         block.Add(new BoxCollider { Size = size });
         return Scenery.Current.Add(block);
     }

@@ -38,7 +38,8 @@ public sealed class CombatTests : CharacterTest
     [InlineData("Rifle", 30)]
     public void EveryWeaponKillsAndTheDeadFallAndCanBeRevived(string weapon, float distance)
     {
-        _fighter.Weapon = new[] { Weapons.Fists, Weapons.Bat, Weapons.Pistol, Weapons.Shotgun, Weapons.Rifle }.Single(each => each.Name == weapon);
+        _fighter.Weapon = new[] { Weapons.Fists, Weapons.Bat, Weapons.Pistol, Weapons.Shotgun,
+            Weapons.Rifle }.Single(each => each.Name == weapon);
         var victim = Citizen(0, distance);
         var head = victim.Owner.Require<Figure>()[Bone.Head];
         RunUntil(() => !_fighter.Attack() && victim.Motor.Health.IsDead, 3);
@@ -69,7 +70,8 @@ public sealed class CombatTests : CharacterTest
         RunUntil(() => Motor.Health.CurrentHealth < 980, 40);
         Assert.Equal(1, bystander.Motor.Health.Fraction);
 
-        var car = AddBlock(new Vector3(10, 0.9f, 0), new Vector3(1.8f, 1.3f, 4.4f), layer: Layers.Vehicles).Add(new HealthController());
+        var car = AddBlock(new Vector3(10, 0.9f, 0), new Vector3(1.8f, 1.3f, 4.4f),
+            layer: Layers.Vehicles).Add(new HealthController());
         (Motor.Body.IsKinematic, Motor.Owner.Require<Collider>().Enabled) = (true, false);
         Motor.Owner.SetParent(car.Owner);
         Motor.Owner.LocalPosition = new Vector3(-0.4f, -0.3f, 0);

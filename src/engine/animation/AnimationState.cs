@@ -7,7 +7,9 @@ public delegate void PoseWriter(Pose pose, float time, Animator animator);
 /// <summary>One state of an <see cref="AnimationLayer"/>. Immutable, and shared between animators.</summary>
 public sealed record AnimationState(string Name, PoseWriter Write)
 {
-    /// <summary>The layer is in the first of its states whose condition holds. Without one, only <see cref="Animator.Play"/> enters it.</summary>
+    /// <summary>
+    /// The layer is in the first of its states whose condition holds. Without one, only <see cref="Animator.Play"/> enters it.
+    /// </summary>
     public Func<Animator, bool>? When { get; init; }
 
     /// <summary>A state with a duration holds its layer until its time has reached it.</summary>

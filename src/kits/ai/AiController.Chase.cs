@@ -30,7 +30,9 @@ public sealed partial class AiController
 
     public SceneObject? CurrentTarget { get; private set; }
 
-    /// <summary>Metres within which the player, on foot or driving, becomes the target when seen. 0 waits to be told, or hit.</summary>
+    /// <summary>
+    /// Metres within which the player, on foot or driving, becomes the target when seen. 0 waits to be told, or hit.
+    /// </summary>
     public float DetectionRange { get; init; }
 
     public bool IsHostile => CurrentTarget != null || DetectionRange > 0;
@@ -75,7 +77,10 @@ public sealed partial class AiController
             _thinkAt = Clock.Time + ThinkInterval;
             foreach (var collider in Physics.OverlapSphere(Owner.Position, DetectionRange, Prey, _nearby))
             {
-                if (collider.Owner.GetInParents<HealthController>() is { IsDead: false } prey && Sees(prey.Owner)) SetCurrentTarget(prey.Owner);
+                if (collider.Owner.GetInParents<HealthController>() is { IsDead: false } prey && Sees(prey.Owner))
+                {
+                    SetCurrentTarget(prey.Owner);
+                }
             }
         }
 
@@ -110,7 +115,8 @@ public sealed partial class AiController
     }
 
     // A gunman who has stopped lets the target move off a little before following.
-    private bool HasShot(SceneObject target) => Owner.DistanceTo(target) < (_canAttack ? FiringRange * 1.2f : _standOff) && Sees(target);
+    private bool HasShot(SceneObject target) => Owner.DistanceTo(target) < (_canAttack ? FiringRange * 1.2f : _standOff)
+        && Sees(target);
 
     private void Think(SceneObject target)
     {
@@ -133,7 +139,8 @@ public sealed partial class AiController
 
         // The last stretch goes to where the target is now.
         var goal = _corner < corners.Length - 1 ? corners[_corner] : target.Position;
-        bool outOfReach = corners.Length > 0 && _corner >= corners.Length && (target.Position - corners[^1]).Flat().Length() > OffMeshReach;
+        bool outOfReach = corners.Length > 0 && _corner >= corners.Length
+            && (target.Position - corners[^1]).Flat().Length() > OffMeshReach;
         if (outOfReach || (goal - Owner.Position).Flat().Length() < CornerReach / 2) Stand();
         else GoTowards(goal, _hurries ? HurrySpeed : ChaseSpeed);
     }

@@ -1,9 +1,13 @@
 namespace PortVarrow.Kits;
 
-/// <summary>A round that AI characters walk. Its object carries a collider on <see cref="Layers.Waypoints"/>, by which spawners find it.</summary>
+/// <summary>
+/// A round that AI characters walk. Its object carries a collider on <see cref="Layers.Waypoints"/>, by which spawners find it.
+/// </summary>
 public sealed class WaypointArea : Component
 {
-    /// <summary>Points on the ground, in world space. The way from each to the next, and from the last to the first, is clear.</summary>
+    /// <summary>
+    /// Points on the ground, in world space. The way from each to the next, and from the last to the first, is clear.
+    /// </summary>
     public required IReadOnlyList<Vector3> Waypoints { get; init; }
 
     public int NearestTo(Vector3 position)

@@ -52,7 +52,8 @@ public sealed partial class CharacterMotor
     private void Turn()
     {
         if (Facing == null && MoveInput == Vector3.Zero) return;
-        float heading = Maths.LerpAngle(Owner.Forward.Heading(), Facing ?? MoveInput.Heading(), Maths.Approach(TurnRate, Clock.DeltaTime));
+        float heading = Maths.LerpAngle(Owner.Forward.Heading(), Facing ?? MoveInput.Heading(),
+            Maths.Approach(TurnRate, Clock.DeltaTime));
         Owner.Rotation = Rotations.FromYaw(heading);
     }
 

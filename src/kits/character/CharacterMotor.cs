@@ -82,7 +82,8 @@ public sealed partial class CharacterMotor : Component
         }
 
         var wanted = Health.IsDead ? Vector3.Zero : MoveInput * (Sprinting ? SprintSpeed : RunSpeed);
-        var level = Maths.MoveTowards(Body.Velocity.Flat(), wanted, (IsGrounded ? GroundAcceleration : AirAcceleration) * Clock.DeltaTime);
+        var level = Maths.MoveTowards(Body.Velocity.Flat(), wanted,
+            (IsGrounded ? GroundAcceleration : AirAcceleration) * Clock.DeltaTime);
         bool wasGrounded = IsGrounded;
         IsGrounded = FindGround(out var ground);
         if (IsGrounded && !wasGrounded) Land();

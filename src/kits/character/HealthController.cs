@@ -49,7 +49,9 @@ public sealed class HealthController : Component
 
     public void ResetHealth() => CurrentHealth = _maximum;
 
-    /// <summary>At every check, tells <paramref name="notify"/> whether health is below that fraction of the maximum: for smoke, say.</summary>
+    /// <summary>
+    /// At every check, tells <paramref name="notify"/> whether health is below that fraction of the maximum: for smoke, say.
+    /// </summary>
     public void AddHealthEvent(float fraction, Action<bool> notify) => _healthEvents.Add((fraction, notify));
 
     /// <summary>Brings the health events, death and revival into line with the present health.</summary>

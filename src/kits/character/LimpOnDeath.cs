@@ -1,6 +1,8 @@
 namespace PortVarrow.Kits;
 
-/// <summary>Drops a person as a ragdoll when they die, thrown by the last hit, and stands them up again when they are revived.</summary>
+/// <summary>
+/// Drops a person as a ragdoll when they die, thrown by the last hit, and stands them up again when they are revived.
+/// </summary>
 public sealed class LimpOnDeath : Component
 {
     private const float PushPerDamage = 0.015f;

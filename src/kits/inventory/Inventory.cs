@@ -1,6 +1,8 @@
 namespace PortVarrow.Kits;
 
-/// <summary>The player's weapons, each in its equip slot, and the window in which he chooses one. It stops the game while open.</summary>
+/// <summary>
+/// The player's weapons, each in its equip slot, and the window in which he chooses one. It stops the game while open.
+/// </summary>
 public sealed class Inventory : Component
 {
     // Seconds that it takes to reach for a pickup.

@@ -17,8 +17,9 @@ public sealed partial class Fighter
     {
         var offset = AimPointOf(target) - Chest;
         if (offset.Length() < Weapon.Range) return true;
+        var waist = Chest - Vector3.UnitY * VehicleAimHeight;
         return offset.Length() < LongestVehicle
-            && Physics.Raycast(Chest - Vector3.UnitY * VehicleAimHeight, offset.Flat(), Weapon.Range / 2, Layers.AnyVehicle, out var hit)
+            && Physics.Raycast(waist, offset.Flat(), Weapon.Range / 2, Layers.AnyVehicle, out var hit)
             && VictimOf(hit.Collider) != null;
     }
 
@@ -77,7 +78,8 @@ public sealed partial class Fighter
     {
         if (Clock.Time < _nextAlarmAt) return;
         _nextAlarmAt = Clock.Time + AlarmInterval;
-        foreach (var collider in Physics.OverlapSphere(Chest, Weapon.IsGun ? Earshot : Earshot / 4, LayerMask.Of(Layers.People), _nearby))
+        float reach = Weapon.IsGun ? Earshot : Earshot / 4;
+        foreach (var collider in Physics.OverlapSphere(Chest, reach, LayerMask.Of(Layers.People), _nearby))
         {
             collider.Owner.Get<AiController>()?.Frighten(Owner.Position);
         }

@@ -67,7 +67,8 @@ public sealed partial class Fighter : Component
         Aim();
         if (Weapon.IsGun) return true;
 
-        Motor.Animator.Play(Weapon.Grip == Grip.Club ? Motions.Swing : Combination[_blows++ % Combination.Length], Motions.ActionLayer);
+        string blow = Weapon.Grip == Grip.Club ? Motions.Swing : Combination[_blows++ % Combination.Length];
+        Motor.Animator.Play(blow, Motions.ActionLayer);
         Effects.Source.PlayOneShot(Weapon.Sound);
         return true;
     }

@@ -45,14 +45,15 @@ public sealed class LockOn : Component
         var weapon = Fighter.Weapon;
         float view = (Camera.Main?.Owner ?? Owner).Forward.Heading();
         (HealthController? Health, float Cost) best = (null, float.MaxValue);
-        foreach (var collider in Physics.OverlapSphere(Fighter.Chest, weapon.Range + (weapon.IsGun ? 0 : MeleeSlack), Fighter.Harms, _nearby))
+        float reach = weapon.Range + (weapon.IsGun ? 0 : MeleeSlack);
+        foreach (var collider in Physics.OverlapSphere(Fighter.Chest, reach, Fighter.Harms, _nearby))
         {
             if (collider.IsTrigger || collider.Owner.GetInParents<HealthController>() is not { IsDead: false } health) continue;
             var point = Fighter.AimPointOf(health.Owner);
             float distance = Vector3.Distance(point, Fighter.Chest);
             float angle = Math.Abs(Maths.DeltaAngle(view, (point - Fighter.Chest).Heading()));
             bool isPerson = collider.Owner.Layer == Layers.People;
-            bool hostile = isPerson ? health.Owner.Get<AiController>()?.IsHostile == true : collider.Owner.Layer == Layers.PoliceVehicles;
+            bool hostile = collider.Owner.Layer == Layers.PoliceVehicles || health.Owner.Get<AiController>()?.IsHostile == true;
             if (!hostile && weapon.IsGun && (angle > ViewAngle || distance > BystanderRange)) continue;
 
             float cost = distance + angle * CostPerDegree + (hostile ? 0 : BystanderCost) + (isPerson ? 0 : VehicleCost);

@@ -22,7 +22,8 @@ public static class Bodies
             Height = CharacterMotor.Height - CharacterMotor.StepHeight,
             Centre = Vector3.UnitY * (CharacterMotor.Height + CharacterMotor.StepHeight) / 2,
         });
-        return root.Add(new CharacterMotor { Body = body, Animator = figure.Animator, Health = root.Add(new HealthController { MaxHealth = health }) });
+        return root.Add(new CharacterMotor { Body = body, Animator = figure.Animator,
+            Health = root.Add(new HealthController { MaxHealth = health }) });
     }
 
     /// <param name="tracers">As many as the pellets of the widest weapon that they may hold.</param>
@@ -34,7 +35,8 @@ public static class Bodies
         var effects = root.Add(new ShotEffects
         {
             Flash = Effects.MuzzleFlash(fist),
-            Tracers = [.. Enumerable.Range(0, tracers).Select(_ => root.Add(new LineRenderer { Width = 0.022f, Colour = TracerColour, Enabled = false }))],
+            Tracers = [.. Enumerable.Range(0,
+                tracers).Select(_ => root.Add(new LineRenderer { Width = 0.022f, Colour = TracerColour, Enabled = false }))],
             Sparks = Effects.Sparks(root),
             Wound = Effects.Hit(root),
             Source = root.Add(new SoundSource { Spatial = true, MaxDistance = EarshotOfWeapons }),
@@ -42,7 +44,8 @@ public static class Bodies
         return root.Add(new Fighter
         {
             Motor = motor,
-            Held = fist.Add(new MeshRenderer { Mesh = WeaponMeshes.Pistol, DrawDistance = 60, CastsShadows = false, Enabled = false }),
+            Held = fist.Add(new MeshRenderer { Mesh = WeaponMeshes.Pistol, DrawDistance = 60, CastsShadows = false,
+                Enabled = false }),
             Effects = effects,
             Weapon = weapon,
             Harms = harms,
@@ -61,7 +64,8 @@ public static class Bodies
         foreach (var arm in (ReadOnlySpan<Bone>)[Bone.LeftArm, Bone.RightArm])
         {
             ragdoll.AddBone(figure[arm], Vector3.Zero, -up * Skeleton.ArmLength, 0.06f, 3, JointLimits.Ball(up, 110, 40));
-            ragdoll.AddBone(figure[arm + 1], Vector3.Zero, -up * (Skeleton.ForearmLength + 0.06f), 0.05f, 2, JointLimits.Hinge(across, -120, 0));
+            ragdoll.AddBone(figure[arm + 1], Vector3.Zero, -up * (Skeleton.ForearmLength + 0.06f), 0.05f, 2,
+                JointLimits.Hinge(across, -120, 0));
         }
 
         foreach (var thigh in (ReadOnlySpan<Bone>)[Bone.LeftThigh, Bone.RightThigh])

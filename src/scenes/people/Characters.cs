@@ -16,7 +16,10 @@ public static class Characters
         return motor.Owner.Add(new AiController { Motor = motor });
     }
 
-    /// <summary>Somebody who attacks the target they are given, or the player once they see him within <paramref name="detectionRange"/>.</summary>
+    /// <summary>
+    /// Somebody who attacks the target they are given, or the player once they see him within <paramref
+    /// name="detectionRange"/>.
+    /// </summary>
     public static AiController Enemy(string name, Person person, Arms arms, float detectionRange = 0, float health = 100)
     {
         var (weapon, firingRange, burst, rest) = arms switch
@@ -43,7 +46,8 @@ public static class Characters
     {
         var root = new SceneObject(name);
         var motor = Bodies.AddWalker(root, person, Layers.People, health);
-        root.Add(new LimpOnDeath { Motor = motor, Collider = root.Require<Collider>(), Ragdoll = Bodies.AddRagdoll(root.Require<Figure>()) });
+        root.Add(new LimpOnDeath { Motor = motor, Collider = root.Require<Collider>(),
+            Ragdoll = Bodies.AddRagdoll(root.Require<Figure>()) });
         return motor;
     }
 }

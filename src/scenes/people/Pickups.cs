@@ -26,7 +26,7 @@ public static class Pickups
     private static readonly Spot[] HealthSites =
     [
         Places.HomePickups[1], Places.Park.Offset(-3, -8), Places.MarketSquare.Offset(-6, -2), Places.Downtown.Offset(-8, 0),
-        Places.Bank.Offset(20, 0), Places.FightLot.Offset(-12, -18), Places.SeaPort.Offset(-16, -10), Places.Airport.Offset(6, 8),
+        Places.Bank.Offset(14, -4), Places.FightLot.Offset(-12, -18), Places.SeaPort.Offset(-16, -10), Places.Airport.Offset(6, 8),
         Places.Beach.Offset(-8, 0),
     ];
 
@@ -73,7 +73,8 @@ public static class Pickups
     private static SceneObject Cash(BGMusicManager music)
     {
         var cash = new SceneObject(nameof(CashPickUp)) { Layer = Layers.Triggers };
-        cash.Child("Model", Vector3.UnitY * 0.45f).Add(new Hover()).Owner.Add(new MeshRenderer { Mesh = PickupMeshes.Cash, DrawDistance = DrawDistance });
+        cash.Child("Model", Vector3.UnitY * 0.45f).Add(new Hover()).Owner.Add(new MeshRenderer { Mesh = PickupMeshes.Cash,
+            DrawDistance = DrawDistance });
         cash.Child("Glow", Vector3.UnitY * 0.5f).Add(new Light { Colour = Theme.Good, Radius = 0.6f, Intensity = 0.3f });
         Effects.Cash(cash, Vector3.UnitY * 0.45f);
         cash.Add(new SphereCollider { IsTrigger = true, Radius = Reach, Centre = Vector3.UnitY * 0.5f, Enabled = false });

@@ -13,7 +13,8 @@ public static class Players
         stage.AddPlayers(Create(stage, nameof(Cast.Yelbrin), Cast.Yelbrin), Create(stage, nameof(Cast.Dravosk), Cast.Dravosk));
 
         // Grounds the figure where the quality settings leave it no true shadow.
-        stage.Ui.playerShadow = PickupMeshes.AddDisc(stage.ChosenPlayer, "Shadow", PickupMeshes.Blot, 0.42f, Color.Black.WithAlpha(0.2f));
+        stage.Ui.playerShadow = PickupMeshes.AddDisc(stage.ChosenPlayer, "Shadow", PickupMeshes.Blot, 0.42f,
+            Color.Black.WithAlpha(0.2f));
         stage.ChosenPlayer.Require<CharacterMotor>().FootingChanged.Add(stage.Ui.playerShadow.SetActive);
     }
 
@@ -29,7 +30,8 @@ public static class Players
         root.Add(new GenericAction { Motor = motor });
         root.Add(new LimbPins { Figure = root.Require<Figure>() });
 
-        motor.Health.Damaged.Add(_ => stage.Game.OnPlayerReceiveDamage(), _ => motor.Animator.Play(Motions.Flinch, Motions.JoltLayer));
+        motor.Health.Damaged.Add(_ => stage.Game.OnPlayerReceiveDamage(),
+            _ => motor.Animator.Play(Motions.Flinch, Motions.JoltLayer));
         motor.Health.Died.Add(() => stage.Game.OnPlayerDead(Sounds.Death), stage.Ui.LevelFailed);
         Sound(motor.Stepped, Sounds.Footsteps);
         Sound(motor.Jumped, [Sounds.Jump]);

@@ -22,7 +22,8 @@ public static class Population
     public static void Build(Stage stage)
     {
         stage.Pool(PoolKey.NPC, 30, Cast.Citizens.Select(person => (Template)(() => Pedestrian(person))));
-        stage.Pool(PoolKey.CarDriver, 6, Cast.Citizens.Where(FitsInCar).Select(person => Driver(person, PoolKey.CarDriver, Motions.DriveCar)));
+        stage.Pool(PoolKey.CarDriver, 6,
+            Cast.Citizens.Where(FitsInCar).Select(person => Driver(person, PoolKey.CarDriver, Motions.DriveCar)));
         stage.Pool(PoolKey.BikeDriver, 4, Cast.Riders.Select(person => Driver(person, PoolKey.BikeDriver, Motions.DriveBike)));
         stage.Pool(PoolKey.MeleeUnit, 6, () => PoliceUnit(PoolKey.MeleeUnit, Cast.Constable, Arms.Melee, 100));
         stage.Pool(PoolKey.PistolUnit, 5, () => PoliceUnit(PoolKey.PistolUnit, Cast.Officer, Arms.Pistol, 100));
@@ -73,7 +74,8 @@ public static class Population
     private static SceneObject PoliceUnit(PoolKey key, Person person, Arms arms, float maxHealth)
     {
         var mind = Characters.Enemy(key.ToString(), person, arms, health: maxHealth);
-        var keeper = mind.Owner.Add(new DestroyGameObject { m_PoolKey = key, PoliceUnit = true, isMale = true, clearDistance = PoliceClearDistance });
+        var keeper = mind.Owner.Add(new DestroyGameObject { m_PoolKey = key, PoliceUnit = true, isMale = true,
+            clearDistance = PoliceClearDistance });
         MapMarkers.Dot(mind.Owner, MapMarkers.Police);
         BindHurtSound(mind.Motor.Health, keeper);
         mind.Motor.Health.Died.Add(() => keeper.ReturnPoliceUnit(isDead: true));

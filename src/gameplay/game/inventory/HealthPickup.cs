@@ -5,6 +5,9 @@ public sealed class HealthPickup : Component
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == "Player" && other.Owner.Get<Kits.HealthController>() is { IsDead: false }) UiManager.Instance?.EnableGetHealthPanel(Owner);
+        if (other.Tag == "Player" && other.Owner.Get<Kits.HealthController>() is { IsDead: false })
+        {
+            UiManager.Instance?.EnableGetHealthPanel(Owner);
+        }
     }
 }

@@ -45,7 +45,11 @@ public sealed class CashPickUp : Component
         Collected.Raise();
 
         // The HUD keeps the time, and is not handed a pooled pickup: by then it may lie somewhere else.
-        if (UiManager.Instance is { } hud) hud.After(Wait.Seconds(PayoutDelay), () => hud.CashPickUp(value, WithAd, WithAd ? Owner : null));
+        if (UiManager.Instance is { } hud)
+        {
+            hud.After(Wait.Seconds(PayoutDelay), () => hud.CashPickUp(value, WithAd, WithAd ? Owner : null));
+        }
+
         if (WithAd) return;
         ReturnToPool();
         Log.Info("COIN COLLECTED...");

@@ -25,7 +25,11 @@ public sealed class CreateAI : Component
 
     public void CreateAIHuman()
     {
-        if (GameManager.Instance is not { } gameManager || AIContoller.manager is not { } crowd || PoolManager.Instance is not { } pools) return;
+        if (GameManager.Instance is not { } gameManager || AIContoller.manager is not { } crowd || PoolManager.Instance is not { } pools)
+        {
+            return;
+        }
+
         if (!_search.Gather(gameManager.Player.Position, offsetDistanceHumans, WayPointsLayer)) return;
         var (area, waypoint) = _search.Draw();
         if (Physics.CheckSphere(waypoint, ElbowRoom, HumanAILayer) || crowd.currentHumans >= crowd.maxHumans) return;

@@ -33,7 +33,8 @@ public sealed partial class DestroyGameObject
         if (isDestroyed)
         {
             if (m_AIVehicle?.vehicleStatus == VehicleStatus.Player) Player?.Get<HealthController>()?.CurrentHealth = 0;
-            wreck = PoolManager.Instance?.GetObjectFromPool(Owner.Get<CarComponents>() != null ? PoolKey.DestroyedCar : PoolKey.DestroyedBike);
+            var key = Owner.Get<CarComponents>() != null ? PoolKey.DestroyedCar : PoolKey.DestroyedBike;
+            wreck = PoolManager.Instance?.GetObjectFromPool(key);
             wreck?.SetPose(Owner.Position + Vector3.UnitY * WreckLift, Quaternion.Identity);
         }
 

@@ -22,33 +22,48 @@ public static class Cast
     public static readonly Person[] Citizens =
     [
         new(new(Physique.Man, Hair.Short, Top.Suit), new(Fair, Chestnut, 0x39507A, 0x39507A, 0xC83C3C, Leather)),
-        new(new(Physique.Woman, Hair.Long, Top.Sleeveless) { Legwear = Legwear.Skirt }, new(Tan, Blond, 0xE5484D, 0xE5484D, Cream, Cream)),
+        new(new(Physique.Woman, Hair.Long, Top.Sleeveless) { Legwear = Legwear.Skirt },
+            new(Tan, Blond, 0xE5484D, 0xE5484D, Cream, Cream)),
         new(new(Physique.Man, Hair.Curls, Top.Hoodie), new(Deep, Raven, 0xF2B632, Charcoal, Cream, Cream)),
-        new(new(Physique.Woman, Hair.Ponytail, Top.TShirt) { Legwear = Legwear.Shorts }, new(Fair, Ginger, 0x2FB5A8, Navy, Cream, 0xF07AA0)),
-        new(new(Physique.Burly, Hair.Short, Top.TShirt) { Headgear = Headgear.Cap, Extras = Extras.Moustache }, new(Olive, Raven, Cream, Denim, 0xD6453D, Leather)),
-        new(new(Physique.Woman, Hair.Bun, Top.Jacket) { Legwear = Legwear.Skirt }, new(Brown, Raven, 0x7A55B5, Charcoal, Cream, Raven)),
-        new(new(Physique.Man, Hair.Short, Top.TShirt) { Legwear = Legwear.Shorts, Extras = Extras.Backpack | Extras.Sunglasses }, new(Fair, Blond, 0x4FA3E0, Khaki, 0xE8792E, Cream)),
+        new(new(Physique.Woman, Hair.Ponytail, Top.TShirt) { Legwear = Legwear.Shorts },
+            new(Fair, Ginger, 0x2FB5A8, Navy, Cream, 0xF07AA0)),
+        new(new(Physique.Burly, Hair.Short, Top.TShirt) { Headgear = Headgear.Cap, Extras = Extras.Moustache },
+            new(Olive, Raven, Cream, Denim, 0xD6453D, Leather)),
+        new(new(Physique.Woman, Hair.Bun, Top.Jacket) { Legwear = Legwear.Skirt },
+            new(Brown, Raven, 0x7A55B5, Charcoal, Cream, Raven)),
+        new(new(Physique.Man, Hair.Short, Top.TShirt) { Legwear = Legwear.Shorts, Extras = Extras.Backpack | Extras.Sunglasses },
+            new(Fair, Blond, 0x4FA3E0, Khaki, 0xE8792E, Cream)),
         new(new(Physique.Woman, Hair.Bob, Top.Jumper), new(Fair, Raven, 0xF2CC4B, Denim, Cream, Leather)),
         new(new(Physique.Man, Hair.Short, Top.Jumper) { Extras = Extras.Beard }, new(Fair, Grey, 0x4C8A56, 0x6B5A48, Cream, Leather)),
-        new(new(Physique.Woman, Hair.Long, Top.TShirt) { Legwear = Legwear.Skirt, Headgear = Headgear.SunHat }, new(Olive, Chestnut, Cream, 0x4F9BD9, 0xEBCB85, Leather)),
+        new(new(Physique.Woman, Hair.Long, Top.TShirt) { Legwear = Legwear.Skirt, Headgear = Headgear.SunHat },
+            new(Olive, Chestnut, Cream, 0x4F9BD9, 0xEBCB85, Leather)),
         new(new(Physique.Man, Hair.Quiff, Top.Jacket), new(Brown, Raven, 0x2E7F7A, Khaki, Cream, Raven)),
-        new(new(Physique.Woman, Hair.Curls, Top.Hoodie) { Extras = Extras.Backpack }, new(Deep, Raven, 0xF08CB0, Charcoal, 0x4FC1B0, Cream)),
-        new(new(Physique.Burly, Hair.Bald, Top.Suit) { Extras = Extras.Moustache }, new(Brown, Grey, 0x8A8F99, 0x8A8F99, 0x2F62B5, Raven)),
-        new(new(Physique.Woman, Hair.Bob, Top.Suit) { Extras = Extras.Sunglasses }, new(Tan, Chestnut, 0xD9C7A8, 0xD9C7A8, Navy, Raven)),
+        new(new(Physique.Woman, Hair.Curls, Top.Hoodie) { Extras = Extras.Backpack },
+            new(Deep, Raven, 0xF08CB0, Charcoal, 0x4FC1B0, Cream)),
+        new(new(Physique.Burly, Hair.Bald, Top.Suit) { Extras = Extras.Moustache },
+            new(Brown, Grey, 0x8A8F99, 0x8A8F99, 0x2F62B5, Raven)),
+        new(new(Physique.Woman, Hair.Bob, Top.Suit) { Extras = Extras.Sunglasses },
+            new(Tan, Chestnut, 0xD9C7A8, 0xD9C7A8, Navy, Raven)),
     ];
 
     public static readonly Person[] Riders =
     [
-        new(new(Physique.Man, Hair.Bald, Top.Jacket) { Headgear = Headgear.CrashHelmet }, new(Fair, Raven, Charcoal, Denim, 0xE5484D, Raven)),
-        new(new(Physique.Woman, Hair.Bald, Top.Jacket) { Headgear = Headgear.CrashHelmet }, new(Olive, Raven, 0x2F62B5, Charcoal, Cream, Raven)),
-        new(new(Physique.Burly, Hair.Short, Top.Sleeveless) { Headgear = Headgear.Helmet, Extras = Extras.Beard | Extras.Sunglasses }, new(Tan, Ginger, Raven, Denim, Cream, Leather)),
+        new(new(Physique.Man, Hair.Bald, Top.Jacket) { Headgear = Headgear.CrashHelmet },
+            new(Fair, Raven, Charcoal, Denim, 0xE5484D, Raven)),
+        new(new(Physique.Woman, Hair.Bald, Top.Jacket) { Headgear = Headgear.CrashHelmet },
+            new(Olive, Raven, 0x2F62B5, Charcoal, Cream, Raven)),
+        new(new(Physique.Burly, Hair.Short, Top.Sleeveless) { Headgear = Headgear.Helmet,
+            Extras = Extras.Beard | Extras.Sunglasses }, new(Tan, Ginger, Raven, Denim, Cream, Leather)),
     ];
 
     public static readonly Person[] Thugs =
     [
-        new(new(Physique.Man, Hair.Short, Top.Hoodie) { Headgear = Headgear.Beanie, Extras = Extras.Mask }, new(Fair, Raven, Charcoal, 0x4A4F3A, 0xC8322E, Raven)),
-        new(new(Physique.Burly, Hair.Bald, Top.Sleeveless) { Extras = Extras.Beard }, new(Tan, Raven, Cream, Charcoal, 0xC8322E, Leather)),
-        new(new(Physique.Man, Hair.Quiff, Top.Jacket) { Extras = Extras.Sunglasses }, new(Olive, Blond, Raven, Charcoal, 0xC8322E, Raven)),
+        new(new(Physique.Man, Hair.Short, Top.Hoodie) { Headgear = Headgear.Beanie, Extras = Extras.Mask },
+            new(Fair, Raven, Charcoal, 0x4A4F3A, 0xC8322E, Raven)),
+        new(new(Physique.Burly, Hair.Bald, Top.Sleeveless) { Extras = Extras.Beard },
+            new(Tan, Raven, Cream, Charcoal, 0xC8322E, Leather)),
+        new(new(Physique.Man, Hair.Quiff, Top.Jacket) { Extras = Extras.Sunglasses },
+            new(Olive, Blond, Raven, Charcoal, 0xC8322E, Raven)),
     ];
 
     /// <summary>The police, by their weapons: baton, pistol, shotgun and rifle.</summary>

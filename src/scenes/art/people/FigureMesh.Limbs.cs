@@ -25,11 +25,13 @@ internal sealed partial class FigureMesh
         if (Has(Extras.Emblem)) Stack(Hexagon, Accent, Round(-0.15f, 0.061f), Round(-0.11f, 0.063f));
 
         On(arm + 1);
-        Stack(Hexagon, longSleeves ? Cloth : Skin, Round(0.02f - Skeleton.ForearmLength, longSleeves ? 0.042f : 0.032f), elbow with { Y = 0.025f });
+        Stack(Hexagon, longSleeves ? Cloth : Skin, Round(0.02f - Skeleton.ForearmLength, longSleeves ? 0.042f : 0.032f),
+            elbow with { Y = 0.025f });
 
         On(arm + 2);
         var hand = _look.Top == Top.Armour ? Black : Skin;
-        _mesh.Taper(new Vector3(0, -0.03f, 0), new Vector3(0.056f * Bulk, 0.11f, 0.082f * Bulk), new Vector2(0.045f, 0.055f) * Bulk, Use(hand));
+        _mesh.Taper(new Vector3(0, -0.03f, 0), new Vector3(0.056f * Bulk, 0.11f, 0.082f * Bulk),
+            new Vector2(0.045f, 0.055f) * Bulk, Use(hand));
         Box(hand, new Vector3(-side * 0.018f, -0.025f, 0.042f * Bulk), new Vector3(0.026f, 0.055f, 0.026f));
     }
 
@@ -49,7 +51,8 @@ internal sealed partial class FigureMesh
 
         On(thigh + 2);
         float width = 0.105f * Bulk;
-        _mesh.Taper(new Vector3(0, -0.015f, 0.045f), new Vector3(width, 0.08f, 0.245f), new Vector2(width * 0.85f, 0.125f), Use(Shoes), new Vector2(0, -0.052f));
+        _mesh.Taper(new Vector3(0, -0.015f, 0.045f), new Vector3(width, 0.08f, 0.245f), new Vector2(width * 0.85f, 0.125f),
+            Use(Shoes), new Vector2(0, -0.052f));
         Box(Shoes.Shaded(0.62f), new Vector3(0, -0.067f, 0.045f), new Vector3(width + 0.006f, 0.026f, 0.255f));
     }
 }

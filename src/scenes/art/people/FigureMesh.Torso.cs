@@ -10,7 +10,8 @@ internal sealed partial class FigureMesh
             [new(-0.03f, 0.14f, 0.098f), new(0.1f, 0.122f, 0.088f), new(0.27f, 0.158f, 0.12f, 0.022f), new(0.39f, 0.172f, 0.09f),
              new(0.45f, 0.1f, 0.06f)],
         Physique.Burly =>
-            [new(-0.05f, 0.188f, 0.135f, 0.005f), new(0.14f, 0.2f, 0.152f, 0.015f), new(0.38f, 0.24f, 0.14f), new(0.48f, 0.13f, 0.085f)],
+            [new(-0.05f, 0.188f, 0.135f, 0.005f), new(0.14f, 0.2f, 0.152f, 0.015f), new(0.38f, 0.24f, 0.14f),
+                new(0.48f, 0.13f, 0.085f)],
         _ => [new(-0.04f, 0.162f, 0.112f), new(0.14f, 0.165f, 0.114f), new(0.37f, 0.205f, 0.122f), new(0.46f, 0.12f, 0.07f)],
     };
 
@@ -85,7 +86,8 @@ internal sealed partial class FigureMesh
 
         if (Has(Extras.Backpack))
         {
-            Stack(Hexagon, Accent, new Ring(0.04f, 0.15f, 0.07f, -0.17f), new Ring(0.3f, 0.15f, 0.075f, -0.18f), new Ring(0.39f, 0.1f, 0.04f, -0.15f));
+            Stack(Hexagon, Accent, new Ring(0.04f, 0.15f, 0.07f, -0.17f), new Ring(0.3f, 0.15f, 0.075f, -0.18f),
+                new Ring(0.39f, 0.1f, 0.04f, -0.15f));
         }
     }
 

@@ -9,7 +9,8 @@ internal sealed partial class FigureMesh
     private const float DetailLift = 0.004f;
 
     private static readonly Vector2[] Octagon =
-        [new(0.64f, 1), new(1, 0.55f), new(1, -0.55f), new(0.64f, -1), new(-0.64f, -1), new(-1, -0.55f), new(-1, 0.55f), new(-0.64f, 1)];
+        [new(0.64f, 1), new(1, 0.55f), new(1, -0.55f), new(0.64f, -1), new(-0.64f, -1), new(-1, -0.55f), new(-1, 0.55f),
+            new(-0.64f, 1)];
 
     private static readonly Vector2[] Hexagon =
         [new(0.55f, 1), new(1, 0), new(0.55f, -1), new(-0.55f, -1), new(-1, 0), new(-0.55f, 1)];
@@ -90,7 +91,8 @@ internal sealed partial class FigureMesh
             Vector3 Corner(float y, float across)
             {
                 float width = Maths.Lerp(bottom.Width, top.Width, Maths.InverseLerp(bottom.Y, top.Y, y));
-                float z = Maths.Lerp(below.Z + side * below.Depth, above.Z + side * above.Depth, Maths.InverseLerp(below.Y, above.Y, y));
+                float z = Maths.Lerp(below.Z + side * below.Depth, above.Z + side * above.Depth,
+                    Maths.InverseLerp(below.Y, above.Y, y));
                 return new Vector3(x + across * width / 2, y, z + side * DetailLift * layer);
             }
         }

@@ -43,7 +43,8 @@ public static class PickupMeshes
         var mesh = new MeshBuilder();
         for (int bundle = 0; bundle < 2; bundle++)
         {
-            using var pose = mesh.At(new Vector3(0, bundle * 0.1f, 0), Rotations.FromEuler(-20, 0, 0) * Rotations.FromYaw(bundle * 25));
+            using var pose = mesh.At(new Vector3(0, bundle * 0.1f, 0),
+                Rotations.FromEuler(-20, 0, 0) * Rotations.FromYaw(bundle * 25));
             mesh.Box(Vector3.Zero, new Vector3(0.46f, 0.09f, 0.24f), Color.Hex(0x58D06C));
             mesh.Box(Vector3.Zero, new Vector3(0.11f, 0.1f, 0.25f), Color.Hex(0xFFF3C4));
         }

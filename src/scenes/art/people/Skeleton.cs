@@ -25,7 +25,8 @@ public static class Skeleton
         Limb(Bone.RightThigh, hips, new Vector3(0.09f, -0.04f, 0), ThighLength, ShinLength);
         return bones;
 
-        SceneObject Add(Bone bone, SceneObject parent, Vector3 position) => bones[(int)bone] = parent.Child(bone.ToString(), position);
+        SceneObject Add(Bone bone, SceneObject parent, Vector3 position) =>
+            bones[(int)bone] = parent.Child(bone.ToString(), position);
 
         void Limb(Bone first, SceneObject parent, Vector3 position, float upperLength, float lowerLength)
         {

@@ -40,7 +40,8 @@ internal static class WeaponMeshes
         Stock(mesh, Polymer);
         mesh.Box(new Vector3(0, 0.065f, 0.18f), new Vector3(0.05f, 0.075f, 0.46f), Steel.Shaded(0.75f));
         mesh.Box(new Vector3(0, 0.125f, 0.08f), new Vector3(0.032f, 0.045f, 0.15f), Polymer);
-        mesh.Taper(new Vector3(0, -0.05f, 0.19f), new Vector3(0.034f, 0.17f, 0.07f), new Vector2(0.034f, 0.07f), Polymer, new Vector2(0, -0.04f));
+        mesh.Taper(new Vector3(0, -0.05f, 0.19f), new Vector3(0.034f, 0.17f, 0.07f), new Vector2(0.034f, 0.07f), Polymer,
+            new Vector2(0, -0.04f));
         mesh.Cylinder(new Vector3(0, 0.075f, 0.4f), new Vector3(0, 0.075f, 0.68f), 0.015f, Polymer, sides: 6);
     });
 
@@ -52,8 +53,10 @@ internal static class WeaponMeshes
     }
 
     private static void Handle(MeshBuilder mesh, Color colour) =>
-        mesh.Taper(new Vector3(0, -0.01f, -0.025f), new Vector3(0.036f, 0.13f, 0.056f), new Vector2(0.036f, 0.056f), colour, new Vector2(0, 0.03f));
+        mesh.Taper(new Vector3(0, -0.01f, -0.025f), new Vector3(0.036f, 0.13f, 0.056f), new Vector2(0.036f, 0.056f), colour,
+            new Vector2(0, 0.03f));
 
     private static void Stock(MeshBuilder mesh, Color colour) =>
-        mesh.Taper(new Vector3(0, 0.035f, -0.26f), new Vector3(0.044f, 0.12f, 0.06f), new Vector2(0.044f, 0.25f), colour, new Vector2(0, 0.095f));
+        mesh.Taper(new Vector3(0, 0.035f, -0.26f), new Vector3(0.044f, 0.12f, 0.06f), new Vector2(0.044f, 0.25f), colour,
+            new Vector2(0, 0.095f));
 }

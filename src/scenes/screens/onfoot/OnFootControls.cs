@@ -20,7 +20,8 @@ public static class OnFootControls
 
     private static void AddPickUpButton(SceneObject set, Stage stage)
     {
-        var button = set.Button(nameof(stage.Ui.PickGunTrigger), "", HudPlaces.ActionButton, key: Key.F).Does(stage.Ui.PickGunTrigger);
+        var button = set.Button(nameof(stage.Ui.PickGunTrigger), "", HudPlaces.ActionButton,
+            key: Key.F).Does(stage.Ui.PickGunTrigger);
         button.Owner.Hidden().PopsIn();
         stage.ChosenPlayer.Require<GenericAction>().TriggerChanged.Add(trigger =>
         {
@@ -35,6 +36,7 @@ public static class OnFootControls
         marker.Picture(Icons.Crosshair, Place.Fill(), Theme.Danger);
         var bar = marker.Bar("TargetHealth", Place.Top(0, -11, 44, 5), Theme.Danger);
         bar.Owner.Require<Image>().Color = Theme.Glass;
-        set.Add(new LockOnMarker { Fighter = fighter, Marker = marker.Rect(), Fade = marker.Add(new CanvasGroup()), HealthBar = bar });
+        set.Add(new LockOnMarker { Fighter = fighter, Marker = marker.Rect(), Fade = marker.Add(new CanvasGroup()),
+            HealthBar = bar });
     }
 }

@@ -11,7 +11,8 @@ public sealed class PoliceManagerTests : StreetTest
         Stage.ChosenPlayer.Require<HealthController>().IsImmortal = true;
     }
 
-    private static int[] Counts => [Police.meleeUnits.Count, Police.pistolUnits.Count, Police.shotgunUnits.Count, Police.rifleUnits.Count];
+    private static int[] Counts =>
+        [Police.meleeUnits.Count, Police.pistolUnits.Count, Police.shotgunUnits.Count, Police.rifleUnits.Count];
 
     private int Stars => Stage.Ui.PoliceStars.Count(star => star.ActiveSelf);
 
