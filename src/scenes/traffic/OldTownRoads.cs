@@ -120,7 +120,7 @@ public static class OldTownRoads
             forwardSpeed = 2,
             nextNodeDistance = 12,
             rayCastLentgh = 2,
-            layerMask = Layers.AnyVehicle | LayerMask.Of(Layers.World, Layers.Props),
+            layerMask = Layers.AnyVehicle | LayerMask.Of(Layers.World, Layers.Props, Layers.Player),
         };
         var root = model is BikeModel bike ? KitVehicles.RoadBike(bike, paint, driver) : KitVehicles.Car((CarModel)model, paint, driver);
         root.Name = driver.isBike ? "OldTownBike" : "OldTownCar";

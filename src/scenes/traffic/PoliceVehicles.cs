@@ -92,7 +92,7 @@ public static class PoliceVehicles
 
         // The root points down at the player; the airframe only dips its nose.
         var airframe = root.Child("Airframe");
-        airframe.LocalRotation = Rotations.FromEuler(-24, 0, 0);
+        airframe.LocalRotation = Rotations.FromEuler(-12, 0, 0);
         var parts = model.AddTo(airframe);
         TrafficVehicles.AddDriver(parts.Seat);
         parts.MainRotor.Add(new HeliRotorController { RotateAxis = HeliRotorController.Axis.Y, RotarSpeed = RotorSpeed });
@@ -104,7 +104,7 @@ public static class PoliceVehicles
 
         var pilot = root.Add(new HelicopterAI
         {
-            hoverHeight = 20,
+            hoverHeight = 14,
             moveSpeed = 1.2f,
             rotateSpeed = 0.35f,
             shootInterval = 1.5f,

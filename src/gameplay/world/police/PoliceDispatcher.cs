@@ -8,15 +8,17 @@ public sealed class PoliceDispatcher : Component
     private const int HelicopterLevel = 4;
 
     private const float SecondsPerRound = 1;
-    private const float SecondsBetweenCars = 4;
+    private const float SecondsBetweenCars = 2;
+    private const float SecondsOfForesight = 3;
     private const float SecondsUntilStalled = 8;
     private const float SecondsToReplaceHelicopter = 45;
 
     // Metres.
-    private const float NearestStart = 65;
+    private const float NearestStart = 55;
     private const float OnTheSpot = 30;
-    private const float LostDistance = 210;
-    private const float OrbitRadius = 30;
+    private const float LostDistance = 150;
+    private const float DepartureRadius = 210;
+    private const float OrbitRadius = 36;
     private const float ApproachHeight = 70;
 
     /// <summary>Metres a second by which the helicopter's circle narrows as it comes and widens as it goes.</summary>
@@ -25,6 +27,7 @@ public sealed class PoliceDispatcher : Component
     private static readonly int[] CarsPerLevel = [0, 0, 1, 2, 3, 3];
 
     private HelicopterAI? _helicopter;
+    private Vector3 _lastSeenAt;
     private float _nextRound;
     private float _nextCar;
     private float _nextHelicopter;
@@ -44,6 +47,7 @@ public sealed class PoliceDispatcher : Component
         if (Clock.Time < _nextRound) return;
         _nextRound = Clock.Time + SecondsPerRound;
         DirectCars(player, CarsPerLevel[police.currentAlertLevel]);
+        _lastSeenAt = player.Position;
     }
 
     private void DirectCars(SceneObject player, int wanted)
@@ -68,12 +72,14 @@ public sealed class PoliceDispatcher : Component
 
     private void Send(PursuitCar car, SceneObject player)
     {
+        // A car that starts behind a fleeing player would never catch up.
+        var foreseen = player.Position + (player.Position - _lastSeenAt) * (SecondsOfForesight / SecondsPerRound);
         (Vector3 Position, Vector3 Direction, float Cost) best = (default, default, float.MaxValue);
         for (int i = 0; i < Starts.Count; i++)
         {
             var (position, direction) = Starts[i];
-            var way = (player.Position - position).Flat();
-            if (way.Length() is < NearestStart or > LostDistance || Vector3.Dot(way, direction) < 0) continue;
+            var way = (foreseen - position).Flat();
+            if ((player.Position - position).Flat().Length() is < NearestStart or > LostDistance || Vector3.Dot(way, direction) < 0) continue;
             float cost = way.Length() * Rng.Range(1, 1.5f);
             if (cost < best.Cost && Sight.IsFreeAndHidden(position, direction)) best = (position, direction, cost);
         }
@@ -91,15 +97,15 @@ public sealed class PoliceDispatcher : Component
     {
         if (_helicopter is { IsDestroyed: false })
         {
-            _helicopter.radius = Maths.MoveTowards(_helicopter.radius, wanted ? OrbitRadius : LostDistance, ApproachSpeed * Clock.DeltaTime);
+            _helicopter.radius = Maths.MoveTowards(_helicopter.radius, wanted ? OrbitRadius : DepartureRadius, ApproachSpeed * Clock.DeltaTime);
             if (_helicopter.isFalling) _nextHelicopter = Clock.Time + SecondsToReplaceHelicopter;
-            else if (_helicopter.radius == LostDistance && !wanted) _helicopter.Owner.Destroy();
+            else if (_helicopter.radius == DepartureRadius && !wanted) _helicopter.Owner.Destroy();
         }
         else if (wanted && Clock.Time >= _nextHelicopter)
         {
-            var start = player.Position + new Vector3(0, ApproachHeight, LostDistance);
+            var start = player.Position + new Vector3(0, ApproachHeight, DepartureRadius);
             _helicopter = Scenery.Spawn(Helicopter, start, Rotations.FromYaw(180)).Require<HelicopterAI>();
-            _helicopter.radius = LostDistance;
+            _helicopter.radius = DepartureRadius;
         }
     }
 }

@@ -14,19 +14,21 @@ public sealed class PursuitCar : Component
     private const int StepsPerLook = 5;
 
     // Metres a second.
-    private const float TopSpeed = 25;
-    private const float CornerSpeed = 9;
+    private const float TopSpeed = 28;
+    private const float CornerSpeed = 10;
     private const float FleeingSpeed = 9;
 
     // Metres.
     private const float SightRange = 60;
     private const float StandOff = 7;
     private const float KeepRight = 1.5f;
-    private const float FeelerHeight = 1.25f;
-    private const float FeelerRadius = 1;
+    private const float FeelerHeight = 1.4f;
+    private const float FeelerRadius = 1.2f;
 
     private static readonly LayerMask Obstacles = Layers.Ground | LayerMask.Of(Layers.Props, Layers.Vehicles, Layers.PoliceVehicles, Layers.People);
-    private static readonly float[] Swerves = [0, -14, 14, -30, 30, -50, 50];
+
+    /// <summary>Degrees off its aim, in the order in which it tries them.</summary>
+    private static readonly float[] Swerves = [0, -7, 7, -16, 16, -30, 30, -50, 50];
 
     private readonly List<Vector3> _route = [];
     private int _stepsToLook;
@@ -104,18 +106,25 @@ public sealed class PursuitCar : Component
     private void SteerClear(Vector3 aim, float speed)
     {
         var way = (aim - Owner.Position).Flat();
-        float reach = Math.Min(7 + Math.Abs(Chassis.Speed), way.Length());
-        var eye = Owner.Position + Vector3.UnitY * FeelerHeight;
+        float reach = Math.Min(7 + 1.3f * Math.Abs(Chassis.Speed), way.Length());
         var (best, most) = (way.Unit(), 0f);
         foreach (float swerve in Swerves)
         {
             var direction = Rotations.Direction(way.Heading() + swerve);
-            float room = Physics.SphereCast(eye, FeelerRadius, direction, reach, Obstacles, out var hit, Owner) ? hit.Distance : reach;
+            float room = RoomTowards(direction, reach);
             if (room > most) (best, most) = (direction, room);
             if (room == reach) break;
         }
 
+        // Until it has turned, it still runs on towards what is before its nose.
+        most = Math.Min(most, RoomTowards(Owner.Forward + best, reach) * 2);
         if (most < reach) speed = Math.Min(speed, Math.Max(2, Chassis.SpeedToStopIn(most - 2)));
         Chassis.DriveTowards(Owner.Position + best * Math.Min(way.Length(), 6 + 0.4f * Math.Abs(Chassis.Speed)), speed);
+    }
+
+    private float RoomTowards(Vector3 direction, float reach)
+    {
+        var eye = Owner.Position + Vector3.UnitY * FeelerHeight;
+        return Physics.SphereCast(eye, FeelerRadius, direction, reach, Obstacles, out var hit, Owner) ? hit.Distance : reach;
     }
 }
