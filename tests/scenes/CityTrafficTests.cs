@@ -42,7 +42,10 @@ public sealed class CityTrafficTests : CityTest
                 wasOut[vehicle] = vehicle.Owner.IsActive;
             }
 
-            if (fleet.Any(vehicle => wasOut[vehicle] && vehicle.Owner.DistanceTo(Player) < 100 && !Sight.IsHidden(vehicle.Owner))) busyFrames++;
+            if (fleet.Any(vehicle => wasOut[vehicle] && vehicle.Owner.DistanceTo(Player) < 100 && !Sight.IsHidden(vehicle.Owner)))
+            {
+                busyFrames++;
+            }
         }
 
         Assert.InRange(busyFrames, Frames * 0.7, Frames);
@@ -86,6 +89,7 @@ public sealed class CityTrafficTests : CityTest
     {
         public int Crashes { get; private set; }
 
-        protected override void OnCollisionEnter(Collision collision) => Crashes += Layers.Solid.Contains(collision.Other.Layer) ? 1 : 0;
+        protected override void OnCollisionEnter(Collision collision) =>
+            Crashes += Layers.Solid.Contains(collision.Other.Layer) ? 1 : 0;
     }
 }

@@ -58,7 +58,8 @@ public sealed class Chassis : Component
         var local = Owner.ToLocalDirection(point - Owner.Position).Flat();
         float arc = MathF.Atan(2 * Wheelbase * local.X / Math.Max(local.LengthSquared(), 1)) * Maths.Rad2Deg;
         float bearing = local.Heading();
-        _wantedSteer = Math.Abs(bearing) > 70 ? MathF.CopySign(MaxSteerAngle, bearing) : Math.Clamp(arc, -MaxSteerAngle, MaxSteerAngle);
+        _wantedSteer =
+            Math.Abs(bearing) > 70 ? MathF.CopySign(MaxSteerAngle, bearing) : Math.Clamp(arc, -MaxSteerAngle, MaxSteerAngle);
         _wantedSpeed = Maths.Lerp(speed, Math.Min(speed, ManoeuvringSpeed), Maths.InverseLerp(15, 55, Math.Abs(bearing)));
     }
 
@@ -77,7 +78,8 @@ public sealed class Chassis : Component
         Speed = _wantedSpeed = speed;
     }
 
-    protected override void OnDisable() => Speed = SteerAngle = _wantedSpeed = _wantedSteer = _stunnedFor = _stuckFor = _backingFor = 0;
+    protected override void OnDisable() =>
+        Speed = SteerAngle = _wantedSpeed = _wantedSteer = _stunnedFor = _stuckFor = _backingFor = 0;
 
     protected override void OnPhysicsStep()
     {

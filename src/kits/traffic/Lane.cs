@@ -76,7 +76,8 @@ public sealed class Lane
 
     internal void Release() => _claims--;
 
-    private Vector3 At(float fraction) => Vector3.Lerp(Vector3.Lerp(Start, _bend, fraction), Vector3.Lerp(_bend, End, fraction), fraction);
+    private Vector3 At(float fraction) =>
+        Vector3.Lerp(Vector3.Lerp(Start, _bend, fraction), Vector3.Lerp(_bend, End, fraction), fraction);
 
     private bool Meets(Lane other)
     {

@@ -9,6 +9,9 @@ public static class Sight
     private const float HalfVehicle = 5;
     private const float RoofHeight = 2;
 
+    private static readonly Vector3 RoomNeeded = new(3, 1.5f, 26);
+    private static readonly LayerMask Movers = Layers.AnyVehicle | Layers.Characters;
+
     /// <summary>Whether a vehicle there would be far away, outside the picture, or behind buildings from end to end.</summary>
     public static bool IsHidden(Vector3 position, Vector3 direction)
     {
@@ -22,9 +25,10 @@ public static class Sight
     public static bool IsHidden(SceneObject vehicle) => IsHidden(vehicle.Position, vehicle.Forward);
 
     /// <summary>Hidden, with no vehicle or person in the way.</summary>
-    public static bool IsFreeAndHidden(Vector3 position, Vector3 direction) => IsFree(position, direction) && IsHidden(position, direction);
+    public static bool IsFreeAndHidden(Vector3 position, Vector3 direction) =>
+        IsFree(position, direction) && IsHidden(position, direction);
 
     /// <summary>With room for a vehicle, and for braking ahead of it and behind.</summary>
     public static bool IsFree(Vector3 position, Vector3 direction) =>
-        !Physics.CheckBox(position + Vector3.UnitY, new Vector3(3, 1.5f, 26), Rotations.LookAlong(direction), Layers.AnyVehicle | Layers.Characters);
+        !Physics.CheckBox(position + Vector3.UnitY, RoomNeeded, Rotations.LookAlong(direction), Movers);
 }

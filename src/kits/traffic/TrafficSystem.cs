@@ -121,7 +121,10 @@ public class TrafficSystem : Component
             float along = Rng.Range(0.05f, 0.8f) * lane.Length;
             var (point, direction) = (lane.PointAt(along), lane.DirectionAt(along));
             float cost = Vector3.Distance(point, _focus) * Rng.Range(0.6f, 1);
-            if (cost >= best.Cost || Vector3.Distance(point, centre) < NearestStart || Vector3.Dot(direction, _focus - point) < 0) continue;
+            if (cost >= best.Cost || Vector3.Distance(point, centre) < NearestStart || Vector3.Dot(direction, _focus - point) < 0)
+            {
+                continue;
+            }
             if (Sight.IsFree(point, direction) && (inView || Sight.IsHidden(point, direction))) best = (lane, along, cost);
         }
 

@@ -138,7 +138,10 @@ public partial class TrafficVehicle
         if (_route[0].Beside is not { } beside || RoomToLaneEnd < RoomToChangeLane) return;
         var needed = new Vector3(Size.X + 0.4f, 1, Size.Z + RoomToChangeLane * 2);
         var middle = beside.PointAt(_along) with { Y = SensorHeight };
-        if (!Physics.CheckBox(middle, needed, Rotations.LookAlong(beside.DirectionAt(_along)), Obstacles, Owner)) Follow(beside, _along);
+        if (!Physics.CheckBox(middle, needed, Rotations.LookAlong(beside.DirectionAt(_along)), Obstacles, Owner))
+        {
+            Follow(beside, _along);
+        }
     }
 
     private void ReleaseJunction()

@@ -87,7 +87,10 @@ public partial class TrafficVehicle : Component
 
         Abandon();
         var probe = Owner.Position + Vector3.UnitY * GroundSearchHeight;
-        if (Physics.Raycast(probe, -Vector3.UnitY, GroundSearchHeight * 2, Layers.Ground, out var ground)) Owner.Position = ground.Point;
+        if (Physics.Raycast(probe, -Vector3.UnitY, GroundSearchHeight * 2, Layers.Ground, out var ground))
+        {
+            Owner.Position = ground.Point;
+        }
     }
 
     private void Enter(TrafficState state)

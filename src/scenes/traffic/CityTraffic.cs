@@ -8,10 +8,10 @@ public static class CityTraffic
     /// <summary>The fleet of the main roads, in the order of their turns, with the index of each one's paint.</summary>
     private static readonly (VehicleModel Model, int Paint)[] Fleet =
     [
-        (VehicleModels.Saloon, 1), (VehicleModels.SportBike, 0), (VehicleModels.Taxi, 0), (VehicleModels.Suv, 0), (VehicleModels.Saloon, 2),
-        (VehicleModels.Bus, 0), (VehicleModels.LuxuryCar, 1), (VehicleModels.Van, 0), (VehicleModels.Cruiser, 0), (VehicleModels.Saloon, 3),
-        (VehicleModels.Taxi, 0), (VehicleModels.Suv, 3), (VehicleModels.Limousine, 0), (VehicleModels.DirtBike, 0), (VehicleModels.Van, 1),
-        (VehicleModels.Saloon, 6),
+        (VehicleModels.Saloon, 1), (VehicleModels.SportBike, 0), (VehicleModels.Taxi, 0), (VehicleModels.Suv, 0),
+        (VehicleModels.Saloon, 2), (VehicleModels.Bus, 0), (VehicleModels.LuxuryCar, 1), (VehicleModels.Van, 0),
+        (VehicleModels.Cruiser, 0), (VehicleModels.Saloon, 3), (VehicleModels.Taxi, 0), (VehicleModels.Suv, 3),
+        (VehicleModels.Limousine, 0), (VehicleModels.DirtBike, 0), (VehicleModels.Van, 1), (VehicleModels.Saloon, 6),
     ];
 
     public static void Build(Stage stage)

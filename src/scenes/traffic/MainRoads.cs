@@ -18,7 +18,8 @@ public static class MainRoads
     /// <summary>By the north-south and the east-west colour. The six swatches are the lamps of the two roads.</summary>
     private static readonly Material[][] LampStates =
     [
-        .. Colours.Select(northSouth => Array.ConvertAll(Colours, eastWest => new Material { Palette = [.. Lamps(northSouth), .. Lamps(eastWest)] })),
+        .. Colours.Select(northSouth => Array.ConvertAll(
+            Colours, eastWest => new Material { Palette = [.. Lamps(northSouth), .. Lamps(eastWest)] })),
     ];
 
     /// <summary>Puts the lights under <paramref name="parent"/> and returns the lanes between the junctions.</summary>
@@ -92,7 +93,8 @@ public static class MainRoads
             }
         }
 
-        var renderer = owner.Add(new MeshRenderer { Mesh = mesh.Build(), DrawDistance = SignalPost.DrawDistance, CastsShadows = false });
+        var renderer =
+            owner.Add(new MeshRenderer { Mesh = mesh.Build(), DrawDistance = SignalPost.DrawDistance, CastsShadows = false });
         return owner.Add(new TrafficSignal
         {
             Lead = -(junction.Position.X + junction.Position.Z) * SignalDelay,

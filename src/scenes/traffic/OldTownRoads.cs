@@ -25,17 +25,20 @@ public static class OldTownRoads
         var streets = CityPlan.Streets.Where(street => street.Kind == StreetKind.OldTown).ToList();
         var junctions = streets.SelectMany(street => (Junction[])[street.From, street.To]).Distinct()
             .ToDictionary(junction => junction, junction => root.Child("Junction", junction.Position));
-        var paths = streets.ToDictionary(street => street, street => LayPath(root, street, junctions[street.From], junctions[street.To]));
+        var paths =
+            streets.ToDictionary(street => street, street => LayPath(root, street, junctions[street.From], junctions[street.To]));
 
         List<RoadEntry> entries = [];
         foreach (var (junction, owner) in junctions)
         {
-            var ends = junction.StreetsOf(StreetKind.OldTown).Select(street => paths[street][street.From == junction ? 0 : ^1]).ToList();
+            var ends =
+                junction.StreetsOf(StreetKind.OldTown).Select(street => paths[street][street.From == junction ? 0 : ^1]).ToList();
             Connect(owner, ends);
             foreach (var end in ends)
             {
                 var direction = (end.Position - owner.Position).Unit();
-                var position = end.Position + Vector3.Cross(Vector3.UnitY, direction) * LaneOffset + Vector3.UnitY * KitVehicles.RideHeight;
+                var position =
+                    end.Position + Vector3.Cross(Vector3.UnitY, direction) * LaneOffset + Vector3.UnitY * KitVehicles.RideHeight;
                 entries.Add(new RoadEntry(end, position, direction));
             }
         }
@@ -52,7 +55,11 @@ public static class OldTownRoads
         var path = root.Child($"Path {street.From.Index}-{street.To.Index}");
         float spacing = (street.Length - 2 * EndNodeSetback) / (NodesPerPath - 1);
         var nodes = new SceneObject[NodesPerPath];
-        for (int i = 0; i < nodes.Length; i++) nodes[i] = path.Child($"{i + 1}", street.Point(street.From, EndNodeSetback + i * spacing));
+        for (int i = 0; i < nodes.Length; i++)
+        {
+            nodes[i] = path.Child($"{i + 1}", street.Point(street.From, EndNodeSetback + i * spacing));
+        }
+
         for (int i = 0; i < nodes.Length; i++)
         {
             nodes[i].Add(new Node
@@ -122,7 +129,8 @@ public static class OldTownRoads
             rayCastLentgh = 2,
             layerMask = Layers.AnyVehicle | LayerMask.Of(Layers.World, Layers.Props, Layers.Player),
         };
-        var root = model is BikeModel bike ? KitVehicles.RoadBike(bike, paint, driver) : KitVehicles.Car((CarModel)model, paint, driver);
+        var root =
+            model is BikeModel bike ? KitVehicles.RoadBike(bike, paint, driver) : KitVehicles.Car((CarModel)model, paint, driver);
         root.Name = driver.isBike ? "OldTownBike" : "OldTownCar";
         driver.raycastPoint = root.Child("RaycastPoint", new Vector3(0, 0.7f - KitVehicles.RideHeight, model.Size.Z / 2));
         var remover = root.Add(new DestroyGameObject { m_AIVehicle = driver });

@@ -30,7 +30,8 @@ public static class PoliceVehicles
             Starts = [.. CityPlan.Streets.SelectMany(street => new[] { Start(street, street.From), Start(street, street.To) })],
             Helicopter = Helicopter,
         });
-        scene.Add(nameof(PoliceVehicleCatch)).Add(new PoliceVehicleCatch { vehicleTags = [CarTag], PoliceLayer = LayerMask.Of(Layers.PoliceVehicles) });
+        scene.Add(nameof(PoliceVehicleCatch)).Add(
+            new PoliceVehicleCatch { vehicleTags = [CarTag], PoliceLayer = LayerMask.Of(Layers.PoliceVehicles) });
         stage.Ui.Owner.Add(new PoliceVehicleCatchManager { policeVehicleSlider = Meter(stage.Hud) });
 
         static (Vector3, Vector3) Start(Street street, Junction leaving) =>
@@ -82,7 +83,8 @@ public static class PoliceVehicles
         });
 
         void Glow(SceneObject beacon, int side, Color colour) =>
-            beacon.Child("Glow", new Vector3(side * 0.3f, model.Size.Y + 0.2f, -0.15f)).Add(new Light { Colour = colour, Intensity = 6, Radius = 1.1f });
+            beacon.Child("Glow", new Vector3(side * 0.3f, model.Size.Y + 0.2f, -0.15f)).Add(
+                new Light { Colour = colour, Intensity = 6, Radius = 1.1f });
     }
 
     private static SceneObject Helicopter()
@@ -99,7 +101,7 @@ public static class PoliceVehicles
         parts.TailRotor.Add(new HeliRotorController { RotateAxis = HeliRotorController.Axis.X, RotarSpeed = RotorSpeed });
         root.Add(new SphereCollider { Centre = Vector3.UnitY * 1.2f, Radius = 2.2f });
         root.Add(new Rigidbody { IsKinematic = true });
-        root.Add(new SoundSource { Clip = Sounds.Helicopter, Loop = true, PlayOnEnable = true, Spatial = true, MaxDistance = 160, Volume = 0.7f });
+        VehicleFittings.Loop(root, Sounds.Helicopter, volume: 0.7f).MaxDistance = 160;
         MapMarkers.Dot(root, MapMarkers.Police);
 
         var pilot = root.Add(new HelicopterAI
@@ -114,7 +116,8 @@ public static class PoliceVehicles
             explosionEffect = Blast,
         });
         var health = root.Add(new HealthController { MaxHealth = 300 });
-        var (smoke, fire) = (Effects.Smoke(airframe, model.MainRotorHub), Effects.Flames(airframe, model.MainRotorHub - Vector3.UnitY / 2));
+        var (smoke, fire) =
+            (Effects.Smoke(airframe, model.MainRotorHub), Effects.Flames(airframe, model.MainRotorHub - Vector3.UnitY / 2));
         health.AddHealthEvent(0.5f, hurt => smoke.Emitting = hurt);
         health.Died.Add(pilot.DestroyHelicopter, fire.Play);
         pilot.Crashed.Add(pilot.TriggerExplosion);

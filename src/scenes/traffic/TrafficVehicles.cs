@@ -31,7 +31,8 @@ public static class TrafficVehicles
     {
         var root = new SceneObject(model is BikeModel ? "TrafficBike" : "TrafficCar") { Tag = Tag, Layer = Layers.Vehicles }.Hidden();
         var body = AddBody(root, model);
-        var chassis = root.Add(new Chassis { Body = body, Wheelbase = model is CarModel car ? car.Hub.Z * 2 : BikeModel.HalfWheelbase * 2 });
+        var chassis = root.Add(
+            new Chassis { Body = body, Wheelbase = model is CarModel car ? car.Hub.Z * 2 : BikeModel.HalfWheelbase * 2 });
         var (effects, seat) = model is BikeModel bike ? DressBike(chassis, bike, paint) : DressCar(chassis, (CarModel)model, paint);
         bool isLong = model.Size.Z > LongVehicle;
         var vehicle = root.Add(new VehicleComponent
@@ -45,7 +46,8 @@ public static class TrafficVehicles
             BikerOffPosition = root.Child("BikerOffPosition", new Vector3(1.1f, 1, 0)),
             PlayerLayers = LayerMask.Of(Layers.Player, Layers.PlayerVehicles),
         });
-        var engine = VehicleFittings.Loop(root, model is BikeModel ? Sounds.BikeLow : isLong ? Sounds.BigEngine : Sounds.CarEngine, volume: 0.3f);
+        var engine = VehicleFittings.Loop(
+            root, model is BikeModel ? Sounds.BikeLow : isLong ? Sounds.BigEngine : Sounds.CarEngine, volume: 0.3f);
         engine.MaxDistance = EngineHeardWithin;
         effects.Engine = engine;
         vehicle.Manned.Add(manned => effects.IsRunning = manned);

@@ -8,9 +8,11 @@ public static class Wrecks
 {
     private const float BlastHeardWithin = 140;
 
-    public static SceneObject Car() => Build(PoolKey.DestroyedCar, VehicleModels.CarWreck, new Vector3(1.8f, 0.9f, 4.3f), mass: 900, fireAt: 1.3f);
+    public static SceneObject Car() =>
+        Build(PoolKey.DestroyedCar, VehicleModels.CarWreck, new Vector3(1.8f, 0.9f, 4.3f), mass: 900, fireAt: 1.3f);
 
-    public static SceneObject Bike() => Build(PoolKey.DestroyedBike, VehicleModels.BikeWreck, new Vector3(1, 0.45f, 2), mass: 180, fireAt: 0);
+    public static SceneObject Bike() =>
+        Build(PoolKey.DestroyedBike, VehicleModels.BikeWreck, new Vector3(1, 0.45f, 2), mass: 180, fireAt: 0);
 
     /// <summary>Fireball and bang, set off whenever <paramref name="owner"/> is shown.</summary>
     internal static void AddBlast(SceneObject owner)

@@ -11,6 +11,7 @@ public sealed class HelicopterAI : Component
     // Metres.
     private const float RoofClearance = 9;
     private const float AboveAllRoofs = 200;
+    private const float BelowAllLand = -1;
     private const float ChestHeight = 1;
 
     /// <summary>Radians of its circle over which it looks out for roofs.</summary>
@@ -64,7 +65,8 @@ public sealed class HelicopterAI : Component
     }
 
     public void Shoot() =>
-        Scenery.Spawn(bulletPrefab, firePoint.Position, firePoint.Rotation).Get<Rigidbody>()?.Velocity = firePoint.Forward * BulletSpeed;
+        Scenery.Spawn(bulletPrefab, firePoint.Position, firePoint.Rotation).Get<Rigidbody>()?.Velocity =
+            firePoint.Forward * BulletSpeed;
 
     protected override void OnEnable() => player = GameManager.Instance?.Player;
 
@@ -79,7 +81,8 @@ public sealed class HelicopterAI : Component
     {
         angle += rotateSpeed * Clock.DeltaTime;
         var target = PlaceOnCircle(quarry, angle);
-        target.Y = Math.Max(target.Y, Math.Max(LowestSafeHeight(Owner.Position), LowestSafeHeight(PlaceOnCircle(quarry, angle + RoofLookAhead))));
+        target.Y = Math.Max(target.Y, LowestSafeHeight(Owner.Position));
+        target.Y = Math.Max(target.Y, LowestSafeHeight(PlaceOnCircle(quarry, angle + RoofLookAhead)));
         Owner.Position = Maths.Lerp(Owner.Position, target, moveSpeed * Clock.DeltaTime);
         var facing = Rotations.LookAlong(quarry - Owner.Position);
         Owner.Rotation = Quaternion.Slerp(Owner.Rotation, facing, Maths.Clamp01(rotateSpeed * Clock.DeltaTime));
@@ -94,13 +97,16 @@ public sealed class HelicopterAI : Component
     private void Fall()
     {
         float drop = fallSpeed * Clock.DeltaTime;
-        bool lands = Physics.Raycast(Owner.Position + Vector3.UnitY, -Vector3.UnitY, drop + 1, Layers.Ground, out _) || Owner.Position.Y < -1;
+        bool lands = Physics.Raycast(Owner.Position + Vector3.UnitY, -Vector3.UnitY, drop + 1, Layers.Ground, out _);
         Owner.Position -= Vector3.UnitY * drop;
-        if (lands) Crashed.Raise();
+        if (lands || Owner.Position.Y < BelowAllLand) Crashed.Raise();
     }
 
-    private Vector3 PlaceOnCircle(Vector3 centre, float at) => centre + new Vector3(MathF.Sin(at) * radius, hoverHeight, MathF.Cos(at) * radius);
+    private Vector3 PlaceOnCircle(Vector3 centre, float at) =>
+        centre + new Vector3(MathF.Sin(at) * radius, hoverHeight, MathF.Cos(at) * radius);
 
     private static float LowestSafeHeight(Vector3 place) =>
-        Physics.Raycast(place with { Y = AboveAllRoofs }, -Vector3.UnitY, AboveAllRoofs, Layers.Ground, out var roof) ? roof.Point.Y + RoofClearance : 0;
+        Physics.Raycast(place with { Y = AboveAllRoofs }, -Vector3.UnitY, AboveAllRoofs, Layers.Ground, out var roof)
+            ? roof.Point.Y + RoofClearance
+            : 0;
 }

@@ -79,7 +79,10 @@ public sealed class PoliceDispatcher : Component
         {
             var (position, direction) = Starts[i];
             var way = (foreseen - position).Flat();
-            if ((player.Position - position).Flat().Length() is < NearestStart or > LostDistance || Vector3.Dot(way, direction) < 0) continue;
+            if ((player.Position - position).Flat().Length() is < NearestStart or > LostDistance || Vector3.Dot(way, direction) < 0)
+            {
+                continue;
+            }
             float cost = way.Length() * Rng.Range(1, 1.5f);
             if (cost < best.Cost && Sight.IsFreeAndHidden(position, direction)) best = (position, direction, cost);
         }
@@ -97,7 +100,8 @@ public sealed class PoliceDispatcher : Component
     {
         if (_helicopter is { IsDestroyed: false })
         {
-            _helicopter.radius = Maths.MoveTowards(_helicopter.radius, wanted ? OrbitRadius : DepartureRadius, ApproachSpeed * Clock.DeltaTime);
+            _helicopter.radius =
+                Maths.MoveTowards(_helicopter.radius, wanted ? OrbitRadius : DepartureRadius, ApproachSpeed * Clock.DeltaTime);
             if (_helicopter.isFalling) _nextHelicopter = Clock.Time + SecondsToReplaceHelicopter;
             else if (_helicopter.radius == DepartureRadius && !wanted) _helicopter.Owner.Destroy();
         }

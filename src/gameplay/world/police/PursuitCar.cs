@@ -17,6 +17,10 @@ public sealed class PursuitCar : Component
     private const float TopSpeed = 28;
     private const float CornerSpeed = 10;
     private const float FleeingSpeed = 9;
+    private const float HarmlessImpact = 3;
+
+    /// <summary>To the player or his vehicle, for each m/s of a blow beyond <see cref="HarmlessImpact"/>.</summary>
+    private const float RamDamage = 8;
 
     // Metres.
     private const float SightRange = 60;
@@ -25,7 +29,8 @@ public sealed class PursuitCar : Component
     private const float FeelerHeight = 1.4f;
     private const float FeelerRadius = 1.2f;
 
-    private static readonly LayerMask Obstacles = Layers.Ground | LayerMask.Of(Layers.Props, Layers.Vehicles, Layers.PoliceVehicles, Layers.People);
+    private static readonly LayerMask Obstacles =
+        Layers.Ground | LayerMask.Of(Layers.Props, Layers.Vehicles, Layers.PoliceVehicles, Layers.People);
 
     /// <summary>Degrees off its aim, in the order in which it tries them.</summary>
     private static readonly float[] Swerves = [0, -7, 7, -16, 16, -30, 30, -50, 50];
@@ -72,6 +77,15 @@ public sealed class PursuitCar : Component
         var (aim, speed) = inSight ? Intercept(here, goal, goalVelocity) : FollowRoads(here);
         if (speed > 0) SteerClear(aim, Math.Min(speed, Quarry == null ? CornerSpeed : TopSpeed));
         else Chassis.Stop();
+    }
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        if (collision.Other.Layer is not (Layers.Player or Layers.PlayerVehicles)) return;
+        float impact = Math.Abs(Vector3.Dot(collision.RelativeVelocity, collision.Normal));
+        float ownShare = -Vector3.Dot(Chassis.Body.VelocityBeforeStep, collision.Normal);
+        int damage = (int)((Math.Min(impact, ownShare) - HarmlessImpact) * RamDamage);
+        collision.Other.Get<HealthController>()?.TakeDamage(new Damage(damage, Owner));
     }
 
     private (Vector3 Aim, float Speed) Intercept(Vector3 here, Vector3 goal, Vector3 goalVelocity)

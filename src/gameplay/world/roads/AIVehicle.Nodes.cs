@@ -52,7 +52,8 @@ public sealed partial class AIVehicle
 
         nodeComponenet = currentNode.Require<Node>();
         widthDistanceRefrash(nodeComponenet);
-        bool facesLight = (nodeComponenet.nodeState, myStatue) is (Node.NextPoint, Node.PreviousPoint) or (Node.PreviousPoint, Node.NextPoint);
+        bool facesLight =
+            (nodeComponenet.nodeState, myStatue) is (Node.NextPoint, Node.PreviousPoint) or (Node.PreviousPoint, Node.NextPoint);
         if (facesLight && nodeComponenet.trafficMode != TrafficMode.Go) (trafficStop, AIBrake, currentFwdSpeed) = (true, true, -1);
         if (wayMove != WayMove.Center)
         {

@@ -69,7 +69,10 @@ public sealed class RoadWarden : Component
     private void PutBack(int index, SceneObject player)
     {
         var (vehicle, entry) = (Vehicles[index], Rng.Pick(Entries));
-        if (Vector3.Distance(entry.Position, player.Position) < PlayerBerth || !Sight.IsFreeAndHidden(entry.Position, entry.Direction)) return;
+        if (Vector3.Distance(entry.Position, player.Position) < PlayerBerth || !Sight.IsFreeAndHidden(entry.Position, entry.Direction))
+        {
+            return;
+        }
 
         vehicle.Owner.Hide();
         vehicle.Owner.SetPose(entry.Position, Rotations.LookAlong(entry.Direction));

@@ -64,7 +64,10 @@ public sealed class WaysControl : Component
         if (!TCActive || GameManager.Instance?.Player is not { } player || Owner.DistanceTo(player) > ActiveDistance) return;
         TrafficTimer = Maths.MoveTowards(TrafficTimer, 0, Clock.DeltaTime);
         if (TrafficTimer == 0) TrafficWaitTimer = Maths.MoveTowards(TrafficWaitTimer, 0, Clock.DeltaTime);
-        if (TrafficWaitTimer == 0) (TrafficNumber, TrafficTimer, TrafficWaitTimer) = (TrafficNumber % TrafficWays + 1, TrafficTime, YellowSeconds);
+        if (TrafficWaitTimer == 0)
+        {
+            (TrafficNumber, TrafficTimer, TrafficWaitTimer) = (TrafficNumber % TrafficWays + 1, TrafficTime, YellowSeconds);
+        }
         WriteLights();
     }
 
@@ -72,7 +75,8 @@ public sealed class WaysControl : Component
     {
         for (int phase = 0; phase < trafficNumbers.Length; phase++)
         {
-            var mode = TrafficWaitTimer < YellowSeconds ? TrafficMode.Wait : phase + 1 == TrafficNumber ? TrafficMode.Go : TrafficMode.Stop;
+            var mode = phase + 1 == TrafficNumber ? TrafficMode.Go : TrafficMode.Stop;
+            if (TrafficWaitTimer < YellowSeconds) mode = TrafficMode.Wait;
             for (int way = 0; way < waysConnected.Length; way++)
             {
                 if ((trafficNumbers[phase] & 1 << way) != 0) waysConnected[way]?.trafficMode = mode;

@@ -2,7 +2,7 @@ using PortVarrow.Kits;
 
 namespace PortVarrow.Gameplay;
 
-/// <summary>Gives a wreck that nobody has cleared away back to its pool, out of sight, so that it does not block a street for good.</summary>
+/// <summary>Gives a wreck that nobody cleared away back to its pool, unseen, lest it block a street for good.</summary>
 public sealed class Wreck : Component
 {
     /// <summary>Longer than the task manager keeps the wrecks that it clears itself.</summary>

@@ -15,16 +15,20 @@ internal static class BikeShapes
         using (mesh.Painted())
         {
             Tank(mesh, 0.19f, 1.02f);
-            mesh.Slab(Color.White, new(0.15f, 0.7f, -0.48f), new(0.13f, 0.9f, -0.52f), new(0.08f, 0.97f, -1.0f), new(0.08f, 0.78f, -0.99f));
-            mesh.Slab(Color.White, new(0.23f, 0.55f, 0.12f), new(0.23f, 0.92f, 0.36f), new(0.15f, 1.02f, 0.6f), new(0.1f, 0.8f, 0.86f));
+            mesh.Slab(Color.White, new(0.15f, 0.7f, -0.48f), new(0.13f, 0.9f, -0.52f), new(0.08f, 0.97f, -1.0f),
+                new(0.08f, 0.78f, -0.99f));
+            mesh.Slab(
+                Color.White, new(0.23f, 0.55f, 0.12f), new(0.23f, 0.92f, 0.36f), new(0.15f, 1.02f, 0.6f), new(0.1f, 0.8f, 0.86f));
         }
 
         using (mesh.Painted(SecondSwatch))
         {
-            mesh.Slab(Color.White, new(0.16f, 0.18f, -0.25f), new(0.21f, 0.55f, 0.1f), new(0.2f, 0.66f, 0.42f), new(0.15f, 0.18f, 0.36f));
+            mesh.Slab(Color.White, new(0.16f, 0.18f, -0.25f), new(0.21f, 0.55f, 0.1f), new(0.2f, 0.66f, 0.42f),
+                new(0.15f, 0.18f, 0.36f));
         }
 
-        using (mesh.With(Surface.Glossy)) mesh.Slab(Glass.WithAlpha(1), new(0.15f, 1.0f, 0.5f), new(0.1f, 1.2f, 0.45f), new(0.12f, 0.98f, 0.66f));
+        using (mesh.With(Surface.Glossy)) mesh.Slab(
+            Glass.WithAlpha(1), new(0.15f, 1.0f, 0.5f), new(0.1f, 1.2f, 0.45f), new(0.12f, 0.98f, 0.66f));
         using (mesh.With(Surface.Glowing)) mesh.Box(new Vector3(0, 0.83f, 0.81f), new Vector3(0.2f, 0.07f, 0.08f), HeadlampWhite);
     }, fork: mesh => Mudguard(mesh, 0.69f));
 
@@ -33,12 +37,14 @@ internal static class BikeShapes
         using (mesh.Painted())
         {
             mesh.Ball(new Vector3(0, 0.86f, 0.16f), new Vector3(0.19f, 0.14f, 0.32f), Color.White, sides: 6, rings: 4);
-            mesh.Slab(Color.White, new(0.12f, 0.55f, -0.4f), new(0.12f, 0.76f, -0.55f), new(0.12f, 0.78f, -0.95f), new(0.12f, 0.52f, -1.12f));
+            mesh.Slab(Color.White, new(0.12f, 0.55f, -0.4f), new(0.12f, 0.76f, -0.55f), new(0.12f, 0.78f, -0.95f),
+                new(0.12f, 0.52f, -1.12f));
         }
 
         using (mesh.With(Surface.Matte, SecondSwatch))
         {
-            mesh.Slab(Color.White, new(0.1f, 0.78f, -0.08f), new(0.1f, 0.68f, -0.08f), new(0.19f, 0.7f, -0.55f), new(0.19f, 0.84f, -0.55f));
+            mesh.Slab(Color.White, new(0.1f, 0.78f, -0.08f), new(0.1f, 0.68f, -0.08f), new(0.19f, 0.7f, -0.55f),
+                new(0.19f, 0.84f, -0.55f));
             mesh.Box(new Vector3(0, 0.62f, -0.76f), new Vector3(0.56f, 0.26f, 0.36f), Color.White);
             mesh.Box(new Vector3(0, 1.0f, -0.9f), new Vector3(0.22f, 0.2f, 0.06f), Color.White);
         }
@@ -62,11 +68,13 @@ internal static class BikeShapes
             mesh.Slab(Color.White, new(0.11f, 0.72f, -0.62f), new(0.11f, 0.82f, -0.62f), new(0.06f, 0.95f, -1.12f));
         }
 
-        using (mesh.Painted(SecondSwatch)) mesh.Slab(Color.White, new(0.13f, 0.74f, -0.15f), new(0.13f, 0.77f, -0.75f), new(0.14f, 0.52f, -0.35f));
+        using (mesh.Painted(SecondSwatch)) mesh.Slab(
+            Color.White, new(0.13f, 0.74f, -0.15f), new(0.13f, 0.77f, -0.75f), new(0.14f, 0.52f, -0.35f));
     }, fork: mesh =>
     {
         using (mesh.Painted()) mesh.Slab(Color.White, new(0.09f, 0.76f, 0.45f), new(0.09f, 0.85f, 0.7f), new(0.05f, 0.8f, 1.08f));
-        using (mesh.Painted(SecondSwatch)) mesh.Slab(Color.White, new(0.1f, 0.84f, 0.54f), new(0.13f, 1.12f, 0.47f), new(0.1f, 0.84f, 0.68f));
+        using (mesh.Painted(SecondSwatch)) mesh.Slab(
+            Color.White, new(0.1f, 0.84f, 0.54f), new(0.13f, 1.12f, 0.47f), new(0.1f, 0.84f, 0.68f));
         using (mesh.With(Surface.Glowing)) mesh.Box(Headlamp with { Z = 0.63f }, new Vector3(0.13f, 0.08f, 0.06f), HeadlampWhite);
     });
 
@@ -113,11 +121,13 @@ internal static class BikeShapes
     });
 
     private static void Tank(MeshBuilder mesh, float halfWidth, float top) => mesh.Slab(Color.White,
-        new(halfWidth * 0.7f, 0.74f, -0.1f), new(halfWidth * 0.7f, top - 0.03f, 0.04f), new(halfWidth * 0.8f, top, 0.3f), new(halfWidth, 0.74f, 0.42f));
+        new(halfWidth * 0.7f, 0.74f, -0.1f), new(halfWidth * 0.7f, top - 0.03f, 0.04f), new(halfWidth * 0.8f, top, 0.3f), new(
+            halfWidth, 0.74f, 0.42f));
 
     private static void Mudguard(MeshBuilder mesh, float top)
     {
         using var paint = mesh.Painted();
-        mesh.Slab(Color.White, new(0.11f, top - 0.14f, 0.48f), new(0.1f, top, 0.64f), new(0.1f, top, 0.86f), new(0.09f, top - 0.09f, 1.0f));
+        mesh.Slab(Color.White, new(0.11f, top - 0.14f, 0.48f), new(0.1f, top, 0.64f), new(0.1f, top, 0.86f),
+            new(0.09f, top - 0.09f, 1.0f));
     }
 }

@@ -8,7 +8,8 @@ internal static class CarFittings
     public static void Taxi(MeshBuilder mesh, CarShape car)
     {
         var sign = new Vector3(0, car.Roof + 0.08f, car.RoofSpan.Middle + 0.1f);
-        using (mesh.With(Surface.Glowing)) mesh.Taper(sign, new Vector3(0.62f, 0.17f, 0.24f), new Vector2(0.5f, 0.12f), Color.Hex(0xFFF0B0));
+        using (mesh.With(Surface.Glowing)) mesh.Taper(
+            sign, new Vector3(0.62f, 0.17f, 0.24f), new Vector2(0.5f, 0.12f), Color.Hex(0xFFF0B0));
         mesh.BothSides(() =>
         {
             for (int square = 0; square < 5; square++)
@@ -73,7 +74,8 @@ internal static class CarFittings
         mesh.Taper(new Vector3(0, car.Roof + 0.11f, -1.2f), new Vector3(1.5f, 0.22f, 2.6f), new Vector2(1.3f, 2.3f), Chrome);
         mesh.Box(new Vector3(0, car.Roof - 0.22f, car.RoofSpan.Middle), new Vector3(car.RoofWidth + 0.06f, 0.32f, car.RoofSpan.Length + 0.1f), Trim);
         mesh.Badge(new Vector3(0, car.Belt - 0.13f, -car.Length / 2 - 0.01f), 1.3f, 0.14f, Trim);
-        using (mesh.With(Surface.Glowing)) mesh.Badge(new Vector3(0, car.Roof - 0.22f, car.RoofSpan.Front + 0.06f), 1.3f, 0.18f, Amber);
+        using (mesh.With(Surface.Glowing)) mesh.Badge(
+            new Vector3(0, car.Roof - 0.22f, car.RoofSpan.Front + 0.06f), 1.3f, 0.18f, Amber);
         using var paint = mesh.Painted(SecondSwatch);
         mesh.BothSides(() =>
         {
@@ -90,7 +92,8 @@ internal static class CarFittings
         mesh.Box(new Vector3(0, (low.Y + high.Y) / 2, car.Door.Back - 0.1f), new Vector3(high.X * 2, high.Y - low.Y, 0.04f), Trim);
         mesh.BothSides(() =>
         {
-            using (mesh.Painted()) mesh.Panel(-Vector3.UnitZ, Color.White, low, high, high with { X = 0.012f }, low with { X = 0.012f });
+            using (mesh.Painted()) mesh.Panel(
+                -Vector3.UnitZ, Color.White, low, high, high with { X = 0.012f }, low with { X = 0.012f });
             using (mesh.With(Surface.Glossy)) mesh.Badge(new Vector3(0.4f, 1.68f, low.Z - 0.005f), 0.56f, 0.4f, Glass.WithAlpha(1));
             using (mesh.Painted(SecondSwatch)) mesh.Decal(new Vector3(car.Width / 2 + 0.006f, 0.96f, -1.0f), 2.2f, 0.13f, Color.White);
         });

@@ -72,11 +72,16 @@ internal sealed partial class CarMeshes
         mesh.Panel(-Vector3.UnitZ, Trim, [.. front, .. Enumerable.Reverse(front).Select(Left)]);
 
         float cushion = seat.Y - 0.08f - _shape.Sill;
-        mesh.Box(new Vector3(0, _shape.Sill + cushion / 2, seat.Z + 0.08f), new Vector3(_shape.Width - 0.4f, cushion, 0.55f), Upholstery);
+        mesh.Box(new Vector3(0, _shape.Sill + cushion / 2, seat.Z + 0.08f),
+            new Vector3(_shape.Width - 0.4f, cushion, 0.55f), Upholstery);
         mesh.BothSides(() => Backrest(new Vector3(-seat.X, seat.Y + 0.3f, seat.Z - 0.2f), 0.5f, 0.78f, 0.26f));
-        foreach (float z in _shape.Benches) Backrest(new Vector3(0, _shape.Belt + 0.07f, z), _shape.RoofWidth - 0.1f, 0.14f, _shape.RoofWidth - 0.2f);
+        foreach (float z in _shape.Benches)
+        {
+            Backrest(new Vector3(0, _shape.Belt + 0.07f, z), _shape.RoofWidth - 0.1f, 0.14f, _shape.RoofWidth - 0.2f);
+        }
 
         void Backrest(Vector3 centre, float width, float height, float topWidth) =>
-            mesh.Taper(centre, new Vector3(width, height, 0.14f), new Vector2(topWidth, 0.08f), Upholstery, new Vector2(0, -0.1f * height));
+            mesh.Taper(centre, new Vector3(width, height, 0.14f), new Vector2(topWidth, 0.08f), Upholstery,
+                new Vector2(0, -0.1f * height));
     }
 }

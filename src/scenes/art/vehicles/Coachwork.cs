@@ -29,7 +29,8 @@ internal static class Coachwork
     /// <summary>Until the result is disposed, white shapes take a colour of the livery.</summary>
     public static MeshBuilder.Scope Painted(this MeshBuilder mesh, byte swatch = MainSwatch) => mesh.With(Surface.Glossy, swatch);
 
-    public static MeshBuilder.Scope Mirrored(this MeshBuilder mesh) => mesh.At(Vector3.Zero, Quaternion.Identity, new Vector3(-1, 1, 1));
+    public static MeshBuilder.Scope Mirrored(this MeshBuilder mesh) =>
+        mesh.At(Vector3.Zero, Quaternion.Identity, new Vector3(-1, 1, 1));
 
     /// <summary>Draws the right side as given, and the left as its mirror image.</summary>
     public static void BothSides(this MeshBuilder mesh, Action draw)
@@ -49,7 +50,8 @@ internal static class Coachwork
     public static void Badge(this MeshBuilder mesh, Vector3 centre, float width, float height, Color colour)
     {
         var (across, up) = (Vector3.UnitX * width / 2, Vector3.UnitY * height / 2);
-        mesh.Panel(Vector3.UnitZ * centre.Z, colour, centre - across - up, centre - across + up, centre + across + up, centre + across - up);
+        mesh.Panel(Vector3.UnitZ * centre.Z, colour, centre - across - up, centre - across + up,
+            centre + across + up, centre + across - up);
     }
 
     /// <summary>An upright rectangle on the right flank.</summary>
@@ -88,7 +90,8 @@ internal static class Coachwork
             for (int angle = 0; angle < 360; angle += 72)
             {
                 var (inner, outer) = (rimShare * 0.28f, rimShare * 0.85f);
-                mesh.Panel(Vector3.UnitX, Trim, Point(angle, inner, 0.012f), Point(angle - 19, outer, 0.012f), Point(angle + 19, outer, 0.012f));
+                mesh.Panel(Vector3.UnitX, Trim, Point(angle, inner, 0.012f), Point(angle - 19, outer, 0.012f),
+                    Point(angle + 19, outer, 0.012f));
             }
         });
 

@@ -32,7 +32,8 @@ internal static class HelicopterShape
         TailRotorHub = TailHub,
         Muzzle = new Vector3(0, 0.4f, 2.2f),
         Meshes = new HelicopterMeshes(
-            Coachwork.Model(Fuselage), Coachwork.Model(mesh => Skin(mesh, glazing: true)), Coachwork.Model(MainRotor), Coachwork.Model(TailRotor)),
+            Coachwork.Model(Fuselage), Coachwork.Model(mesh => Skin(mesh, glazing: true)), Coachwork.Model(MainRotor), Coachwork.Model(
+                TailRotor)),
     };
 
     /// <summary>Clockwise as seen from the front, beginning at the belly's right edge.</summary>
@@ -74,13 +75,15 @@ internal static class HelicopterShape
         using (mesh.With(Surface.Glowing)) mesh.Panel(Vector3.UnitZ, HeadlampWhite, Ring(Rings.Length - 1));
         using (mesh.Painted(SecondSwatch))
         {
-            mesh.Taper(new Vector3(0, 2.45f, -0.5f), new Vector3(0.95f, 0.5f, 2.3f), new Vector2(0.6f, 1.4f), Color.White, new Vector2(0, 0.1f));
+            mesh.Taper(new Vector3(0, 2.45f, -0.5f), new Vector3(0.95f, 0.5f, 2.3f), new Vector2(0.6f, 1.4f),
+                Color.White, new Vector2(0, 0.1f));
             mesh.Box(new Vector3(0, 1.95f, -4.4f), new Vector3(1.7f, 0.05f, 0.42f), Color.White);
         }
 
         using (mesh.Painted())
         {
-            mesh.Slab(Color.White, new(0.06f, 1.95f, -5.2f), new(0.03f, 3.05f, -5.85f), new(0.03f, 3.05f, -6.15f), new(0.06f, 1.35f, -5.85f));
+            mesh.Slab(Color.White, new(0.06f, 1.95f, -5.2f), new(0.03f, 3.05f, -5.85f), new(0.03f, 3.05f, -6.15f),
+                new(0.06f, 1.35f, -5.85f));
         }
 
         mesh.BothSides(() =>

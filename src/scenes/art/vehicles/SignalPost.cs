@@ -16,7 +16,8 @@ internal static class SignalPost
     private static readonly Color[] Lit = [Color.Hex(0xFF3B2E), Color.Hex(0xFFC22B), Color.Hex(0x35F07C)];
 
     /// <summary>Over the lanes, and low on the mast.</summary>
-    private static readonly (Vector3 Centre, float Scale)[] Heads = [(new(-5.6f, MastHeight - 0.2f, -0.15f), 1.25f), (new(0, 3.1f, -0.2f), 0.8f)];
+    private static readonly (Vector3 Centre, float Scale)[] Heads =
+        [(new(-5.6f, MastHeight - 0.2f, -0.15f), 1.25f), (new(0, 3.1f, -0.2f), 0.8f)];
 
     /// <summary>With all its lamps dark.</summary>
     public static Mesh Dark { get; } = Coachwork.Model(mesh =>
@@ -27,7 +28,7 @@ internal static class SignalPost
 
     /// <summary>What is laid over <see cref="Dark"/> to light a lamp, by <see cref="SignalColour"/>.</summary>
     public static IReadOnlyList<Mesh> LitLamps { get; } =
-        [.. Enum.GetValues<SignalColour>().Select(colour => Coachwork.Model(mesh => DrawLamp(mesh, colour, Glow(colour, lit: true), proud: 0.05f)))];
+        [.. Enum.GetValues<SignalColour>().Select(LitLamp)];
 
     /// <summary>Where the post for traffic heading that way stands, from the junction's centre: on the far right corner.</summary>
     public static Vector3 Corner(Vector3 heading) =>
@@ -55,9 +56,13 @@ internal static class SignalPost
         foreach (var (centre, scale) in Heads)
         {
             var middle = centre + new Vector3(0, 0.47f * (1 - (int)lamp), -0.12f) * scale - Vector3.UnitZ * proud;
-            mesh.Panel(-Vector3.UnitZ, colour, [.. Enumerable.Range(0, 6).Select(corner => middle + Spoke(corner * 60) * 0.26f * scale)]);
+            mesh.Panel(-Vector3.UnitZ, colour,
+                [.. Enumerable.Range(0, 6).Select(corner => middle + Spoke(corner * 60) * 0.26f * scale)]);
         }
 
         static Vector3 Spoke(float angle) => new(MathF.Cos(angle * Maths.Deg2Rad), MathF.Sin(angle * Maths.Deg2Rad), 0);
     }
+
+    private static Mesh LitLamp(SignalColour colour) =>
+        Coachwork.Model(mesh => DrawLamp(mesh, colour, Glow(colour, lit: true), proud: 0.05f));
 }

@@ -44,7 +44,8 @@ internal static class WreckShapes
         Vertex Burn(Vertex vertex)
         {
             var at = vertex.Position;
-            var dent = new Vector3(MathF.Sin(at.Z * 5.1f + at.Y * 7), MathF.Sin(at.Z * 4.3f + at.X * 3), MathF.Sin(at.X * 6.7f + at.Y * 5));
+            var dent = new Vector3(
+                MathF.Sin(at.Z * 5.1f + at.Y * 7), MathF.Sin(at.Z * 4.3f + at.X * 3), MathF.Sin(at.X * 6.7f + at.Y * 5));
             var colour = Color.Lerp(Soot, Rust, vertex.Swatch == 0 ? 0.1f : 0.45f + 0.45f * dent.Y);
             return vertex with { Position = at + dent * crumple, Colour = colour.Packed, Surface = Surface.Matte, Swatch = 0 };
         }

@@ -63,6 +63,24 @@ public sealed class PoliceVehicleTests : CityTest
     }
 
     [Fact]
+    public void ACarRamsAFleeingVehicle()
+    {
+        StartCity(Places.Start);
+        var fugitive = Scenery.Current.Add("Fugitive", new Vector3(0, 0.8f, -270));
+        fugitive.Layer = Layers.PlayerVehicles;
+        fugitive.Add(new BoxCollider { Size = new Vector3(1.8f, 1, 4.4f) });
+        fugitive.Add(new Rigidbody { Mass = 1500, UseGravity = false }).Velocity = Vector3.UnitZ * 12;
+        var health = fugitive.Add(new HealthController());
+        var dispatcher = Scenery.Find<PoliceDispatcher>()!;
+        dispatcher.Enabled = false;
+        var car = dispatcher.Cars[0];
+        car.Quarry = fugitive;
+        car.Owner.Show();
+        car.Chassis.Place(new Vector3(0, 0, -300), Vector3.UnitZ, speed: 12);
+        RunUntil(() => health.Fraction < 1, 10);
+    }
+
+    [Fact]
     public void TheHelicopterCirclesShootsAndCanBeShotDown()
     {
         StartCity(Places.Start);
@@ -84,7 +102,8 @@ public sealed class PoliceVehicleTests : CityTest
         RunUntil(() => helicopter.IsDestroyed, 5);
         Assert.NotNull(Scenery.Find("HelicopterExplosion"));
         Run(10);
-        Assert.DoesNotContain(Scenery.Objects(), left => left.Name is "HelicopterExplosion" or "HelicopterBullet" or "PoliceHelicopter");
+        Assert.DoesNotContain(
+            Scenery.Objects(), left => left.Name is "HelicopterExplosion" or "HelicopterBullet" or "PoliceHelicopter");
     }
 
     private static SceneObject PoliceVehicleBeside()

@@ -10,7 +10,6 @@ public sealed class RoadGraphTests : StageTest
 
     private readonly List<Node> _ends = [];
     private readonly List<SceneObject> _farEnds = [];
-    private WaysControl _junction = null!;
 
     [Fact]
     public void TheLightsCycleThroughTheirPhasesOnlyWhileThePlayerIsNear()
@@ -145,8 +144,18 @@ public sealed class RoadGraphTests : StageTest
             _ends.Add(near.Add(new Node { parentPath = "Path", previousNode = far, nextNode = centre }));
         }
 
-        _junction = centre.Add(new WaysControl { ways = ways, way1Mode = 1, way2Mode = 1, way3Mode = 1, TCActive = lights, TrafficTime = 10 });
-        (_junction.way1, _junction.way2, _junction.way3) = (_ends[0].Owner, _ends.ElementAtOrDefault(1)?.Owner, _ends.ElementAtOrDefault(2)?.Owner);
-        _junction.trafficNumbers = [1, 2];
+        centre.Add(new WaysControl
+        {
+            ways = ways,
+            way1 = _ends[0].Owner,
+            way2 = _ends.ElementAtOrDefault(1)?.Owner,
+            way3 = _ends.ElementAtOrDefault(2)?.Owner,
+            way1Mode = 1,
+            way2Mode = 1,
+            way3Mode = 1,
+            TCActive = lights,
+            trafficNumbers = [1, 2],
+            TrafficTime = 10,
+        });
     });
 }
