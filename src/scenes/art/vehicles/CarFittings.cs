@@ -43,7 +43,8 @@ internal static class CarFittings
             mesh.Decal(new Vector3(car.Width / 2 + 0.006f, 0.5f, car.Door.Back - 0.17f), 0.22f, 0.26f, Trim);
         });
         using var paint = mesh.Painted(SecondSwatch);
-        mesh.Taper(wing, new Vector3(car.Width - 0.16f, 0.045f, 0.34f), new Vector2(car.Width - 0.12f, 0.22f), Color.White, new Vector2(0, -0.08f));
+        mesh.Taper(wing, new Vector3(car.Width - 0.16f, 0.045f, 0.34f), new Vector2(car.Width - 0.12f, 0.22f),
+            Color.White, new Vector2(0, -0.08f));
     }
 
     public static void MonsterTruck(MeshBuilder mesh, CarShape car)
@@ -72,7 +73,8 @@ internal static class CarFittings
     public static void Bus(MeshBuilder mesh, CarShape car)
     {
         mesh.Taper(new Vector3(0, car.Roof + 0.11f, -1.2f), new Vector3(1.5f, 0.22f, 2.6f), new Vector2(1.3f, 2.3f), Chrome);
-        mesh.Box(new Vector3(0, car.Roof - 0.22f, car.RoofSpan.Middle), new Vector3(car.RoofWidth + 0.06f, 0.32f, car.RoofSpan.Length + 0.1f), Trim);
+        mesh.Box(new Vector3(0, car.Roof - 0.22f, car.RoofSpan.Middle),
+            new Vector3(car.RoofWidth + 0.06f, 0.32f, car.RoofSpan.Length + 0.1f), Trim);
         mesh.Badge(new Vector3(0, car.Belt - 0.13f, -car.Length / 2 - 0.01f), 1.3f, 0.14f, Trim);
         using (mesh.With(Surface.Glowing)) mesh.Badge(
             new Vector3(0, car.Roof - 0.22f, car.RoofSpan.Front + 0.06f), 1.3f, 0.18f, Amber);
@@ -80,7 +82,8 @@ internal static class CarFittings
         mesh.BothSides(() =>
         {
             mesh.Decal(new Vector3(car.Width / 2 + 0.006f, car.Belt - 0.22f, -0.45f), 7.3f, 0.12f, Color.White);
-            mesh.Decal(new Vector3(car.RoofWidth / 2 + 0.04f, car.Roof - 0.22f, car.RoofSpan.Middle), car.RoofSpan.Length + 0.1f, 0.32f, Color.White);
+            mesh.Decal(new Vector3(car.RoofWidth / 2 + 0.04f, car.Roof - 0.22f, car.RoofSpan.Middle),
+                car.RoofSpan.Length + 0.1f, 0.32f, Color.White);
         });
     }
 
