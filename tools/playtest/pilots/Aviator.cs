@@ -44,10 +44,12 @@ internal sealed class Aviator(HelicopterController helicopter, SceneObject targe
 
     private float? OpenHeading(Vector3 way, float reach)
     {
+        // A cast does not see what it starts inside, so the ball shrinks beside a wall.
+        float radius = Physics.CheckSphere(_body.Owner.Position, Clearance, Layers.Ground) ? 1.2f : Clearance;
         foreach (float swerve in Swerves)
         {
             float heading = way.Heading() + swerve;
-            if (!Physics.SphereCast(_body.Owner.Position, Clearance, Rotations.Direction(heading), reach, Layers.Ground, out _)) return heading;
+            if (!Physics.SphereCast(_body.Owner.Position, radius, Rotations.Direction(heading), reach, Layers.Ground, out _)) return heading;
         }
 
         return null;

@@ -132,6 +132,11 @@ internal sealed class Motorist(SceneObject vehicle, SceneObject target)
 
     private void Drive()
     {
+        if (Clock.Time < _backUntil && _map!.HoldsPickup(vehicle.Position - vehicle.Forward * (_size.Z / 2 + 1), _size.X / 2 + 0.5f))
+        {
+            _backUntil = Clock.Time;
+        }
+
         if (Clock.Time < _backUntil)
         {
             Press(pedal: Speed > -4 ? -1 : 0, steer: Speed < 0.5f ? _backSteer : 0);

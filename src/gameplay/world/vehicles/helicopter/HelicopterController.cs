@@ -10,6 +10,14 @@ public sealed class HelicopterController : Component
     private const float LowerStep = 0.5f;
     private const float FramesASecond = 60;
 
+    // The upward parts of unit vectors.
+    private const float Level = 0.99999f;
+    private const float SteepWall = 0.5f;
+    private const float LevellingRate = 4;
+
+    // Metres a second.
+    private const float WallRecoil = 0.8f;
+
     private Vector2 hMove;
     private Vector2 hTilt;
     private float hTurn;
@@ -95,6 +103,13 @@ public sealed class HelicopterController : Component
         HelicopterModel.Velocity *= Vector3.UnitY;
         HelicopterModel.AngularVelocity = default;
         (hMove, hTilt, hTurn, IsOnGround) = (default, default, 0, true);
+    }
+
+    // Its rotation is set, not simulated, so it would stay tilted on the ground; and a wall that held on to it would hold the stick too.
+    protected override void OnCollisionStay(Collision collision)
+    {
+        if (Model.Up.Y < Level) Model.Rotation = Quaternion.Slerp(Model.Rotation, Rotations.FromYaw(Model.Yaw), LevellingRate * Clock.DeltaTime);
+        if (Math.Abs(collision.Normal.Y) < SteepWall) Model.Position += collision.Normal.Flat() * WallRecoil * Clock.DeltaTime;
     }
 
     protected override void OnCollisionExit(Collision collision) => IsOnGround = false;

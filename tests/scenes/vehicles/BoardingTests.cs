@@ -1,0 +1,218 @@
+using PortVarrow.Gameplay;
+using PortVarrow.Kits;
+using PortVarrow.Scenes;
+
+namespace PortVarrow.Tests;
+
+public sealed class BoardingTests : CityTest
+{
+    public BoardingTests() => StartCity(Places.Start);
+
+    private static TrafficInteractionManager Swap => TrafficInteractionManager.Instance!;
+
+    private static DriveVehicle Entry => DriveVehicle.Instance!;
+
+    private static SceneObject Driven => Swap.EnterExitPlayer.Vehicle!.Owner;
+
+    [Fact]
+    public void Parked_vehicles_stand_still_where_they_were_put()
+    {
+        var parked = Scenery.Find("ParkedVehicles")!.Children.ToArray();
+        var places = Array.ConvertAll(parked, vehicle => vehicle.Position);
+        Run(15);
+        Assert.All(parked.Zip(places), pair =>
+        {
+            Assert.InRange(Vector3.Distance(pair.First.Position, pair.Second), 0, 0.02f);
+            Assert.InRange(pair.First.Position.Y - pair.First.Require<GroundRest>().Height, -0.03f, 0.18f);
+        });
+    }
+
+    [Fact]
+    public void A_traffic_car_is_swapped_once_a_second_and_keeps_its_health_both_ways()
+    {
+        var car = TrafficVehicle(isBike: false);
+        car.HealthController.CurrentHealth = 300;
+        Board(car.Owner);
+        PressF();
+        Assert.True(Swap.isInVehicle && !car.Owner.IsActive);
+        var health = Driven.Require<HealthController>();
+        Assert.Equal(300, health.CurrentHealth);
+
+        health.TakeDamage(new Damage(100));
+        Driven.SetPose(Places.Airport.Position + Vector3.UnitY * 1.5f, Rotations.FromEuler(10, 70, 25));
+        Run(1.1f);
+        float heading = Driven.Yaw;
+        PressF();
+        Assert.Equal(200, car.HealthController.CurrentHealth);
+        Assert.Equal(heading, car.Owner.Yaw, 0.5f);
+        Assert.True(car.Owner.IsActive && car.Owner.Up.Y > 0.9999f && car.Body.IsKinematic);
+        Assert.Equal(0, car.Owner.Position.Y, 0.03f);
+        AssertOnHisFeet();
+    }
+
+    [Fact]
+    public void Taking_a_ridden_motorbike_throws_the_rider_off_and_alerts_the_police()
+    {
+        var bike = TrafficVehicle(isBike: true);
+        var rider = bike.Biker!;
+        Board(bike.Owner);
+        Assert.True(rider.Require<Ragdoll>().IsLimp);
+        Assert.Equal(1, PoliceManager.Instance!.currentAlertLevel);
+        var control = Driven.Require<BikeControl>();
+        Assert.True(control.activeControl);
+        Run(1.1f);
+        PressF();
+        Assert.False(control.activeControl);
+    }
+
+    [Fact]
+    public void A_used_vehicle_vanishes_when_he_walks_off_and_takes_its_offer_with_it()
+    {
+        var buggy = Scenery.Spawn(() => WorldVehicles.Parked(VehicleModels.Buggy), Places.Airport.Position, Quaternion.Identity);
+        Run(1);
+        Board(buggy);
+        Run(1.1f);
+        PressF();
+        Assert.True(buggy.IsActive && Swap.IsOffering);
+        Player.Position = Places.Start.Position;
+        Run(0.2f);
+        Assert.True(buggy.IsDestroyed);
+        Assert.False(Swap.IsOffering);
+    }
+
+    [Theory]
+    [InlineData("ParkedCar")]
+    [InlineData("KitCar")]
+    public void He_gets_out_on_the_other_side_when_a_wall_blocks_the_door(string name)
+    {
+        var car = Scenery.Find(name)!;
+        Board(car);
+        Run(2.5f);
+        var wall = Scenery.Current.Add("Wall", car.Position - car.Right * 1.6f, car.Yaw);
+        wall.Add(new BoxCollider { Size = new Vector3(1, 6, 12) });
+        PressF();
+        Run(1.5f);
+        AssertOnHisFeet();
+        Assert.InRange(car.ToLocal(Player.Position).X, 1, 2);
+    }
+
+    [Fact]
+    public void One_press_starts_one_way_of_entering()
+    {
+        var (parked, kit) = (Scenery.Find("ParkedCar")!, Scenery.Find("KitCar")!);
+        kit.Position = (parked.Position + parked.Right * 3.6f) with { Y = kit.Position.Y };
+        Player.Position = (parked.Position + parked.Right * 1.8f) with { Y = Player.Position.Y };
+        Run(0.5f);
+        Assert.True(Swap.IsOffering && Entry.getInVehicle.IsActive);
+        PressF();
+        Run(1);
+        Assert.True(Swap.isInVehicle);
+        Assert.Null(Entry.FollowlookAtTarget);
+    }
+
+    [Fact]
+    public void A_driver_is_thrown_out_once_and_pooled_after_five_seconds()
+    {
+        var car = Scenery.Find("KitCar")!;
+        var seat = car.Require<CarComponents>();
+        seat.AddDriver();
+        var driver = seat.driver!;
+        Board(car);
+        RunUntil(() => seat.driver == null);
+        Assert.Equal(VehicleStatus.EmptyOff, car.Require<AIVehicle>().vehicleStatus);
+        RunUntil(() => Entry.playerCarStatus == PlayerCarStatus.Sit);
+        Assert.Equal((VehicleStatus.Player, "PlayerCar", 1), (car.Require<AIVehicle>().vehicleStatus, car.Tag, PoliceManager.Instance!.currentAlertLevel));
+
+        PressF();
+        Assert.Equal((VehicleStatus.EmptyOn, "Untagged"), (car.Require<AIVehicle>().vehicleStatus, car.Tag));
+        RunUntil(() => Entry.playerCarStatus == PlayerCarStatus.Idle);
+        Assert.True(driver.IsActive);
+        AssertOnHisFeet();
+        RunUntil(() => !driver.IsActive, seconds: 4);
+    }
+
+    [Theory]
+    [InlineData("ParkedCar")]
+    [InlineData("ParkedBike")]
+    [InlineData("KitCar")]
+    public void Water_puts_the_vehicle_back_on_land_with_him_in_it(string name)
+    {
+        Board(Scenery.Find(name)!);
+        Run(2.5f);
+        var vehicle = Entry.FollowlookAtTarget ?? Driven;
+        vehicle.Position = new Vector3(0, 1, -420);
+        Run(2);
+        Assert.InRange(vehicle.DistanceTo(TaskManager.Instance!.SpawnPosition), 0.6f, 1.2f);
+        Assert.InRange(Player.DistanceTo(vehicle), 0, 1.5f);
+    }
+
+    [Fact]
+    public void A_swapped_vehicle_goes_with_a_teleport_and_a_kit_car_stays_behind()
+    {
+        Board(Scenery.Find("KitCar")!);
+        Run(2.5f);
+        GameManager.Instance!.Mobile_Park_Place();
+        Run(1);
+        AssertOnHisFeet();
+        Assert.InRange(Vector3.Distance(Player.Position, Places.Park.Position), 0, 1);
+
+        Board(Scenery.Find("ParkedCar")!);
+        GameManager.Instance.Mobile_Airport_Place();
+        Run(1);
+        Assert.InRange(Vector3.Distance(Driven.Position, Places.Airport.Position), 0, 1);
+    }
+
+    [Theory]
+    [InlineData(9, 1000)]
+    [InlineData(14, 740)]
+    public void Only_a_fast_vehicle_hurts_what_it_hits(float speed, float healthLeft)
+    {
+        Board(Scenery.Find("ParkedCar")!);
+        Driven.SetPose(Places.Helipad.Offset(20, 0).Position + Vector3.UnitY * 0.65f, Quaternion.Identity);
+        var victim = Scenery.Spawn(() => WorldVehicles.Parked(VehicleModels.Van), Driven.Position + Vector3.UnitZ * 6, Quaternion.Identity);
+        Run(0.5f);
+        Driven.Require<Rigidbody>().Velocity = Vector3.UnitZ * speed;
+        Run(2);
+        Assert.Equal(healthLeft, victim.Require<HealthController>().CurrentHealth);
+    }
+
+    [Fact]
+    public void He_dies_with_his_vehicle_and_lies_beside_its_wreck()
+    {
+        Board(Scenery.Find("ParkedCar")!);
+        var car = Driven;
+        car.Require<HealthController>().TakeDamage(new Damage(5000));
+        Run(0.2f);
+        Assert.True(Player.IsActive && Player.Require<HealthController>().IsDead);
+        Assert.False(car.IsActive || Swap.isInVehicle);
+        Assert.Single(Scenery.FindAll<Wreck>());
+    }
+
+    private static void AssertOnHisFeet()
+    {
+        Assert.True(Player.Require<CharacterMotor>().CanAct && Player.Require<Collider>().Enabled && Player.Parent == null);
+        Assert.Equal(1, Player.Up.Y, 0.001f);
+        Assert.True(FreeGround.IsFree(Player.Position, Player.Rotation));
+    }
+
+    private VehicleComponent TrafficVehicle(bool isBike)
+    {
+        VehicleComponent? found = null;
+        RunUntil(() => (found = Scenery.FindAll<VehicleComponent>().Find(vehicle => vehicle.IsBike == isBike && vehicle.State == TrafficState.Driving)) != null, 200);
+        return found!;
+    }
+
+    private void Board(SceneObject vehicle)
+    {
+        Player.Position = (vehicle.Position - vehicle.Right * 1.6f) with { Y = CityPlan.KerbHeight };
+        RunFrames(4);
+        PressF();
+    }
+
+    private void PressF()
+    {
+        Input.SetKey(Key.F, true);
+        Input.SetKey(Key.F, false);
+        RunFrames(4);
+    }
+}
