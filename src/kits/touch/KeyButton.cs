@@ -7,7 +7,16 @@ public sealed class KeyButton : Control
 
     public override bool IsPressed => Input.IsHeld(Key);
 
-    protected override void OnPress() => Input.SetKey(Key, down: true);
+    /// <summary>Raised with true when the pointer presses it and with false when it lets go.</summary>
+    public SceneEvent<bool> Held { get; } = new();
 
-    protected override void OnRelease() => Input.SetKey(Key, down: false);
+    protected override void OnPress() => Hold(true);
+
+    protected override void OnRelease() => Hold(false);
+
+    private void Hold(bool down)
+    {
+        Input.SetKey(Key, down);
+        Held.Raise(down);
+    }
 }

@@ -12,6 +12,9 @@ public sealed class Stick : Control
     /// <summary>A centred child.</summary>
     public required UiRect Knob { get; init; }
 
+    /// <summary>Raised with the two axes whenever the pointer moves it.</summary>
+    public SceneEvent<Vector2> Pushed { get; } = new();
+
     protected override bool TakesDrags => true;
 
     protected override void OnPress() => OnDrag(default);
@@ -20,10 +23,10 @@ public sealed class Stick : Control
     {
         var area = Rect.Arranged;
         var push = Limit((area.ToLocal(Pointer.Position) - area.Size / 2) / (area.Size.X * Travel));
-        TouchInput.Stick = push with { Y = -push.Y };
+        Push(push with { Y = -push.Y });
     }
 
-    protected override void OnRelease() => TouchInput.Stick = default;
+    protected override void OnRelease() => Push(default);
 
     protected override void OnLateFrame()
     {
@@ -32,4 +35,6 @@ public sealed class Stick : Control
     }
 
     private static Vector2 Limit(Vector2 push) => push / Math.Max(1, push.Length());
+
+    private void Push(Vector2 axes) => Pushed.Raise(TouchInput.Stick = axes);
 }

@@ -46,6 +46,15 @@ public sealed record DrivingControls(
         return new DrivingControls(driving, flying, AddGauge(driving), swap, withAd, label, AddFirstHint(swap.Owner), hints);
     }
 
+    /// <summary>Passes on what the pointer does with the driving set to one of the vehicle kit's holders of touch input.</summary>
+    public void Relay(Action<float> forward, Action<float> back, Action<float> steer, Action<bool> handbrake, Action<bool> nitro)
+    {
+        Driving.GetInChildren<Stick>()!.Pushed.Add(
+            push => forward(Math.Max(push.Y, 0)), push => back(Math.Min(push.Y, 0)), push => steer(push.X));
+        Driving.Find("Handbrake")!.Require<KeyButton>().Held.Add(handbrake);
+        Driving.Find("Nitro")!.Require<KeyButton>().Held.Add(nitro);
+    }
+
     private static Place Round(float right, float bottom) => Place.BottomRight(right, bottom, ButtonSize, ButtonSize);
 
     private static SceneObject Hints(SceneObject set, string text)

@@ -109,7 +109,7 @@ public static partial class KitVehicles
 
     private static void AddSaddle(SceneObject root, BikeModel model, BikeParts parts, float originHeight) => root.Add(new BikeComponents
     {
-        handleTrigger = Handle(root, new Vector3(-0.8f, -originHeight, model.Seat.Z), yaw: 0),
+        handleTrigger = Handle(root, model, new Vector3(-0.8f, -originHeight, model.Seat.Z), yaw: 0),
         sitPoint = parts.Seat,
         Size = model.Size,
         deathSoundClips = Sounds.MaleDeath,

@@ -38,7 +38,7 @@ public static partial class KitVehicles
         });
         root.Add(new CarComponents
         {
-            handleTrigger = Handle(root, model.Doorstep + Down, yaw: 90),
+            handleTrigger = Handle(root, model, model.Doorstep + Down, yaw: 90),
             door = parts.Door!,
             sitPoint = parts.Seat,
             Size = model.Size,
@@ -71,13 +71,14 @@ public static partial class KitVehicles
 
     private static SoundSource NitroSound(SceneObject root) => root.Add(new SoundSource { Clip = Sounds.Nitro, Loop = true, Volume = 0 });
 
-    private static SceneObject Handle(SceneObject root, Vector3 at, float yaw)
+    private static SceneObject Handle(SceneObject root, VehicleModel model, Vector3 at, float yaw)
     {
         var handle = root.Child("HandleTrigger", at, yaw);
         (handle.Tag, handle.Layer) = ("HandleTrigger", Layers.Triggers);
 
         // It reaches round the whole vehicle, so that the player need not hunt for the door.
-        handle.Add(new SphereCollider { IsTrigger = true, Radius = Math.Abs(at.X) > 1 ? 3.1f : 1.9f, Centre = new Vector3(0, 0.8f, 0) });
+        var reach = Vector3.Abs(handle.ToLocalDirection(WorldVehicles.ReachAround(model)));
+        handle.Add(new BoxCollider { IsTrigger = true, Size = reach, Centre = handle.ToLocal(root.Position) });
         return handle;
     }
 

@@ -27,8 +27,11 @@ public static class PlayerVehicles
         var player = stage.ChosenPlayer;
         var chase = AddCamera(stage, "CarCamera", new ChaseCamera());
         var air = AddCamera(stage, "HelicopterCamera", new VirtualCamera { FollowOffset = new(0, 4.5f, -13), AimOffset = new(0, 2, 3), TurnLag = 0.45f });
-        var bikeCamera = AddCamera(stage, nameof(BikeCamera), new VirtualCamera()).Owner
-            .Add(new BikeCamera { Gauge = controls.Gauge, distance = 4.4f, height = 0.95f, Angle = 10 });
+        var bikeCamera = stage.Scene.Add(nameof(BikeCamera))
+            .Add(new BikeCamera { Gauge = controls.Gauge, distance = 5, height = 0.8f, Angle = 13 });
+        var bikeLens = AddCamera(stage, "Lens", new VirtualCamera()).Owner;
+        bikeLens.SetParent(bikeCamera.Owner);
+        controls.Relay(bikeCamera.BikeAccelForward, bikeCamera.BikeAccelBack, bikeCamera.BikeSteer, bikeCamera.BikeHandBrake, bikeCamera.BikeShift);
         var bikes = bikeCamera.Owner.Add(new BikeSwitch { Camera = bikeCamera });
         var seated = player.Add(new EnterExitPlayer
         {
@@ -69,7 +72,7 @@ public static class PlayerVehicles
 
         EnterExitVehicle Bike(BikeModel model)
         {
-            var bike = DrivableVehicles.Bike(model, bikeCamera.Owner);
+            var bike = DrivableVehicles.Bike(model, bikeLens);
             var control = stage.Scene.Add(bike.Owner).Require<BikeControl>();
             bikes.Bikes.Add(control);
             bike.Entered.Add(() => bikes.CurrentBikeActive(bikes.Bikes.IndexOf(control)), () => DressLike(player, control.AllPlayers));
@@ -107,6 +110,9 @@ public static class PlayerVehicles
 
         var views = AddCamera(stage, nameof(VehicleCamera), new VirtualCamera { Enabled = false }, shown: true).Owner.Add(new VehicleCamera { Angle = 9 });
         var gauge = views.Owner.Add(new GameUI { Gauge = controls.Gauge });
+        var buttons = views.Owner.Add(new GameControl());
+        controls.Relay(buttons.VehicleAccelForward, buttons.VehicleAccelBack, buttons.VehicleSteer, buttons.VehicleHandBrake, buttons.VehicleShift);
+        entry.characterComponents.m_Controller.Jumped.Add(buttons.Jumping);
         entry.Boarding.Add(_ => entry.getInVehicle.Hide(), _ => controls.Gauge.Show(0, null, -130, 1));
         entry.ControlChanged.Add(change =>
         {
@@ -116,6 +122,8 @@ public static class PlayerVehicles
             gauge.Vehicle = driven ? vehicle.Get<AIVehicle>() : null;
             controls.EntryPrompt.Content = driven ? DrivingControls.GetOut : DrivingControls.GetIn;
             entry.getInVehicle.SetActive(driven);
+            if (driven) buttons.GetInVehicle();
+            else buttons.GetOutVehicle();
         });
         return entry;
     }

@@ -42,12 +42,14 @@ public static class WorldVehicles
     public static TrafficVehicleInteraction OfferToPlayer(SceneObject root, VehicleModel model, VehicleComponent traffic, Material? paint = null) =>
         Offer(root, model, 0, paint, traffic);
 
+    /// <summary>The size of the box within which a vehicle is offered.</summary>
+    internal static Vector3 ReachAround(VehicleModel model) => new(model.Size.X + 2 * Reach, 2, model.Size.Z + Reach);
+
     private static TrafficVehicleInteraction Offer(SceneObject root, VehicleModel model, float originHeight, Material? paint, VehicleComponent? traffic)
     {
         var zone = root.Child("GetInZone", Vector3.UnitY * (1 - originHeight));
         zone.Layer = Layers.Triggers;
-        var reach = model is HelicopterModel ? new Vector3(6, 2, 7) : new Vector3(model.Size.X + 2 * Reach, 2, model.Size.Z + Reach);
-        zone.Add(new BoxCollider { IsTrigger = true, Size = reach });
+        zone.Add(new BoxCollider { IsTrigger = true, Size = ReachAround(model) });
 
         var offer = root.Add(new TrafficVehicleInteraction
         {

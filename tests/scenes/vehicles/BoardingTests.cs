@@ -97,6 +97,20 @@ public sealed class BoardingTests : CityTest
     }
 
     [Fact]
+    public void Leaving_the_helicopter_over_the_sea_puts_him_ashore()
+    {
+        Board(Scenery.Find("ParkedHelicopter")!);
+        Run(1.1f);
+        Driven.Position = new Vector3(0, 60, -450);
+        RunFrames(2);
+        PressF();
+        Run(1);
+        AssertOnHisFeet();
+        Assert.InRange(Player.Position.Z, -370, -330);
+        Assert.False(Swap.IsOffering);
+    }
+
+    [Fact]
     public void One_press_starts_one_way_of_entering()
     {
         var (parked, kit) = (Scenery.Find("ParkedCar")!, Scenery.Find("KitCar")!);

@@ -13,6 +13,7 @@ internal sealed partial class Commands
         {
             "helicopter" => new Aviator(body.Require<HelicopterController>(), target).Step,
             "car" or "bike" => new Motorist(body, target).Step,
+            _ when target.Get<VehicleComponent>() != null || target.Get<AIVehicle>() != null => Waylay(body, name),
             _ => new Walker(body, target).Step,
         };
         try
@@ -35,6 +36,23 @@ internal sealed partial class Commands
             .FirstOrDefault(button => button.Owner.Name is "CompleteMessageTutorial" or "CompleteCheatCodeTutorial");
         if (skip != null) Press([skip.Shortcut]);
         return skip != null;
+    }
+
+    /// <summary>Traffic outruns a walker, so he keeps making for whichever vehicle of that name will soon be nearest.</summary>
+    private static Func<bool> Waylay(SceneObject player, string name)
+    {
+        const float foresight = 3;
+        var vehicles = Scenery.Objects().Where(found => found.Name == name).ToList();
+        (SceneObject Vehicle, Walker Walker)? chase = null;
+        return () =>
+        {
+            if (vehicles.Where(vehicle => vehicle.IsActive).MinBy(Remoteness) is not { } best) return false;
+            if (chase?.Vehicle != best) chase = (best, new Walker(player, best));
+            return chase.Value.Walker.Step();
+        };
+
+        float Remoteness(SceneObject vehicle) =>
+            player.DistanceTo(vehicle) + Vector3.Distance(player.Position, vehicle.Position + vehicle.Require<Rigidbody>().Velocity * foresight);
     }
 
     private static void ReleaseTravelKeys()

@@ -42,10 +42,9 @@ public sealed class BikeCamera : KitCamera
         GameUI.Fill(Gauge, bike.speed, bike.bikeSetting.automaticGear, bike.NeutralGear, bike.currentGear, bike.motorRPM, bike.powerShift);
     }
 
-    // It is switched on for every ride, so having the manager already is no error.
     protected override void OnEnable()
     {
-        base.OnEnable();
+        if (TrafficInteractionManager != null) Log.Error("Not NULL");
         TrafficInteractionManager ??= GameManager.Instance?.Player.Get<TrafficInteractionManager>();
     }
 

@@ -10,6 +10,7 @@ public sealed class BikeSwitch : Component
     /// <summary>An index outside the list leaves none of them driven.</summary>
     public void CurrentBikeActive(int index)
     {
+        Camera.target = null;
         for (int i = 0; i < Bikes.Count; i++)
         {
             var bike = Bikes[i];

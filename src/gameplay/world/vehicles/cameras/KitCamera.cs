@@ -2,7 +2,7 @@ using PortVarrow.Kits;
 
 namespace PortVarrow.Gameplay;
 
-/// <summary>A follow camera of the game's own vehicle kit. It moves the virtual camera on its object; C steps through its fixed views.</summary>
+/// <summary>A follow camera of the game's own vehicle kit. It moves the virtual camera on or under its object; C steps through its fixed views.</summary>
 public abstract class KitCamera : Component
 {
     // A target that moves further than this in a frame (metres) has been put somewhere else, and is not glided after.
@@ -14,7 +14,7 @@ public abstract class KitCamera : Component
     private Vector2 _angles;
     private Vector2 _angleSpeeds;
 
-    public SceneObject? target { get; set; }
+    public SceneObject? target { get; set => (field, _targetWasAt) = (value, null); }
 
     /// <summary>Seconds that it lags behind a turn.</summary>
     public float smooth { get; init; } = 0.3f;
@@ -31,14 +31,12 @@ public abstract class KitCamera : Component
     /// <summary>0 follows; the others are the fixed views.</summary>
     public int Switch { get; set; }
 
-    protected VirtualCamera Lens => field ??= Owner.Require<VirtualCamera>();
+    protected VirtualCamera Lens => field ??= Owner.GetInChildren<VirtualCamera>()!;
 
     /// <summary>The pitch that it glides to.</summary>
     protected abstract float Pitch { get; }
 
     public virtual void CameraSwitch() => Switch = (Switch + 1) % (cameraSwitchView.Count + 1);
-
-    protected override void OnEnable() => _targetWasAt = null;
 
     protected override void OnFrame()
     {
