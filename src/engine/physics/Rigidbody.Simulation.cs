@@ -15,7 +15,6 @@ public sealed partial class Rigidbody
     private bool _massIsStale = true;
     private bool _wasDisturbed;
     private Vector3 _inverseInertia;
-    private (Vector3 OneStepAgo, Vector3 TwoStepsAgo) _earlierVelocities;
 
     internal List<Collider> Colliders { get; } = [];
 
@@ -90,7 +89,7 @@ public sealed partial class Rigidbody
         if (IsDynamic) Accelerate();
         else Glide();
 
-        NoteApproach();
+        VelocityBeforeStep = _velocity;
         if (_wasDisturbed) Native.SetActivationState(true);
         (Native.Data.Velocity, Native.Data.AngularVelocity) = (_velocity, _angularVelocity);
         (_wasDisturbed, _glideStart) = (false, _pose);
@@ -111,15 +110,6 @@ public sealed partial class Rigidbody
         var forward = Vector3.Transform(Vector3.UnitZ, level);
         _angularVelocity -= forward * Vector3.Dot(forward, _angularVelocity);
         _poseIsStale = true;
-    }
-
-    // Continuous collision detection starts to slow a body up to two steps before it touches.
-    private void NoteApproach()
-    {
-        var (one, two) = _earlierVelocities;
-        var earlier = one.LengthSquared() > two.LengthSquared() ? one : two;
-        VelocityBeforeStep = earlier.LengthSquared() > _velocity.LengthSquared() ? earlier : _velocity;
-        _earlierVelocities = (_velocity, one);
     }
 
     private void Accelerate()

@@ -95,7 +95,7 @@ public sealed partial class Rigidbody : Component
         set => Set(ref _angularVelocity, value);
     }
 
-    /// <summary>What it moved at before the last steps' contacts slowed it: the speed of an impact.</summary>
+    /// <summary>What it moved at before the last step's contacts slowed it: the speed of an impact.</summary>
     public Vector3 VelocityBeforeStep { get; private set; }
 
     /// <summary>Bodies of one group pass through each other.</summary>
@@ -111,11 +111,7 @@ public sealed partial class Rigidbody : Component
     public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
 
     /// <summary>Takes away all its motion.</summary>
-    public void Halt()
-    {
-        _velocity = _angularVelocity = _force = _torque = default;
-        _earlierVelocities = default;
-    }
+    public void Halt() => _velocity = _angularVelocity = _force = _torque = default;
 
     // The solver would spread a value that is not a number through everything the body touches.
     private void Set(ref Vector3 motion, Vector3 value)

@@ -9,6 +9,9 @@ internal static class Touches
     // Metres. The solver also keeps contacts that are merely near, and those count only while they push.
     private const float TouchingGap = 0.02f;
 
+    // The first contact's two usage bits. A contact that stops a fast body ahead of time is solved without ever being valid.
+    private const uint ValidOrSolved = 0x11;
+
     private static Dictionary<long, Touch> _now = [];
     private static Dictionary<long, Touch> _before = [];
 
@@ -65,7 +68,7 @@ internal static class Touches
         if (a.Body != arbiter.Body1.Tag as Rigidbody) (a, b) = (b, a);
         for (int i = 0; i < 4; i++)
         {
-            if ((data.UsageMask & ContactData.MaskContact0 << i) == 0) continue;
+            if ((data.UsageMask & ValidOrSolved << i) == 0) continue;
             ref var contact = ref i == 0 ? ref data.Contact0 : ref i == 1 ? ref data.Contact1 : ref i == 2 ? ref data.Contact2 : ref data.Contact3;
             Vector3 onA = arbiter.Body1.Position + contact.RelativePosition1;
             Vector3 onB = arbiter.Body2.Position + contact.RelativePosition2;

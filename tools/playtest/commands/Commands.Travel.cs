@@ -18,7 +18,7 @@ internal sealed partial class Commands
         };
         try
         {
-            if (session.RunUntil(() => !SkipTutorial() && step(), seconds)) return;
+            if (session.RunUntil(() => !SkipTutorial() && !DeclineWeapon(target) && step(), seconds)) return;
         }
         finally
         {
@@ -36,6 +36,14 @@ internal sealed partial class Commands
             .FirstOrDefault(button => button.Owner.Name is "CompleteMessageTutorial" or "CompleteCheatCodeTutorial");
         if (skip != null) Press([skip.Shortcut]);
         return skip != null;
+    }
+
+    /// <summary>A weapon that a vehicle brushes on its way elsewhere is turned down. Returns whether there was one.</summary>
+    private bool DeclineWeapon(SceneObject target)
+    {
+        if (UiManager.Instance is not { PickGunAdPanelForVehicle.IsActive: true } ui || target.Get<ActionTrigger>() != null) return false;
+        Tap(nameof(ui.AvoidWatchAdToGetGun), 0);
+        return true;
     }
 
     /// <summary>Traffic outruns a walker, so he keeps making for whichever vehicle of that name will soon be nearest.</summary>

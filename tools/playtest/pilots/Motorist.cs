@@ -128,6 +128,9 @@ internal sealed class Motorist(SceneObject vehicle, SceneObject target)
     {
         _backSteer = (Maths.DeltaAngle(vehicle.Yaw, heading) > 0 ? -1 : 1) * (++_backings % 3 == 0 ? -1 : 1);
         _backUntil = Clock.Time + BackingSeconds + 0.4f * (_backings % 4);
+
+        // Whatever stopped it may not have stood there when the way was planned.
+        _map = new RoadMap(vehicle.Position, target.Position, _size.X / 2);
     }
 
     private void Drive()

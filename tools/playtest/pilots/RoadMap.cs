@@ -57,13 +57,17 @@ internal sealed class RoadMap
         bool dry = Physics.Raycast(position with { Y = 3 }, -Vector3.UnitY, 3.5f, Layers.Ground, out var ground);
         var middle = position with { Y = ground.Point.Y + 1.1f };
         var offAxis = position - CityPlan.NearestStreet(position).Nearest(position).Flat();
-        float cost = !dry || IsBlocked(middle, _halfWidth + 0.3f) ? SolidCost
+        float cost = !dry || IsBlocked(middle, _halfWidth + 0.3f) || HoldsStandingVehicle(middle) ? SolidCost
             : IsBlocked(middle, _halfWidth + 1.5f) || HoldsPickup(middle, _halfWidth + 1.5f) ? TightCost
             : offAxis.Length() < CityPlan.RoadHalfWidth - 2 ? 1 : OpenGroundCost;
         return new Cell(index, position, offAxis, ground.Point.Y, cost);
     }
 
     private static bool IsBlocked(Vector3 middle, float reach) => Physics.CheckBox(middle, new Vector3(2 * reach, 1, 2 * reach), Quaternion.Identity, Fixed);
+
+    private bool HoldsStandingVehicle(Vector3 middle) =>
+        Physics.OverlapSphere(middle, _halfWidth + 0.9f, LayerMask.Of(Layers.Vehicles, Layers.PoliceVehicles), _overlaps)
+            .Exists(collider => !collider.IsTrigger && collider.Body?.Velocity.Length() < 0.1f);
 
     /// <summary>A pickup might open a panel on the way.</summary>
     public bool HoldsPickup(Vector3 middle, float reach) => Physics.OverlapSphere(middle, reach, LayerMask.All, _overlaps)
