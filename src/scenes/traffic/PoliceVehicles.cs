@@ -94,7 +94,7 @@ public static class PoliceVehicles
 
         // The root points down at the player; the airframe only dips its nose.
         var airframe = root.Child("Airframe");
-        airframe.LocalRotation = Rotations.FromEuler(-12, 0, 0);
+        airframe.LocalRotation = Rotations.FromEuler(-7, 0, 0);
         var parts = model.AddTo(airframe);
         TrafficVehicles.AddDriver(parts.Seat);
         parts.MainRotor.Add(new HeliRotorController { RotateAxis = HeliRotorController.Axis.Y, RotarSpeed = RotorSpeed });
@@ -106,7 +106,7 @@ public static class PoliceVehicles
 
         var pilot = root.Add(new HelicopterAI
         {
-            hoverHeight = 14,
+            hoverHeight = 12,
             moveSpeed = 1.2f,
             rotateSpeed = 0.35f,
             shootInterval = 1.5f,

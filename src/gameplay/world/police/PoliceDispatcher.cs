@@ -18,7 +18,7 @@ public sealed class PoliceDispatcher : Component
     private const float OnTheSpot = 30;
     private const float LostDistance = 150;
     private const float DepartureRadius = 210;
-    private const float OrbitRadius = 36;
+    private const float OrbitRadius = 42;
     private const float ApproachHeight = 70;
 
     /// <summary>Metres a second by which the helicopter's circle narrows as it comes and widens as it goes.</summary>
