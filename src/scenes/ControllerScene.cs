@@ -33,6 +33,7 @@ public static class ControllerScene
         // People and police
         Pickups.Build(stage, InventoryScreen.Build(stage));
         Population.Build(stage);
+        Players.FollowLockOn(stage);
 
         // The phone
         PhoneScene.Build(stage);

@@ -66,7 +66,7 @@ public sealed class Stage
     public SceneObject ChosenPlayer => Game.Player;
 
     /// <summary>The view that follows the player on foot, at priority 10.</summary>
-    public VirtualCamera CharacterCamera { get; set; } = null!;
+    public OrbitCamera CharacterCamera { get; set; } = null!;
 
     public SceneObject Minimap { get; set; } = null!;
 

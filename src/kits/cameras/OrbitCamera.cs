@@ -40,6 +40,12 @@ public sealed class OrbitCamera : VirtualCamera
         _draggedAt = Clock.RealTime;
     }
 
+    /// <summary>Turns the view to the right, unless the player has just dragged it himself.</summary>
+    public void Turn(float degrees)
+    {
+        if (Clock.RealTime - _draggedAt > SecondsBeforeSwing) _yaw += degrees;
+    }
+
     protected override (Vector3 Pivot, Vector3 Wanted) Place(SceneObject target, Vector3 moved, float seconds, bool snap)
     {
         if (snap) (_yaw, _pitch, _height) = (target.Forward.Heading(), RestPitch, target.Position.Y);

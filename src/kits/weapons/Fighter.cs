@@ -99,7 +99,8 @@ public sealed partial class Fighter : Component
 
     private void ShowWeapon()
     {
-        if (Weapon.Mesh != null) Held.Mesh = Weapon.Mesh;
+        Held.Enabled = Weapon.Mesh != null;
+        Held.Mesh = Weapon.Mesh ?? Held.Mesh;
         Effects.Flash.Owner.LocalPosition = Weapon.Muzzle;
         Motor.Animator.SetFloat(Motions.Grip, (int)Weapon.Grip);
     }

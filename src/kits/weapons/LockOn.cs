@@ -9,14 +9,16 @@ public sealed class LockOn : Component
     private const float SearchInterval = 0.15f;
     private const float MeleeSlack = 1.6f;
 
-    // Bystanders and traffic are only taken within this many degrees of the view, and this many metres.
+    // Anything is taken within this many degrees of the view and this many metres. Outside the view an attacker on foot
+    // must be nearer; a police vehicle, which may be in the air, need only be within the weapon's reach.
     private const float ViewAngle = 35;
-    private const float BystanderRange = 35;
+    private const float RangeInView = 32;
+    private const float AttackerRange = 20;
 
     // A candidate's cost is its distance in metres plus these.
     private const float CostPerDegree = 0.15f;
     private const float BystanderCost = 100;
-    private const float VehicleCost = 20;
+    private const float VehicleCost = 30;
     private const float SwitchCost = 6;
 
     private readonly List<Collider> _nearby = [];
@@ -53,8 +55,10 @@ public sealed class LockOn : Component
             float distance = Vector3.Distance(point, Fighter.Chest);
             float angle = Math.Abs(Maths.DeltaAngle(view, (point - Fighter.Chest).Heading()));
             bool isPerson = collider.Owner.Layer == Layers.People;
-            bool hostile = collider.Owner.Layer == Layers.PoliceVehicles || health.Owner.Get<AiController>()?.IsHostile == true;
-            if (!hostile && weapon.IsGun && (angle > ViewAngle || distance > BystanderRange)) continue;
+            bool isPoliceVehicle = collider.Owner.Layer == Layers.PoliceVehicles;
+            bool hostile = isPoliceVehicle || health.Owner.Get<AiController>()?.IsHostile == true;
+            bool inView = angle < ViewAngle && distance < RangeInView;
+            if (weapon.IsGun && !inView && !isPoliceVehicle && !(hostile && distance < AttackerRange)) continue;
 
             float cost = distance + angle * CostPerDegree + (hostile ? 0 : BystanderCost) + (isPerson ? 0 : VehicleCost);
             if (health != _target) cost += SwitchCost;

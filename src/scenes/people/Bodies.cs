@@ -22,8 +22,8 @@ public static class Bodies
             Height = CharacterMotor.Height - CharacterMotor.StepHeight,
             Centre = Vector3.UnitY * (CharacterMotor.Height + CharacterMotor.StepHeight) / 2,
         });
-        return root.Add(new CharacterMotor { Body = body, Animator = figure.Animator,
-            Health = root.Add(new HealthController { MaxHealth = health }) });
+        var life = root.Add(new HealthController { MaxHealth = health });
+        return root.Add(new CharacterMotor { Body = body, Animator = figure.Animator, Health = life });
     }
 
     /// <param name="tracers">As many as the pellets of the widest weapon that they may hold.</param>
@@ -35,8 +35,7 @@ public static class Bodies
         var effects = root.Add(new ShotEffects
         {
             Flash = Effects.MuzzleFlash(fist),
-            Tracers = [.. Enumerable.Range(0,
-                tracers).Select(_ => root.Add(new LineRenderer { Width = 0.022f, Colour = TracerColour, Enabled = false }))],
+            Tracers = [.. Enumerable.Range(0, tracers).Select(_ => root.Add(Tracer()))],
             Sparks = Effects.Sparks(root),
             Wound = Effects.Hit(root),
             Source = root.Add(new SoundSource { Spatial = true, MaxDistance = EarshotOfWeapons }),
@@ -44,8 +43,7 @@ public static class Bodies
         return root.Add(new Fighter
         {
             Motor = motor,
-            Held = fist.Add(new MeshRenderer { Mesh = WeaponMeshes.Pistol, DrawDistance = 60, CastsShadows = false,
-                Enabled = false }),
+            Held = fist.Add(new MeshRenderer { Mesh = WeaponMeshes.Pistol, DrawDistance = 60, CastsShadows = false }),
             Effects = effects,
             Weapon = weapon,
             Harms = harms,
@@ -76,4 +74,6 @@ public static class Bodies
 
         return ragdoll;
     }
+
+    private static LineRenderer Tracer() => new() { Width = 0.022f, Colour = TracerColour, Enabled = false };
 }

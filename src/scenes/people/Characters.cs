@@ -17,8 +17,8 @@ public static class Characters
     }
 
     /// <summary>
-    /// Somebody who attacks the target they are given, or the player once they see him within <paramref
-    /// name="detectionRange"/>.
+    /// Somebody who attacks the target they are given, or the player once they see him within
+    /// <paramref name="detectionRange"/>.
     /// </summary>
     public static AiController Enemy(string name, Person person, Arms arms, float detectionRange = 0, float health = 100)
     {
@@ -46,8 +46,8 @@ public static class Characters
     {
         var root = new SceneObject(name);
         var motor = Bodies.AddWalker(root, person, Layers.People, health);
-        root.Add(new LimpOnDeath { Motor = motor, Collider = root.Require<Collider>(),
-            Ragdoll = Bodies.AddRagdoll(root.Require<Figure>()) });
+        var ragdoll = Bodies.AddRagdoll(root.Require<Figure>());
+        root.Add(new LimpOnDeath { Motor = motor, Collider = root.Require<Collider>(), Ragdoll = ragdoll });
         return motor;
     }
 }

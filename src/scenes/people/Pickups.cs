@@ -73,8 +73,8 @@ public static class Pickups
     private static SceneObject Cash(BGMusicManager music)
     {
         var cash = new SceneObject(nameof(CashPickUp)) { Layer = Layers.Triggers };
-        cash.Child("Model", Vector3.UnitY * 0.45f).Add(new Hover()).Owner.Add(new MeshRenderer { Mesh = PickupMeshes.Cash,
-            DrawDistance = DrawDistance });
+        var model = cash.Child("Model", Vector3.UnitY * 0.45f).Add(new Hover()).Owner;
+        model.Add(new MeshRenderer { Mesh = PickupMeshes.Cash, DrawDistance = DrawDistance });
         cash.Child("Glow", Vector3.UnitY * 0.5f).Add(new Light { Colour = Theme.Good, Radius = 0.6f, Intensity = 0.3f });
         Effects.Cash(cash, Vector3.UnitY * 0.45f);
         cash.Add(new SphereCollider { IsTrigger = true, Radius = Reach, Centre = Vector3.UnitY * 0.5f, Enabled = false });

@@ -18,6 +18,9 @@ public static class Players
         stage.ChosenPlayer.Require<CharacterMotor>().FootingChanged.Add(stage.Ui.playerShadow.SetActive);
     }
 
+    public static void FollowLockOn(Stage stage) =>
+        stage.ChosenPlayer.Add(new LockOnView { Fighter = stage.ChosenPlayer.Require<Fighter>(), View = stage.CharacterCamera });
+
     private static SceneObject Create(Stage stage, string name, Person person)
     {
         var root = new SceneObject(name) { Tag = "Player" };
@@ -30,8 +33,8 @@ public static class Players
         root.Add(new GenericAction { Motor = motor });
         root.Add(new LimbPins { Figure = root.Require<Figure>() });
 
-        motor.Health.Damaged.Add(_ => stage.Game.OnPlayerReceiveDamage(),
-            _ => motor.Animator.Play(Motions.Flinch, Motions.JoltLayer));
+        motor.Health.Damaged.Add(_ => stage.Game.OnPlayerReceiveDamage());
+        motor.Health.Damaged.Add(_ => motor.Animator.Play(Motions.Flinch, Motions.JoltLayer));
         motor.Health.Died.Add(() => stage.Game.OnPlayerDead(Sounds.Death), stage.Ui.LevelFailed);
         Sound(motor.Stepped, Sounds.Footsteps);
         Sound(motor.Jumped, [Sounds.Jump]);

@@ -74,8 +74,13 @@ public static class Population
     private static SceneObject PoliceUnit(PoolKey key, Person person, Arms arms, float maxHealth)
     {
         var mind = Characters.Enemy(key.ToString(), person, arms, health: maxHealth);
-        var keeper = mind.Owner.Add(new DestroyGameObject { m_PoolKey = key, PoliceUnit = true, isMale = true,
-            clearDistance = PoliceClearDistance });
+        var keeper = mind.Owner.Add(new DestroyGameObject
+        {
+            m_PoolKey = key,
+            PoliceUnit = true,
+            isMale = true,
+            clearDistance = PoliceClearDistance,
+        });
         MapMarkers.Dot(mind.Owner, MapMarkers.Police);
         BindHurtSound(mind.Motor.Health, keeper);
         mind.Motor.Health.Died.Add(() => keeper.ReturnPoliceUnit(isDead: true));

@@ -30,7 +30,7 @@ public static class Weapons
 
     public static readonly Weapon Rifle = Pistol with
     {
-        Id = 4, Name = "Rifle", Grip = Grip.LongGun, Damage = 21, Range = 85, Interval = 0.12f, Spread = 0.7f,
+        Id = 4, Name = "Rifle", Grip = Grip.LongGun, Damage = 16, Range = 85, Interval = 0.12f, Spread = 0.7f,
         Mesh = WeaponMeshes.Rifle, Muzzle = new Vector3(0, 0.075f, 0.7f), Sound = Sounds.Rifle,
     };
 

@@ -52,8 +52,8 @@ public static class Cast
             new(Fair, Raven, Charcoal, Denim, 0xE5484D, Raven)),
         new(new(Physique.Woman, Hair.Bald, Top.Jacket) { Headgear = Headgear.CrashHelmet },
             new(Olive, Raven, 0x2F62B5, Charcoal, Cream, Raven)),
-        new(new(Physique.Burly, Hair.Short, Top.Sleeveless) { Headgear = Headgear.Helmet,
-            Extras = Extras.Beard | Extras.Sunglasses }, new(Tan, Ginger, Raven, Denim, Cream, Leather)),
+        new(new(Physique.Burly, Hair.Short, Top.Sleeveless) { Headgear = Headgear.Helmet, Extras = Extras.Beard },
+            new(Tan, Ginger, Raven, Denim, Cream, Leather)),
     ];
 
     public static readonly Person[] Thugs =

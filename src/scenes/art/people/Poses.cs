@@ -16,17 +16,14 @@ internal static partial class Poses
         new(0,
             new AnimationState("Sit", Sit) { When = Flag(Motions.Sitting) },
             new AnimationState("Fall", Fall) { When = Flag(Motions.Airborne) },
-            new AnimationState("Move", Move) { When = animator => Math.Abs(animator.GetFloat(Motions.Speed)) > SlowestWalk,
-                Rate = Cadence },
+            new AnimationState("Move", Move) { When = IsMoving, Rate = Cadence },
             new AnimationState("Stance", Stance) { When = Flag(Motions.Aiming) },
             new AnimationState("Idle", Idle) { When = _ => true, Fade = 0.25f }),
         new(1,
             new AnimationState("Aim", Aim) { When = Flag(Motions.Aiming), Fade = 0.12f },
-            new AnimationState("Hands Up", HandsUp) { When = animator => animator.GetBool(Motions.HandsUp)
-                || animator.GetBool(Motions.Panic) },
+            new AnimationState("Hands Up", HandsUp) { When = Either(Motions.HandsUp, Motions.Panic) },
             new AnimationState("Carry", Carry) { When = animator => GripOf(animator) == Grip.LongGun },
-            new AnimationState("Wave", Wave) { When = animator => animator.GetBool(Motions.Waving)
-                || animator.GetBool(TriggerAnimator.Parameter) },
+            new AnimationState("Wave", Wave) { When = Either(Motions.Waving, TriggerAnimator.Parameter) },
             new AnimationState("Talk", Talk) { When = Flag(Motions.Talking) }),
         new(Motions.ActionLayer,
             new AnimationState(Motions.Jab, (pose, time, _) => Punch(pose, time, -1)) { Duration = BlowSeconds, Fade = 0.1f },
@@ -45,6 +42,10 @@ internal static partial class Poses
     ];
 
     private static Func<Animator, bool> Flag(string name) => animator => animator.GetBool(name);
+
+    private static Func<Animator, bool> Either(string one, string other) => animator => animator.GetBool(one) || animator.GetBool(other);
+
+    private static bool IsMoving(Animator animator) => Math.Abs(animator.GetFloat(Motions.Speed)) > SlowestWalk;
 
     private static Grip GripOf(Animator animator) => (Grip)(int)animator.GetFloat(Motions.Grip);
 

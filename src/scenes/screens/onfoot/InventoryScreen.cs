@@ -44,8 +44,8 @@ public static class InventoryScreen
         card.CloseButton(nameof(inventory.CloseInventory)).Does(inventory.CloseInventory);
         card.Button(nameof(inventory.ToggleInventory), "Done", Place.BottomRight(36, 18, 120, 40), ButtonKind.Plain, Key.Tab)
             .Does(inventory.ToggleInventory);
-        stage.PlayerControls.IconButton(nameof(inventory.ToggleInventory), Icons.Bag, HudPlaces.Inventory,
-            Key.Tab).Does(inventory.ToggleInventory);
+        stage.PlayerControls.IconButton(nameof(inventory.ToggleInventory), Icons.Bag, HudPlaces.Inventory, Key.Tab)
+            .Does(inventory.ToggleInventory);
         AddChip(stage.PlayerControls, inventory);
         AddNotice(stage.BannerStack, inventory);
         return inventory;
@@ -61,12 +61,12 @@ public static class InventoryScreen
         tile.KeyCap(button.Shortcut, Place.TopLeft(10, 10, 0, 0));
         tile.Picture(icon, Place.Top(0, 40, 124, 62), Theme.Text);
         button.Label = tile.Label(weapon.Name, Place.TopRow(112, 26), TextStyle.Heading.Centred);
-        tile.Bar("Firepower", Place.Top(0, 150, 108, 6), Theme.Accent,
-            TopFirepower).Value = weapon.Damage * weapon.Pellets / weapon.Interval;
+        var firepower = tile.Bar("Firepower", Place.Top(0, 150, 108, 6), Theme.Accent, TopFirepower);
+        firepower.Value = weapon.Damage * weapon.Pellets / weapon.Interval;
         var status = tile.Label("NOT FOUND YET", Place.BottomRow(20, 24), TextStyle.Overline.Centred with { Color = Theme.Muted });
 
-        var slot = tile.Add(new WeaponSlot { Accepts = weapon, Selectable = button, isAdShow = adLocked,
-            adImage = adLocked ? AddAdBadge(tile) : null });
+        var badge = adLocked ? AddAdBadge(tile) : null;
+        var slot = tile.Add(new WeaponSlot { Accepts = weapon, Selectable = button, isAdShow = adLocked, adImage = badge });
         button.Does(slot.SelectWeapon);
         face.OutlineColor = Theme.Accent;
         inventory.Equipped.Add(held =>
@@ -91,8 +91,11 @@ public static class InventoryScreen
         var chip = controls.Plate("WeaponInHand", HudPlaces.Weapon);
         var picture = chip.Picture(Icons.Fists, Place.Left(8, 0, 48, 24), Theme.Text);
         var name = chip.Label("", Place.Fill(60, 0, 8, 0), TextStyle.Heading.Centred with { Size = 15 });
-        inventory.Equipped.Add(held => (picture.Sprite, name.Content) = (Array.Find(Arsenal, entry => entry.Weapon == held).Icon,
-            held.Name));
+        inventory.Equipped.Add(held =>
+        {
+            picture.Sprite = Array.Find(Arsenal, entry => entry.Weapon == held).Icon;
+            name.Content = held.Name;
+        });
     }
 
     private static void AddNotice(SceneObject banners, Inventory inventory)

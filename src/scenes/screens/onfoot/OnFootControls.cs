@@ -20,8 +20,8 @@ public static class OnFootControls
 
     private static void AddPickUpButton(SceneObject set, Stage stage)
     {
-        var button = set.Button(nameof(stage.Ui.PickGunTrigger), "", HudPlaces.ActionButton,
-            key: Key.F).Does(stage.Ui.PickGunTrigger);
+        var button = set.Button(nameof(stage.Ui.PickGunTrigger), "", HudPlaces.ActionButton, key: Key.F)
+            .Does(stage.Ui.PickGunTrigger);
         button.Owner.Hidden().PopsIn();
         stage.ChosenPlayer.Require<GenericAction>().TriggerChanged.Add(trigger =>
         {
@@ -36,7 +36,7 @@ public static class OnFootControls
         marker.Picture(Icons.Crosshair, Place.Fill(), Theme.Danger);
         var bar = marker.Bar("TargetHealth", Place.Top(0, -11, 44, 5), Theme.Danger);
         bar.Owner.Require<Image>().Color = Theme.Glass;
-        set.Add(new LockOnMarker { Fighter = fighter, Marker = marker.Rect(), Fade = marker.Add(new CanvasGroup()),
-            HealthBar = bar });
+        var fade = marker.Add(new CanvasGroup());
+        set.Add(new LockOnMarker { Fighter = fighter, Marker = marker.Rect(), Fade = fade, HealthBar = bar });
     }
 }
