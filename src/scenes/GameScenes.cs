@@ -12,6 +12,5 @@ public static class GameScenes
         new(SceneNames.CharacterSelection, LevelSelectionScene.Build),
         new(SceneNames.GamePlay, GamePlayScene.Build, CityModel.Prepare),
         new(SceneNames.Controller, ControllerScene.Build),
-        new(SampleMenuScene.Name, SampleMenuScene.Build),
     ];
 }

@@ -9,7 +9,13 @@ public static class SplashScene
     {
         LoadingScreen.Build(scene);
         BuildTitleCard(scene);
-        HubSetup.Build(scene);
+        var hub = HubSetup.Build(scene, SceneNames.MainMenu);
+        hub.Child(nameof(AddsCalling)).Add(new AddsCalling());
+        scene.Add(nameof(RemoteValues)).Add(new RemoteValues());
+        scene.Add(nameof(ByteBrewRemoteConfig)).Add(new ByteBrewRemoteConfig
+        {
+            Default_Values = new General_Values { TimeDelayToShowMission = 240, DelayBetweenMission = 60 },
+        });
     }
 
     private static void BuildTitleCard(Scene scene)

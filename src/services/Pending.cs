@@ -5,7 +5,11 @@ public sealed class Pending<T>
 {
     public bool IsDone { get; private set; }
 
-    public T Result { get => IsDone ? field : throw new InvalidOperationException("There is no answer yet."); private set; } = default!;
+    public T Result
+    {
+        get => IsDone ? field : throw new InvalidOperationException("There is no answer yet.");
+        private set;
+    } = default!;
 
     public Wait Done => Wait.Until(() => IsDone);
 

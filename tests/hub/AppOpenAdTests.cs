@@ -80,12 +80,21 @@ public sealed class AppOpenAdTests : HubTest
     }
 
     [Fact]
+    public void AReturnBringsAnInterstitialInsteadWhenTheConfigurationSaysSo()
+    {
+        StartHub("", OnResume, Preloaded, "OpenAds.OpenAd.ShowInterestitialOnResume=true");
+        LeaveAndReturn();
+        Watch(FullScreenFormat.Interstitial, 0);
+        Assert.Equal("OnResume", (string?)Assert.Single(Events("ShowAdRequested"))["SubPlaceholder"]);
+    }
+
+    [Fact]
     public void TheBackdropGoesWhenTheNetworkNeverAnswers()
     {
         StartHub("'admob': 'Silent'", OnResume);
         LeaveAndReturn();
         Assert.True(Hub.OpenAdBG.IsActive);
-        Run(Hub.maxWaitToShowOpenAd + 0.1f);
+        Run(Hub.getmaxWaitToShowOpenAd() + 0.1f);
         Assert.False(Hub.OpenAdBG.IsActive);
     }
 

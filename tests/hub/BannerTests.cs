@@ -53,13 +53,28 @@ public sealed class BannerTests : HubTest
     [InlineData(2)]
     public void TheRectangleGoesWhereItIsAskedAndTheSecondBannerStandsApart(int network)
     {
-        StartHub("", $"BannerAds.MedRect.Network={network}", $"BannerAds.DoubleBanners.Network={network}", "BannerAds.DoubleBanners.Enabled=true");
+        StartHub(
+            "", $"BannerAds.MedRect.Network={network}", $"BannerAds.DoubleBanners.Network={network}",
+            "BannerAds.DoubleBanners.Enabled=true");
         Tap("ShowBigBanner");
         Hub.showBigBanner(Placeholders.Menu, "", AdPosition.BottomRight, MaxAdPosition.BottomRight);
         Tap("ShowSecondBanner");
         Tap("ShowBanner");
         Tap("HideBanner");
         Assert.Equal([new Vector2(1, 1), new Vector2(1, 0)], Views.Select(view => view.Owner.Require<UiRect>().Place.AnchorMin));
+    }
+
+    [Theory]
+    [InlineData(AdPosition.TopLeft, "top")]
+    [InlineData(AdPosition.BottomRight, "bottom")]
+    [InlineData(AdPosition.Center, null)]
+    public void ACollapsibleBannerTakesItsDirectionFromTheRectangle(AdPosition rectangle, string? direction)
+    {
+        StartHub("", "BannerAds.SimpleBanner.Network=2", "Configs.SimpleBanner.ExpandableBanner=true");
+        Hub.AdmobMRECPosition = rectangle;
+        Hub.ShowBanner(Placeholders.Menu, "", AdSize.Banner, AdPosition.Top, MaxAdPosition.TopCenter, expandable: true);
+        RunFrames();
+        Assert.Equal(direction, (string?)Assert.Single(Journal("AdMob", "load", "Banner"))["values"]!["extras"]!["collapsible"]);
     }
 
     [Fact]

@@ -23,6 +23,13 @@ public sealed class DialogTests : HubTest
         Assert.Equal(FullScreenFormat.Interstitial, AdOnScreen);
     }
 
+    [Fact]
+    public void TheSamplesAndTheDialogsAreFullyWired()
+    {
+        StartHub();
+        Assert.Empty(Wiring.Faults(Scenery.Objects()));
+    }
+
     [Theory]
     [InlineData(new int[0], null)]
     [InlineData(new[] { 5, 2 }, "BadRatingGiven")]

@@ -70,7 +70,8 @@ public sealed class FullScreenAdTests : HubTest
 
         int closed = 0;
         Run(118);
-        AddsCalling.Instance!.ShowInterestitial(Placeholders.GamePlay, "", () => closed++);
+        var facade = Scenery.Current.Add("Facade").Add(new AddsCalling());
+        facade.ShowInterestitial(Placeholders.GamePlay, "", () => closed++);
         Run(3);
         Assert.Equal((null, 0, true), (AdOnScreen, closed, Hub.Outside.Max.Muted));
         Assert.True(Hub.ShowInterestitial(Placeholders.LevelFailed, ""));
@@ -166,7 +167,7 @@ public sealed class FullScreenAdTests : HubTest
         Scenery.Current.Add("AdBreak").Add(new AdBreak { AdBreakPanel = panel, AdbreakText = count, time = 3 });
         Run(6);
         Assert.False(panel.IsActive);
-        Hub.EnableAdBreak = true;
+        Hub.setEnableAdBreak(true);
         Run(5.5f);
         Assert.Equal((true, "2"), (panel.IsActive, count.Content));
         Watch(FullScreenFormat.Interstitial, 0);

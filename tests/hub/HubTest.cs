@@ -38,8 +38,7 @@ public abstract class HubTest : EngineTest
     protected void StartScenes(DateTimeOffset? at = null)
     {
         LogLines.Clear();
-        var splash = new SceneDefinition(SceneNames.Splash, scene => HubSetup.Build(scene, SampleMenuScene.Name));
-        Start([splash, new SceneDefinition(SampleMenuScene.Name, SampleMenuScene.Build)], at);
+        Start(HubSamples.Scenes, at);
     }
 
     protected void WriteSettings(string text) => File.WriteAllText(Path.Combine(DataFolder, ServiceSettings.FileName), text);

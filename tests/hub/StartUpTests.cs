@@ -43,7 +43,7 @@ public sealed class StartUpTests : HubTest
         WriteSettings(JsonSerializer.Serialize(new { remote = new { AdsConfig = text } }));
         ReachGameMenu(3);
         Assert.True(Logged(warning));
-        Assert.Equal(120, Hub.adTimerInter);
+        Assert.Equal(120, Hub.getadTimerInter());
         Assert.True(Hub.isRewardedVideoAvailable(Placeholders.Reward, loadIfMissing: false));
     }
 
@@ -147,7 +147,7 @@ public sealed class StartUpTests : HubTest
         WriteSettings(JsonSerializer.Serialize(new { remote }));
         StartScenes(SimulatedCalendar.DefaultStart.AddDays(daysAfterTuesday));
         RunUntil(() => IsInMenu);
-        Assert.Equal(expectedGap, Hub.adTimerInter);
+        Assert.Equal(expectedGap, Hub.getadTimerInter());
     }
 
     [Theory]
@@ -177,6 +177,39 @@ public sealed class StartUpTests : HubTest
         string[] outcomes = ["No App Update is Available.", "App Update Finished.", "Update Failed with Error"];
         Assert.Equal([outcome], outcomes.Where(Logged));
         Assert.False(Hub.isOpenAdsPaused());
+    }
+
+    [Theory]
+    [InlineData(0, "12_03_AM")]
+    [InlineData(11, "09_12_AM")]
+    [InlineData(12, "12_03_PM")]
+    [InlineData(22, "09_12_PM")]
+    public void TheStartReportsItsWindowOfTheDay(int hour, string window)
+    {
+        StartScenes(SimulatedCalendar.DefaultStart.AddHours(hour - SimulatedCalendar.DefaultStart.Hour));
+        RunUntil(() => IsInMenu);
+        Assert.Single(Events($"TimeOfTheDay_GameStart_{window}"));
+    }
+
+    [Fact]
+    public void RemoteValuesLieOverTheRegisteredDefaultsOnceTheyAreActive()
+    {
+        Launch("'remote': { 'ExampleText': 'Remote', 'ExampleSwitch': 'perhaps' }");
+        RunFrames();
+        Assert.Equal(-1, Hub.getRemoteLong("ExampleNumber", -1));
+        RunUntil(() => IsInMenu);
+        Assert.Equal(3, Hub.getRemoteLong("ExampleNumber", -1));
+        Assert.Equal("Remote", Hub.getValueString("ExampleText", ""));
+        Assert.False(Hub.getRemoteValuebool("ExampleSwitch", false));
+    }
+
+    [Fact]
+    public void TestModeLoadsOnlyThePublishedTestUnits()
+    {
+        StartHub("", "Configs.Config.SDKTestMode=true");
+        Assert.Equal(
+            ["ca-app-pub-3940256099942544/1033173712", "ca-app-pub-3940256099942544/5224354917"],
+            Journal("AdMob", "load").Select(load => (string?)load["values"]!["unitId"]));
     }
 
     [Fact]

@@ -67,12 +67,12 @@ internal sealed class Session : IDisposable
         return true;
     }
 
-    public void Restart(double hoursLater)
+    public void Restart(double hoursLater, IReadOnlyList<SceneDefinition>? scenes = null)
     {
         _settings = _settings with { SimulatedStart = new DateTimeOffset(Clock.UtcNow).AddHours(hoursLater) };
         App.Stop();
         _logLines.Clear();
-        App.Start(_settings, GameScenes.All);
+        App.Start(_settings, scenes ?? GameScenes.All);
     }
 
     /// <summary>Fails the running command if the engine caught an exception since the last check.</summary>

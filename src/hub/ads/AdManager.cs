@@ -16,7 +16,7 @@ public abstract class AdManager : HubComponent
         return request;
     }
 
-    private protected static void NoteFailure(AdError error) => Hub.AdFailedReason = FailureText.From(error.Message);
+    private protected static void NoteFailure(AdError error) => Hub.setAdFailedReason(FailureText.From(error.Message));
 
     private protected static void ReleaseOpenAds() => Hub.enableOpenAdsWhichWereTemporarilyPaused(Quorvia.OpenAdsPause);
 

@@ -3,20 +3,22 @@ namespace PortVarrow.Hub;
 /// <summary>Sends the analytics and attribution of one ad format, labelled with the placement of its current request.</summary>
 internal sealed class AdReporter(AdFormats format, Func<Quorvia, (Placeholders Placement, string Sub)> request)
 {
-    public static readonly AdReporter Banner = new(AdFormats.Banner, hub => (hub.Placeholder_Banner, hub.banner_subPlaceholder));
+    public static readonly AdReporter Banner =
+        new(AdFormats.Banner, hub => (hub.getPlaceholder_Banner(), hub.banner_subPlaceholder));
 
     public static readonly AdReporter Rectangle =
-        new(AdFormats.MedRect, hub => (hub.Placeholder_BigBanner, hub.Bigbanner_subPlaceholder));
+        new(AdFormats.MedRect, hub => (hub.getPlaceholder_BigBanner(), hub.Bigbanner_subPlaceholder));
 
-    public static readonly AdReporter AppOpen = new(AdFormats.OpenAd, hub => (hub.Placeholder_OpenAd, "OpenAd"));
+    public static readonly AdReporter AppOpen = new(AdFormats.OpenAd, hub => (hub.getPlaceholder_OpenAd(), "OpenAd"));
 
     public static readonly AdReporter Interstitial =
-        new(AdFormats.Interestitial, hub => (hub.Placeholder_Inter, hub.Inter_subPlaceholder));
+        new(AdFormats.Interestitial, hub => (hub.getPlaceholder_Inter(), hub.Inter_subPlaceholder));
 
-    public static readonly AdReporter Rewarded = new(AdFormats.RewardedVideo, hub => (hub.Placeholder_RV, hub.RV_subPlaceholder));
+    public static readonly AdReporter Rewarded =
+        new(AdFormats.RewardedVideo, hub => (hub.getPlaceholder_RV(), hub.RV_subPlaceholder));
 
     public static readonly AdReporter RewardedInterstitial =
-        new(AdFormats.RewardedInterestitial, hub => (hub.Placeholder_RVInter, hub.RVInter_subPlaceholder));
+        new(AdFormats.RewardedInterestitial, hub => (hub.getPlaceholder_RVInter(), hub.RVInter_subPlaceholder));
 
     private static FirebaseManager Firebase => FirebaseManager.Instance;
 

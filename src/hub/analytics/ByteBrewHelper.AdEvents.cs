@@ -18,11 +18,12 @@ public sealed partial class ByteBrewHelper
             List<(string, string)> parameters = [("Placeholder", placement), ("SubPlaceholder", sub), LevelNumber];
             if (paid)
             {
-                parameters.AddRange(("AdPlatform", AdType.AdmobName), ("Currency", value!.CurrencyCode), ("Revenue", $"{value.Amount}"));
+                parameters.AddRange(
+                    ("AdPlatform", AdType.AdmobName), ("Currency", value!.CurrencyCode), ("Revenue", $"{value.Amount}"));
             }
 
             parameters.AddRange(LevelKind, ("AdFormat", format.ToString()), paid ? Day : Connection);
-            if (status == AdStatus.AdFailedToShow) parameters.Add(("AdFailedReason", Hub.AdFailedReason));
+            if (status == AdStatus.AdFailedToShow) parameters.Add(("AdFailedReason", Hub.getAdFailedReason()));
             if (status == AdStatus.AdFailedToShowIsNull)
             {
                 parameters.Add(("AdmobInterestitialAdIsNull", FirebaseManager.AsText(adIsNull)));
@@ -46,7 +47,7 @@ public sealed partial class ByteBrewHelper
             if (status is AdStatus.AdRequest or AdStatus.AdFailedToShow or AdStatus.AdFailedToShowIsNull)
             {
                 parameters = [LevelNumber, platform, currency, LevelKind, kind, Connection];
-                if (status == AdStatus.AdFailedToShow) parameters.Add(("AdFailedReason", Hub.AdFailedReason));
+                if (status == AdStatus.AdFailedToShow) parameters.Add(("AdFailedReason", Hub.getAdFailedReason()));
             }
             else if (info != null)
             {

@@ -25,9 +25,10 @@ public sealed partial class FirebaseManager
             List<(string, object)> parameters =
             [
                 ("Placeholder", placement.ToString()), ("SubPlaceholder", sub), ("LevelNo", currentLevelNumber),
-                ("AdSource", value == null ? FailureText.None : AdType.AdmobName), ("AdPlatform", AdType.AdmobName), .. AdContext(format),
+                ("AdSource", value == null ? FailureText.None : AdType.AdmobName), ("AdPlatform", AdType.AdmobName),
+                .. AdContext(format),
             ];
-            if (status == AdStatus.AdFailedToShow) parameters.Add(("AdFailedReason", Hub.AdFailedReason));
+            if (status == AdStatus.AdFailedToShow) parameters.Add(("AdFailedReason", Hub.getAdFailedReason()));
             if (status == AdStatus.AdFailedToShowIsNull)
             {
                 parameters.Add(("AdmobInterestitialAdIsNull", AsText(AdFailedToShowIsNull)));
@@ -56,12 +57,13 @@ public sealed partial class FirebaseManager
             bool failed = status == AdStatus.AdFailedToShow;
             List<(string, object)> parameters =
             [
-                ("Placeholder", failed ? FailureText.None : placement.ToString()), ("SubPlaceholder", failed ? FailureText.None : sub),
-                ("LevelNo", currentLevelNumber), ("AdSource", info?.NetworkName ?? FailureText.None), ("AdPlatform", AdType.MaxName),
-                ("AdUnitName", info?.AdUnitId ?? FailureText.None), .. AdContext(format),
+                ("Placeholder", failed ? FailureText.None : placement.ToString()),
+                ("SubPlaceholder", failed ? FailureText.None : sub),
+                ("LevelNo", currentLevelNumber), ("AdSource", info?.NetworkName ?? FailureText.None),
+                ("AdPlatform", AdType.MaxName), ("AdUnitName", info?.AdUnitId ?? FailureText.None), .. AdContext(format),
             ];
             if (IsFailure(status)) parameters.Add(("InternetAvailable", InternetAvailable));
-            if (failed) parameters.Add(("AdFailedReason", Hub.AdFailedReason));
+            if (failed) parameters.Add(("AdFailedReason", Hub.getAdFailedReason()));
             Service.LogEvent(status.ToString(), parameters);
             Logger.Info(
                 $"Max Data Log Successful for Firebase for AdStatus {status}: Placeholder: {placement}: SubPlaceholder: {sub}");
@@ -72,7 +74,7 @@ public sealed partial class FirebaseManager
         {
             if (!FirebaseOkToUse) return;
             Mirror?.LogAdShowRequestedData(format, placement.ToString(), sub, platform);
-            if (!Hub.enableFirebaseLogs)
+            if (!Hub.getenableFirebaseLogs())
             {
                 Log.Info(LogsDisabled);
                 return;
@@ -80,8 +82,8 @@ public sealed partial class FirebaseManager
 
             Service.LogEvent("ShowAdRequested",
             [
-                ("Placeholder", placement.ToString()), ("SubPlaceholder", sub), ("LevelNo", currentLevelNumber), .. AdContext(format),
-                ("AdPlatform", platform),
+                ("Placeholder", placement.ToString()), ("SubPlaceholder", sub), ("LevelNo", currentLevelNumber),
+                .. AdContext(format), ("AdPlatform", platform),
             ]);
             Logger.Info($"Data Log Successful for Firebase - AdStatus: {AdStatus.ShowAdRequested}, Placeholder: {placement}, "
                 + $"SubPlaceholder: {sub} for Fomrat {format} For AdPlatform {platform} with AdFormat {format}");
@@ -94,7 +96,8 @@ public sealed partial class FirebaseManager
         IntersAndRVCounter++;
         IntersAndRVRevenue += revenue;
         if (IntersAndRVCounter is < FirstCampaignCount or > LastCampaignCount || !FirebaseOkToUse) return;
-        Service.LogEvent($"AdsWatched_{IntersAndRVCounter}", ("ad_format", format.ToString()), ("revenue_value", IntersAndRVRevenue));
+        Service.LogEvent(
+            $"AdsWatched_{IntersAndRVCounter}", ("ad_format", format.ToString()), ("revenue_value", IntersAndRVRevenue));
         Logger.Always($"Interestitial_Watched Called with Revenue {IntersAndRVRevenue} and Counter {IntersAndRVCounter}");
     }
 
@@ -112,8 +115,8 @@ public sealed partial class FirebaseManager
         if (!FirebaseOkToUse) return false;
         Service.LogEvent(
             "ad_impression",
-            ("ad_platform", "AppLovin"), ("ad_source", info.NetworkName), ("ad_unit_name", info.AdUnitId), ("ad_format", info.AdFormat),
-            ("value", info.Revenue * F_Factor), ("currency", "USD"));
+            ("ad_platform", "AppLovin"), ("ad_source", info.NetworkName), ("ad_unit_name", info.AdUnitId),
+            ("ad_format", info.AdFormat), ("value", info.Revenue * F_Factor), ("currency", "USD"));
         return true;
     }
 
@@ -121,8 +124,8 @@ public sealed partial class FirebaseManager
 
     private static bool AreAdEventsOn()
     {
-        if (!Hub.enableFirebaseLogs) Logger.Warning(LogsDisabled);
-        return Hub.enableFirebaseLogs;
+        if (!Hub.getenableFirebaseLogs()) Logger.Warning(LogsDisabled);
+        return Hub.getenableFirebaseLogs();
     }
 
     private (string, object)[] AdContext(AdFormats format) =>

@@ -22,7 +22,7 @@ public sealed partial class FirebaseManager
             (currentLevelNumber, currentLevelStatus, currentLevelType) = (levelNumber, status.ToString(), type.ToString());
             Mirror?.logLevelProgression(status, type, levelNumber, failReason);
             if (!IsReady("Firebase has issues cannot log Event, Cannot Log Progression Event to Firebase.")) return;
-            if (!Hub.enableFirebaseLogs)
+            if (!Hub.getenableFirebaseLogs())
             {
                 Logger.Info("Firebase Custom Logs are Disabled, Cannot Log Progression Event to Firebase.");
                 return;
@@ -40,7 +40,7 @@ public sealed partial class FirebaseManager
         Report(exception => $"Exception while logging PowerUp usage: {exception}", () =>
         {
             Mirror?.logPowerUpUsage(powerUp, gamePowerUpName);
-            if (!Hub.enableFirebaseLogs)
+            if (!Hub.getenableFirebaseLogs())
             {
                 Log.Info("Firebase Custom Logs are disabled. No custom event will be logged.");
                 return;

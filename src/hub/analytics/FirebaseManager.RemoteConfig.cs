@@ -30,7 +30,7 @@ public sealed partial class FirebaseManager
         setGameLogicRemoteValuesFuntion?.Invoke();
         Logger.Info($"FirebaseFetchData RM :Complete:  {ConfigSettings.Summary()}");
 
-        if (Hub.isTestModeEnabled) UseTestUnits();
+        if (Hub.getisTestModeEnabled()) UseTestUnits();
         StartQualityAdjuster();
 
         // A new document has brought new network flags.

@@ -68,7 +68,9 @@ public sealed partial class FirebaseManager
         yield return dependencies.Done;
         if (dependencies.Result != DependencyStatus.Available)
         {
-            GiveUp("DependancyFailed", $"Could not resolve all Firebase dependencies: {dependencies.Result}. Falling back to default logic.");
+            GiveUp(
+                "DependancyFailed",
+                $"Could not resolve all Firebase dependencies: {dependencies.Result}. Falling back to default logic.");
             yield break;
         }
 

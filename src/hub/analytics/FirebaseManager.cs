@@ -53,7 +53,7 @@ public sealed partial class FirebaseManager
 
     public bool shouldShowOpenAdsOnStartUpBasedOnSessionNumber()
     {
-        bool due = Reader.OpenAd.ShowOnLaunch && Hub.SDKsessionNumber >= Reader.OpenAd.LaunchOpenAdSessionNumber;
+        bool due = Reader.OpenAd.ShowOnLaunch && Hub.getSessionNumber() >= Reader.OpenAd.LaunchOpenAdSessionNumber;
         Logger.Info(
             due ? "Session Check Matched for OpenAds. Should Show OpenAds." : "OpenAds are Disabled because of Session Numbers.");
         return due;

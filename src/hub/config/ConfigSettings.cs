@@ -7,17 +7,17 @@ internal static class ConfigSettings
     public static void CopyLocal(AdType config, AdType banner, AdType openAd)
     {
         var hub = Quorvia.Current;
-        hub.adTimerInter = config.SDK_adTimerInter;
-        hub.maxWaitToShowOpenAd = config.SDKmaxWaitToShowOpenAd;
-        hub.UserReviewLevelNo = config.UserReviewLevelNo;
-        hub.ShowAdmobOnMaxFailOver = config.ShowAdmobOnMaxFailOver;
-        hub.ResetAdTimerOnRV = config.ResetAdTimerOnRV;
-        hub.isTestModeEnabled = config.SDKTestMode;
-        hub.LogAFExtraEvents = config.LogAFExtraEvents;
-        hub.EnableAdBreak = config.SDKEnableAdBreak;
-        hub.AdBreakTimer = config.SDKAdBreakTimer;
-        hub.byPassCutomRateUsDialog = config.byPassCutomRateUsDialog;
-        hub.EnableForceUpdate = config.SDKEnableForceUpdate;
+        hub.setadTimerInter(config.SDK_adTimerInter);
+        hub.setmaxWaitToShowOpenAd(config.SDKmaxWaitToShowOpenAd);
+        hub.setUserReviewLevelNo(config.UserReviewLevelNo);
+        hub.setShowAdmobOnMaxFailOver(config.ShowAdmobOnMaxFailOver);
+        hub.setResetAdTimerOnRV(config.ResetAdTimerOnRV);
+        hub.setisTestModeEnabled(config.SDKTestMode);
+        hub.setLogAFExtraEvents(config.LogAFExtraEvents);
+        hub.setEnableAdBreak(config.SDKEnableAdBreak);
+        hub.setAdBreakTimer(config.SDKAdBreakTimer);
+        hub.setbyPassCutomRateUsDialog(config.byPassCutomRateUsDialog);
+        hub.setEnableForceUpdate(config.SDKEnableForceUpdate);
 
         var firebase = FirebaseManager.Instance;
         firebase.EnableNativeAds = config.EnableNativeAds;
@@ -40,7 +40,7 @@ internal static class ConfigSettings
         var config = configs.Config;
         CopyLocal(config, configs.SimpleBanner, openAd);
         Quorvia.Current.setEnableNoInternetCheck(config.SDKEnableNoInternetCheck);
-        Quorvia.Current.ShowInterInsteadOfRV = config.ShowInterInsteadOfRV;
+        Quorvia.Current.setShowInterInsteadOfRV(config.ShowInterInsteadOfRV);
         FirebaseManager.Instance.F_Factor = config.FFactor > 0 ? config.FFactor : 1;
         FirebaseManager.Instance.A_Factor = config.AFactor > 0 ? config.AFactor : 1;
 
@@ -55,18 +55,19 @@ internal static class ConfigSettings
     {
         var (hub, firebase, quality) = (Quorvia.Current, FirebaseManager.Instance, QualityAdjuster.Instance);
         var (review, openAds) = (GooglePlayReviewManager.Instance, OpenAdsManager.Instance);
-        return $"TestMode:{hub.isTestModeEnabled} adTimerInter:{hub.adTimerInter} maxWaitToShowOpenAd:{hub.maxWaitToShowOpenAd} "
-            + $"UserReviewLevelNo:{hub.UserReviewLevelNo} EnableNoInternetCheck:{hub.getEnableNoInternetCheck()} "
+        return $"TestMode:{hub.getisTestModeEnabled()} adTimerInter:{hub.getadTimerInter()} "
+            + $"maxWaitToShowOpenAd:{hub.getmaxWaitToShowOpenAd()} "
+            + $"UserReviewLevelNo:{hub.getUserReviewLevelNo()} EnableNoInternetCheck:{hub.getEnableNoInternetCheck()} "
             + $"EnableInAppReview:{review.EnableInAppReview} ReviewDialogType:{review.ReviewDialogType} "
-            + $"byPassCutomRateUsDialog:{hub.byPassCutomRateUsDialog} LogAFExtraEvents:{hub.LogAFExtraEvents} "
-            + $"EnableAdBreak:{hub.EnableAdBreak} AdBreakTimer:{hub.AdBreakTimer} "
+            + $"byPassCutomRateUsDialog:{hub.getbyPassCutomRateUsDialog()} LogAFExtraEvents:{hub.getLogAFExtraEvents()} "
+            + $"EnableAdBreak:{hub.getEnableAdBreak()} AdBreakTimer:{hub.getAdBreakTimer()} "
             + $"FFactor:{firebase.F_Factor} AFactor:{firebase.A_Factor} EnableNativeAds:{firebase.EnableNativeAds} "
             + $"EnableNativeAdsRevenuePostBack:{firebase.EnableNativeAdsRevenuePostBack} "
             + $"EnableQualityAdjuster:{quality?.EnableQualityAdjuster} KeepCheckingQuality:{quality?.KeepCheckingQuality} "
             + $"ChangeResolution:{quality?.ChangeResolution} DisableSDKOnLowMemory:{firebase.DisableSDKOnLowMemory} "
             + $"SendRevDataToBB:{firebase.SendRevDataToBB} ExpandableBanner:{AdmobBanners.Instance.AreExpandableBanner} "
             + $"PreLoadOpenAd:{openAds.preLoadOpenAd} ShowInterestitialOnResume:{openAds.ShowInterestitialOnResume} "
-            + $"ShowAdmobOnMaxFailOver:{hub.ShowAdmobOnMaxFailOver} ResetAdTimerOnRV:{hub.ResetAdTimerOnRV} "
-            + $"ShowInterInsteadOfRV:{hub.ShowInterInsteadOfRV} EnableForceUpdate:{hub.EnableForceUpdate}";
+            + $"ShowAdmobOnMaxFailOver:{hub.getShowAdmobOnMaxFailOver()} ResetAdTimerOnRV:{hub.getResetAdTimerOnRV()} "
+            + $"ShowInterInsteadOfRV:{hub.getShowInterInsteadOfRV()} EnableForceUpdate:{hub.getEnableForceUpdate()}";
     }
 }

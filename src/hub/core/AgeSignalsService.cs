@@ -1,11 +1,11 @@
 namespace PortVarrow.Hub;
 
-public enum AgeStatus { Adult, Child, Unknown }
-
 /// <summary>Asks the device whether the user is a child. No answer, a failure or an unknown text count as an adult.</summary>
 public static class AgeSignalsService
 {
     private static readonly HubLog Logger = new("AgeSignalService");
+
+    public enum AgeStatus { Adult, Child, Unknown }
 
     public static Pending<AgeStatus> GetAgeStatusAsync(float timeoutSeconds)
     {

@@ -13,7 +13,9 @@ public sealed partial class Quorvia
         GuardRequest("Banner", () =>
         {
             if (!CanShowBanners("No Internet to Show Banner Ads")) return;
-            (Placeholder_Banner, banner_subPlaceholder, mBannerExpandable) = (placement, sub, expandable);
+            setPlaceholder_Banner(placement);
+            banner_subPlaceholder = sub;
+            setBannerExpandable(expandable);
             var banner = Reader.getPlceHolderObj(PlaceholderReader.BannerAds)?.SimpleBanner;
             if (Refuses(banner, "Banners Json Object is Null. Check JSON", "Banners are Disabled from Json")) return;
             if (IsTooEarly(banner, $"Banners Cannot be Shown Due to Session Number.{SessionsOf(banner)}")) return;
@@ -33,8 +35,14 @@ public sealed partial class Quorvia
     {
         if (!CanShowBanners("No Internet to Show Double Banner Ads")) return;
         var banner = Reader.getPlceHolderObj(PlaceholderReader.DoubleBanners)?.DoubleBanners;
-        const string disabled = "Double Banners Cant be Shown as they are Disabled.";
-        if (Refuses(banner, "Double Banners Json Object is Null. Check JSON", disabled)) return;
+        if (banner == null || !canShowDoubleBanners())
+        {
+            Logger.Warning(banner == null
+                ? "Double Banners Json Object is Null. Check JSON"
+                : "Double Banners Cant be Shown as they are Disabled.");
+            return;
+        }
+
         if (IsTooEarly(banner, $"Double Banners Cannot be Shown Due to Session Number.{SessionsOf(banner)}")) return;
 
         AdmobBanners.Instance.setAdmobSizeAndPositionForDoubleBanners(size, admobPosition);
@@ -50,7 +58,8 @@ public sealed partial class Quorvia
         GuardRequest("BigBanner", () =>
         {
             if (!CanShowBanners("No Internet to Show MRect Banner Ads")) return;
-            (Placeholder_BigBanner, Bigbanner_subPlaceholder) = (placement, sub);
+            setPlaceholder_BigBanner(placement);
+            Bigbanner_subPlaceholder = sub;
             if (!RequireInitialized()) return;
             var rectangle = Reader.getPlceHolderObj(PlaceholderReader.Mrect)?.MedRect;
             if (Refuses(rectangle, "MedRect Json Object is Null. Check JSON", "MedRect are Disabled from Json")) return;
@@ -98,8 +107,8 @@ public sealed partial class Quorvia
         SDKInitSuccessCallback?.Invoke();
     }
 
-    internal void RepeatBannerRequest() =>
-        ShowBanner(Placeholder_Banner, banner_subPlaceholder, AdmobBannerSize, AdmobBannerPosition, MaxBannerPosition, mBannerExpandable);
+    internal void RepeatBannerRequest() => ShowBanner(
+        Placeholder_Banner, banner_subPlaceholder, AdmobBannerSize, AdmobBannerPosition, MaxBannerPosition, mBannerExpandable);
 
     internal void RepeatBigBannerRequest() =>
         showBigBanner(Placeholder_BigBanner, Bigbanner_subPlaceholder, AdmobMRECPosition, MaxMRECPosition);

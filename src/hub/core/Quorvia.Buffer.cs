@@ -3,6 +3,8 @@ namespace PortVarrow.Hub;
 // Ad events that come before attribution and ByteBrew are ready wait for one flush, some seconds into the main menu.
 public sealed partial class Quorvia
 {
+    private const float BufferFlushDelay = 10;
+
     private readonly List<AdData> adDataList = [];
     private bool _flushed;
 
@@ -35,6 +37,9 @@ public sealed partial class Quorvia
         if (AreAnalyticsReady) Send(data);
         else setBufferDataObjs(data);
     }
+
+    private void CallPushBufferDataAfterDelay() => Logger.Guard(
+        "Issues in CallPushBufferDataAfterDelay with Error ", () => After(Wait.RealSeconds(BufferFlushDelay), pushBufferData));
 
     private static void Push(AdData data)
     {

@@ -40,7 +40,8 @@ public sealed partial class Quorvia
             }
 
             if (Firebase.isQualityPoor()) return;
-            (Placeholder_Inter, Inter_subPlaceholder) = (placement, sub);
+            setPlaceholder_Inter(placement);
+            Inter_subPlaceholder = sub;
             shown = RequireInitialized() && InterestitialsManager.Instance.ShowInterestitial(onClosed);
         });
         return shown;
@@ -51,7 +52,8 @@ public sealed partial class Quorvia
     public void showRewardedVideoAds(Placeholders placement, string sub, Action? completed, Action? failed = null) =>
         GuardRequest("RVs", () =>
         {
-            (Placeholder_RV, RV_subPlaceholder) = (placement, sub);
+            setPlaceholder_RV(placement);
+            RV_subPlaceholder = sub;
             Logger.Info($"Trying to show ad for {placement}");
             if (!CanShowRewarded(offlineToast: NoVideosOffline)) return;
             if (RVManager.Instance == null) Logger.Warning("RV MANAGER IS NULL.");
@@ -70,7 +72,8 @@ public sealed partial class Quorvia
     public void showRVInter(Placeholders placement, string sub, Action? completed, Action? failed = null) =>
         GuardRequest("RV Inter", () =>
         {
-            (Placeholder_RVInter, RVInter_subPlaceholder) = (placement, sub);
+            setPlaceholder_RVInter(placement);
+            RVInter_subPlaceholder = sub;
             if (!CanShowRewarded(offlineToast: NoVideos)) return;
             if (!Reader.RVInter.Enabled) Logger.Warning("Rewarded Inters are Nor Admob or They are Not Enabled.");
             else if (!Reader.RVInter.IsAdmob) showRewardedVideoAds(placement, sub, completed, failed);

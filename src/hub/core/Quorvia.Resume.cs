@@ -89,9 +89,9 @@ public sealed partial class Quorvia
 
     private void ResumeOnAdmob()
     {
-        if (isBannerClicked)
+        if (getisBannerClicked())
         {
-            isBannerClicked = false;
+            setisBannerClicked(false);
             if (!Reader.SimpleBanner.ShowOpenAdsAfterClick)
             {
                 enableOpenAdsWhichWereTemporarilyPaused(OpenAdsPause);

@@ -5,15 +5,12 @@ public sealed partial class Quorvia
 {
     private const float AnalyticsDelay = 0.3f;
     private const float AnalyticsTimeout = 5;
-    private const float BufferFlushDelay = 10;
 
     private SceneLoad? _menuLoad;
     private Routine? _analyticsBackup;
     private bool StartFirebaseInitialization;
     private bool runOnce;
     private Action? SDKInitSuccessCallback;
-    private Action? byteBrewHelperRemoteFuntion;
-    private bool callByteBrewRemoteOnce;
 
     /// <summary>Opens the gate for ads; only the first call counts. <paramref name="adaptive"/> is not used.</summary>
     public void initQuorvia(AdPosition admobPosition, MaxAdPosition maxPosition, bool adaptive)
@@ -33,28 +30,6 @@ public sealed partial class Quorvia
     }
 
     public void setSDKInitCallback(Action? callback) => SDKInitSuccessCallback = callback;
-
-    public void setFirebaseRemoteFuntionsForGameLogic(Action<Dictionary<string, object>> fillDefaults, Action afterActivation) =>
-        Firebase.setFirebaseRemoteValuesGameLogicFN(fillDefaults, afterActivation);
-
-    /// <summary><paramref name="hook"/> runs whenever ByteBrew's remote values have arrived.</summary>
-    public void setByteFuntionsForGameLogic(Action hook)
-    {
-        if (ByteBrewHelper.Instance is not { } adapter)
-        {
-            byteBrewHelperRemoteFuntion = hook;
-            Logger.Info("ByteBerewHelper Instance Was Null. Will Initialize it Later.");
-        }
-        else if (!EnableByteBrew)
-        {
-            Logger.Info("ByteBrew is Used but Disabled from Quorvia Prefab. Enable it to avoid major issues.");
-        }
-        else
-        {
-            adapter.setRemoteConfigOnSuccess(hook);
-            callByteBrewRemoteOnce = true;
-        }
-    }
 
     /// <summary>Requests the analytics start, which begins in the next frame.</summary>
     public void StartFirebaseInitializations() => StartFirebaseInitialization = true;
@@ -86,7 +61,7 @@ public sealed partial class Quorvia
 
     public void setMainmenuScene(string place)
     {
-        if (currentActiveSceneName == MainMenuSceneName) return;
+        if (getcurrentActiveSceneName() == MainMenuSceneName) return;
         checkForNoInternetDialog();
         if (_menuLoad == null)
         {
@@ -119,31 +94,5 @@ public sealed partial class Quorvia
 
         _analyticsBackup?.Stop();
         _analyticsBackup = null;
-    }
-
-    private void InitializeByteBrew()
-    {
-        if (!EnableByteBrew || ByteBrewHelperObj.ActiveSelf)
-        {
-            Logger.Info("ByteBrew is Disabled from Quorvia Prefab. If you intend to use it you must ENABLE it.");
-            return;
-        }
-
-        ByteBrewHelperObj.Show();
-        if (byteBrewHelperRemoteFuntion == null || callByteBrewRemoteOnce) return;
-        callByteBrewRemoteOnce = true;
-        ByteBrewHelper.Instance?.setRemoteConfigOnSuccess(byteBrewHelperRemoteFuntion);
-    }
-
-    private void CallPushBufferDataAfterDelay()
-    {
-        try
-        {
-            After(Wait.RealSeconds(BufferFlushDelay), pushBufferData);
-        }
-        catch (Exception exception)
-        {
-            Logger.Warning($"Issues in CallPushBufferDataAfterDelay with Error {exception}");
-        }
     }
 }

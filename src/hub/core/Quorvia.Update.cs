@@ -17,14 +17,14 @@ public sealed partial class Quorvia
             yield break;
         }
 
+        Logger.Info("App Update Check is Successful.Starting Update Logic with Staneless Days: "
+            + $"{appUpdateInfoResult.StalenessDays} and Priroty: {appUpdateInfoResult.Priority}");
         if (!appUpdateInfoResult.IsAvailable)
         {
             Logger.Info("No App Update is Available.");
             yield break;
         }
 
-        Logger.Info("App Update Check is Successful.Starting Update Logic with Staneless Days: "
-            + $"{appUpdateInfoResult.StalenessDays} and Priroty: {appUpdateInfoResult.Priority}");
         var step = appUpdateManager.StartUpdate(appUpdateInfoResult, appUpdateOptions);
         Logger.Info("App Update Started.");
         pauseOpenAdsTemporarily();

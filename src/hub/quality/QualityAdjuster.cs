@@ -90,6 +90,8 @@ public sealed partial class QualityAdjuster : HubComponent
         QualityChaged.Raise(CurrentQuality);
     }
 
+    protected override void OnDestroy() => Quorvia.Instance?.Outside.Device.LowMemory.Remove(OnLowMemory);
+
     private void StartChecking()
     {
         DoOnce = true;

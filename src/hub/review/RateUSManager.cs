@@ -11,6 +11,9 @@ public sealed class RateUSManager : RateUsPanel
     /// <summary>The lit stars, first star first.</summary>
     public List<SceneObject> filledStars { get; } = [];
 
+    /// <summary>Becomes the submit button once a star is chosen.</summary>
+    public required Button NotNowBtn { get; init => field = Bind(value, closeButtonPressed); }
+
     public required Text NotNowButtonTxt { get; init; }
 
     public void onRateClicked(int rating)
@@ -30,7 +33,7 @@ public sealed class RateUSManager : RateUsPanel
         Hub.logEvent(mIndex >= LowestGoodRating ? "GoodRatingGiven" : "BadRatingGiven");
     }
 
-    public void closePanel() => Dismiss();
+    public override void closePanel() => Dismiss();
 
     protected override void OnEnable() => onRateClicked(0);
 }

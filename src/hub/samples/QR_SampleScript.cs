@@ -35,7 +35,7 @@ public sealed class QR_SampleScript : HubComponent
 
     public void ShowRewardedInterstitial() => Hub.showRVInter(_placement, Spot, () => Tell("rewarded"), () => Tell("failed"));
 
-    public void ShowRateUs() => Hub.ShowRateUsDialog(Hub.UserReviewLevelNo);
+    public void ShowRateUs() => Hub.ShowRateUsDialog(Hub.getUserReviewLevelNo());
 
     protected override void OnStart()
     {

@@ -34,6 +34,7 @@ internal sealed partial class Commands(Session session)
             case "close-interstitials": session.ClosesInterstitials = OnOrOff(arguments); break;
             case "decline-story": session.DeclinesStory = OnOrOff(arguments); break;
             case "restart": session.Restart(arguments.NumberOr(0)); break;
+            case "hub-samples": session.Restart(0, Scenes.HubSamples.Scenes); break;
             case "look": Look(arguments); break;
             case "shot": Shot(arguments.Word("a file")); break;
             default: throw new CommandFailure($"there is no command {name}");

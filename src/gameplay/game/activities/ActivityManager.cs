@@ -55,7 +55,7 @@ public sealed partial class ActivityManager : Component
         if (Quorvia.Instance is { } hub)
         {
             hub.logLevelProgression(LevelStatus.LevelComplete, LevelType.Classic, index, LevelFailReason.NotApplicable);
-            if (hub.UserReviewLevelNo == index) hub.ShowRateUsDialog(index);
+            if (hub.getUserReviewLevelNo() == index) hub.ShowRateUsDialog(index);
         }
 
         GameData.CurrentActivity = index + 1;

@@ -21,9 +21,9 @@ public sealed class AdBreak : Component
         {
             AdBreakPanel.Hide();
             yield return Wait.NextFrame;
-            yield return Wait.Seconds(hub.AdBreakTimer);
+            yield return Wait.Seconds(hub.getAdBreakTimer());
             bool due = hub.canShowInterBecauseOfTimeCheck && hub.isInterestitialAvailable(Placeholders.AdBreak, loadIfMissing: true);
-            if (!due || !hub.EnableAdBreak) continue;
+            if (!due || !hub.getEnableAdBreak()) continue;
 
             AdBreakPanel.SetActive(RemoteValues.AdBreakUI);
             for (int count = time; count > 0; count--)

@@ -138,7 +138,7 @@ public sealed class MainMenu : Component
     protected override void OnStart()
     {
         GameData.QualitySettings = 1;
-        if (Quorvia.Instance is { AdsSDKInitialized: true } hub)
+        if (Quorvia.Instance is { } hub && hub.getAdsSDKInitialized())
         {
             hub.ShowBanner(Placeholders.Menu, "Main_Menu_Banner", AdSize.Banner, AdPosition.Top, MaxAdPosition.TopCenter, false);
         }

@@ -29,8 +29,9 @@ public sealed partial class OpenAdsManager
             return;
         }
 
-        if (!Hub.bannerBeingShown) Logger.Info($"Status of Banner Showing While Showing Open Ads is {Hub.bannerBeingShown}");
-        if (!Hub.BigbannerBeingShown) Logger.Info($"Status of BigBanner Showing While Showing Open Ads is {Hub.BigbannerBeingShown}");
+        var (banner, bigBanner) = (Hub.getbannerBeingShown(), Hub.getBigbannerBeingShown());
+        if (!banner) Logger.Info($"Status of Banner Showing While Showing Open Ads is {banner}");
+        if (!bigBanner) Logger.Info($"Status of BigBanner Showing While Showing Open Ads is {bigBanner}");
         Present(AdType.AdmobName, () => ad.Show());
     }
 

@@ -44,7 +44,7 @@ public sealed partial class OpenAdsManager
     }
 
     private static void ReportRevenue(AdValue? value, MaxAdInfo? info) =>
-        Hub.SendOrBuffer(new AdData(AdStatus.AdPaid, AdFormats.OpenAd, Hub.Placeholder_OpenAd, "OpenAd", value, info));
+        Hub.SendOrBuffer(new AdData(AdStatus.AdPaid, AdFormats.OpenAd, Hub.getPlaceholder_OpenAd(), "OpenAd", value, info));
 
     private void ShowBackdrop(bool show)
     {
@@ -61,20 +61,20 @@ public sealed partial class OpenAdsManager
     /// <summary>Clears the screen for the ad, and shows it a moment later.</summary>
     private void Present(string network, Action show)
     {
-        if (Hub.bannerBeingShown)
+        if (Hub.getbannerBeingShown())
         {
-            Hub.OpenAdCheck_BannerBeingShown = true;
+            Hub.setOpenAdCheck_BannerBeingShown(true);
             Hub.hideBanner();
         }
 
-        if (Hub.BigbannerBeingShown)
+        if (Hub.getBigbannerBeingShown())
         {
-            Hub.OpenAdCheck_BigBannerBeingShown = true;
+            Hub.setOpenAdCheck_BigBannerBeingShown(true);
             Hub.hideBigBanner();
         }
 
         ShowBackdrop(true);
-        Hub.SendOrBuffer(new AdData(AdStatus.ShowAdRequested, AdFormats.OpenAd, Hub.Placeholder_OpenAd, "OpenAds", network));
+        Hub.SendOrBuffer(new AdData(AdStatus.ShowAdRequested, AdFormats.OpenAd, Hub.getPlaceholder_OpenAd(), "OpenAds", network));
         After(Wait.RealSeconds(ShowDelay), () =>
         {
             try
@@ -95,15 +95,16 @@ public sealed partial class OpenAdsManager
     {
         ShowBackdrop(false);
         isShowingOpenAd = false;
-        showBanner |= Hub.OpenAdCheck_BannerBeingShown;
-        showBigBanner |= Hub.OpenAdCheck_BigBannerBeingShown;
-        Hub.OpenAdCheck_BannerBeingShown = Hub.OpenAdCheck_BigBannerBeingShown = false;
+        showBanner |= Hub.getOpenAdCheck_BannerBeingShown();
+        showBigBanner |= Hub.getOpenAdCheck_BigBannerBeingShown();
+        Hub.setOpenAdCheck_BannerBeingShown(false);
+        Hub.setOpenAdCheck_BigBannerBeingShown(false);
         LeaveSplash(place);
     }
 
     private void OnClosed(string place)
     {
-        Hub.lastAdShownTime = Clock.UtcNow;
+        Hub.setlastAdShownTime(Clock.UtcNow);
 
         // The launch ad does not hold back the first interstitial.
         if (IsOnSplash) Hub.OpenTimeGate();

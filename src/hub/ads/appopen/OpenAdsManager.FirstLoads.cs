@@ -7,7 +7,7 @@ public sealed partial class OpenAdsManager
     private bool AdLoadCallSentForAdmob;
     private bool internalLoadOpenAdCallSent;
 
-    private static bool IsResumeSession => Hub.SDKsessionNumber >= Reader.OpenAd.ResumeOpenAdSessionNumber;
+    private static bool IsResumeSession => Hub.getSessionNumber() >= Reader.OpenAd.ResumeOpenAdSessionNumber;
 
     public void loadIntersAndRVs(string callPlace)
     {
@@ -59,7 +59,7 @@ public sealed partial class OpenAdsManager
     private bool LoadFirstOpenAd()
     {
         if (internalLoadOpenAdCallSent || Reader.getPlceHolderObj(PlaceholderReader.OpenAds)?.OpenAd is not { } openAd) return false;
-        bool forLaunch = Hub.SDKsessionNumber >= openAd.LaunchOpenAdSessionNumber;
+        bool forLaunch = Hub.getSessionNumber() >= openAd.LaunchOpenAdSessionNumber;
         if (!forLaunch && !(openAd.ShowOnResume && IsResumeSession)) return false;
         LoadOpenAds(forLaunch);
         internalLoadOpenAdCallSent = true;

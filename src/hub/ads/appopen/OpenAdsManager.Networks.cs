@@ -56,9 +56,12 @@ public sealed partial class OpenAdsManager
         if (admobSDKInitCallSent) return;
         admobSDKInitCallSent = true;
         bool child = Hub.UserTypeChild;
-        Hub.log(AdType.AdmobName, child ? "Initializing in CHILD Mode → Non-personalized ads only." : "Initializing in Non Child Mode");
+        Hub.log(AdType.AdmobName,
+            child ? "Initializing in CHILD Mode → Non-personalized ads only." : "Initializing in Non Child Mode");
         Outside.Admob.Configure(new RequestConfiguration(
-            ChildDirected: child, UnderAgeOfConsent: !child && Hub.consentValue ? false : null, MaxContentRating: child ? "G" : "MA"));
+            ChildDirected: child,
+            UnderAgeOfConsent: !child && Hub.consentValue ? false : null,
+            MaxContentRating: child ? "G" : "MA"));
         Outside.Admob.Initialize(OnAdmobStarted);
     });
 
@@ -67,7 +70,7 @@ public sealed partial class OpenAdsManager
         // A retry from no connection may have asked for a second start.
         if (MaxSDKInitted) return;
         RegisterMaxHandlers();
-        if (Hub.isTestModeEnabled) Outside.Max.ShowMediationDebugger();
+        if (Hub.getisTestModeEnabled()) Outside.Max.ShowMediationDebugger();
         else Outside.Max.DisableCreativeDebugger();
         MaxSDKInitted = true;
         if (Reader.OpenAd.IsMax) OnOpenAdNetworkStarted();

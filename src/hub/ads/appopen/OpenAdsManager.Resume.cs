@@ -27,7 +27,9 @@ public sealed partial class OpenAdsManager
     public void checkForOpenAdsOnStateChanged(bool focus)
     {
         if (Firebase.isQualityPoor()) return;
-        var (switchedOn, due, screenFree) = (Hub.getShowMultipleOpenAds(), shouldShowOpenAdOnAppStateChanged, !Hub.AdShowingAtTheMoment);
+        bool switchedOn = Hub.getShowMultipleOpenAds();
+        bool due = shouldShowOpenAdOnAppStateChanged;
+        bool screenFree = !Hub.getAdShowingAtTheMoment();
         if (!(focus && switchedOn && due && screenFree))
         {
             Logger.Warning($"Cannot Show AppOpenAd on State Changed.{switchedOn} : {due} : {screenFree}");
@@ -35,7 +37,7 @@ public sealed partial class OpenAdsManager
             return;
         }
 
-        Hub.Placeholder_OpenAd = Placeholders.Revive;
+        Hub.setPlaceholder_OpenAd(Placeholders.Revive);
         ShowBackdrop(true);
         TimerOverForOpenAdToShow = false;
         if (preLoadOpenAd)
@@ -49,7 +51,7 @@ public sealed partial class OpenAdsManager
         LoadOpenAds(isStartUpOpenAd: false);
         Logger.Info($"Loading AppOpenAd on State Changed with Preload Value {preLoadOpenAd}");
         if (Reader.OpenAd.IsMax && IsMaxReady) ShowOpenAd = true;
-        else _resumeTimeout = After(Wait.RealSeconds(Hub.maxWaitToShowOpenAd), GiveUpResumeAd);
+        else _resumeTimeout = After(Wait.RealSeconds(Hub.getmaxWaitToShowOpenAd()), GiveUpResumeAd);
     }
 
     /// <summary>A network that never answers must not leave the backdrop over the game.</summary>

@@ -27,7 +27,7 @@ public sealed partial class OpenAdsManager : AdManager
     /// <summary>Set when the analytics start has succeeded after a retry from no connection.</summary>
     public bool InitSDKManually { get; set; }
 
-    private static bool IsOnSplash => Hub.currentActiveSceneName == Hub.SplashSceneName;
+    private static bool IsOnSplash => Hub.getcurrentActiveSceneName() == Hub.SplashSceneName;
 
     private static bool IsLaunchAdDue => Firebase.shouldShowOpenAdsOnStartUpBasedOnSessionNumber();
 
@@ -68,7 +68,7 @@ public sealed partial class OpenAdsManager : AdManager
 
         InitMaxSDK("StartOpenAdLogic");
         if (!IsLaunchAdDue) After(Wait.RealSeconds(NetworksTimeout), OnNetworksTimedOut);
-        CR_MaxWaitToSwitchScenes = After(Wait.RealSeconds(Hub.maxWaitToShowOpenAd), OnLongestWaitOver);
+        CR_MaxWaitToSwitchScenes = After(Wait.RealSeconds(Hub.getmaxWaitToShowOpenAd()), OnLongestWaitOver);
     }
 
     private void OnNetworksTimedOut()
@@ -80,7 +80,7 @@ public sealed partial class OpenAdsManager : AdManager
     private void OnLongestWaitOver()
     {
         if (!IsOnSplash) return;
-        Logger.Info($"Scene Switched after Waiting for Ad. {Hub.maxWaitToShowOpenAd} Secs");
+        Logger.Info($"Scene Switched after Waiting for Ad. {Hub.getmaxWaitToShowOpenAd()} Secs");
         RequestMenu("MaxWaitToSwitchScenes");
         TimerOverForOpenAdToShow = true;
         ReportStartTime();
@@ -119,7 +119,7 @@ public sealed partial class OpenAdsManager : AdManager
     {
         if (logOnce) return;
         logOnce = true;
-        int seconds = (int)(Clock.UtcNow - Hub.SDKStartTime).TotalSeconds;
+        int seconds = (int)(Clock.UtcNow - Hub.getSDKStartTime()).TotalSeconds;
         Hub.logEventWithIntValueParameter("SDKStartTime", "Seconds", seconds);
         Logger.Info($"SDK Start Time is {seconds}");
     }

@@ -13,7 +13,7 @@ public sealed partial class AdmobBanners
     private static void BigHandleOnAdFailedToLoad(AdError error)
     {
         Logger.Warning($"BigBannerHandleFailedToReceiveAd event received with message: {error.Message}");
-        Hub.BigbannerBeingShown = false;
+        Hub.setBigbannerBeingShown(false);
         NoteFailure(error);
         AdReporter.Rectangle.Admob(AdStatus.AdFailedToShow);
     }

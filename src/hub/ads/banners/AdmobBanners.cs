@@ -28,7 +28,7 @@ public sealed partial class AdmobBanners : BannerManager
     /// <summary>Returns true for a new view, false when the existing one was shown again.</summary>
     public bool ShowBanner(AdSize size, AdPosition position, bool collapsible, bool adaptive)
     {
-        Hub.bannerHideCallSent = false;
+        Hub.setbannerHideCallSent(false);
         if (adaptive) size = AdSize.AnchoredAdaptive;
         if (ShowAgain(SimplebannerView, size, position, "Showing Previosly Loaded and Hidden Admob Banner")) return false;
 
@@ -65,7 +65,7 @@ public sealed partial class AdmobBanners : BannerManager
 
     public void showBigBanner(AdPosition position)
     {
-        Hub.bigBannerHideCallSent = false;
+        Hub.setbigBannerHideCallSent(false);
         if (ShowAgain(BigBannerView, AdSize.MediumRectangle, position, "Showing Previosly Loaded and Hidden Big Banner")) return;
 
         Logger.Info("Creating and Showing New Big Banner");
@@ -82,8 +82,8 @@ public sealed partial class AdmobBanners : BannerManager
 
     public override void hideBanner()
     {
-        Hub.bannerHideCallSent = true;
-        Hub.bannerBeingShown = false;
+        Hub.setbannerHideCallSent(true);
+        Hub.setbannerBeingShown(false);
         Hide(SimplebannerView, "Hiding Simple BannerAds");
     }
 
@@ -91,8 +91,8 @@ public sealed partial class AdmobBanners : BannerManager
 
     public override void hideBigBanner()
     {
-        Hub.bigBannerHideCallSent = true;
-        Hub.BigbannerBeingShown = false;
+        Hub.setbigBannerHideCallSent(true);
+        Hub.setBigbannerBeingShown(false);
         Hide(BigBannerView, "Hiding BigBannerAds: ");
     }
 

@@ -19,23 +19,23 @@ public abstract class BannerManager : AdManager
         }
 
         Hub.pauseOpenAdsTemporarily();
-        Hub.isBannerClicked = true;
+        Hub.setisBannerClicked(true);
     }
 
     /// <summary>Carries out a hide that came while the banner was loading.</summary>
     private protected void SettleLoadedBanner()
     {
-        Hub.bannerCalledBeforeInit = false;
-        if (Hub.bannerHideCallSent) hideBanner();
-        else Hub.bannerBeingShown = true;
-        Hub.bannerHideCallSent = false;
+        Hub.setbannerCalledBeforeInit(false);
+        if (Hub.getbannerHideCallSent()) hideBanner();
+        else Hub.setbannerBeingShown(true);
+        Hub.setbannerHideCallSent(false);
     }
 
     /// <summary>Carries out a hide that came while the medium rectangle was loading.</summary>
     private protected void SettleLoadedBigBanner()
     {
-        if (Hub.bigBannerHideCallSent) hideBigBanner();
-        else Hub.BigbannerBeingShown = true;
-        Hub.bigBannerHideCallSent = false;
+        if (Hub.getbigBannerHideCallSent()) hideBigBanner();
+        else Hub.setBigbannerBeingShown(true);
+        Hub.setbigBannerHideCallSent(false);
     }
 }

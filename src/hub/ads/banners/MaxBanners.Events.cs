@@ -27,15 +27,20 @@ public sealed partial class MaxBanners
     private static void FailOverBanner()
     {
         Logger.Warning("Banner Ads Failed to Show for Max Trying Admob.");
-        bool adaptive = Reader.SimpleBanner.Adaptive;
-        if (Hub.bannerHideCallSent) Logger.Info("Tried to Show Admob Banner on Max Banner Fail but Hide Call is Already Sent.");
-        else AdmobBanners.Instance.ShowBanner(Hub.AdmobBannerSize, Hub.AdmobBannerPosition, Hub.mBannerExpandable, adaptive);
+        if (Hub.getbannerHideCallSent())
+        {
+            Logger.Info("Tried to Show Admob Banner on Max Banner Fail but Hide Call is Already Sent.");
+            return;
+        }
+
+        AdmobBanners.Instance.ShowBanner(
+            Hub.AdmobBannerSize, Hub.AdmobBannerPosition, Hub.getBannerExpandableInternalOnly(), Reader.SimpleBanner.Adaptive);
     }
 
     private static void FailOverBigBanner()
     {
         Logger.Warning("Big Banner Ads Failed to Show for Max Trying Admob.");
-        if (!Hub.bigBannerHideCallSent) AdmobBanners.Instance.showBigBanner(Hub.AdmobMRECPosition);
+        if (!Hub.getbigBannerHideCallSent()) AdmobBanners.Instance.showBigBanner(Hub.AdmobMRECPosition);
         else Logger.Info("Tried to Show Admob BigBanner on Max BigBanner Fail but Hide Call is Already Sent.");
     }
 
@@ -94,13 +99,13 @@ public sealed partial class MaxBanners
         NoteFailure(error);
         isBannerLoaded = false;
         AdReporter.Banner.Max(AdStatus.AdFailedToShow);
-        Hub.bannerBeingShown = false;
-        if (!Hub.ShowAdmobOnMaxFailOver) return;
+        Hub.setbannerBeingShown(false);
+        if (!Hub.getShowAdmobOnMaxFailOver()) return;
 
         // Only a hide that the game asked for stands in the way of the fail-over, not this one.
-        bool hiddenByGame = Hub.bannerHideCallSent;
+        bool hiddenByGame = Hub.getbannerHideCallSent();
         hideBanner();
-        Hub.bannerHideCallSent = hiddenByGame;
+        Hub.setbannerHideCallSent(hiddenByGame);
         showAdmobBannerOnMaxFailed = true;
     }
 
@@ -115,12 +120,12 @@ public sealed partial class MaxBanners
         Logger.Warning($"BigBannerHandleFailedToReceiveAd event received with message: {error.Message}");
         NoteFailure(error);
         AdReporter.Rectangle.Max(AdStatus.AdFailedToShow);
-        Hub.BigbannerBeingShown = false;
-        if (!Hub.ShowAdmobOnMaxFailOver) return;
+        Hub.setBigbannerBeingShown(false);
+        if (!Hub.getShowAdmobOnMaxFailOver()) return;
 
-        bool hiddenByGame = Hub.bigBannerHideCallSent;
+        bool hiddenByGame = Hub.getbigBannerHideCallSent();
         hideBigBanner();
-        Hub.bigBannerHideCallSent = hiddenByGame;
+        Hub.setbigBannerHideCallSent(hiddenByGame);
         showAdmobBigBannerOnMaxFailed = true;
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class MaxBanners : BannerManager
         }
 
         Logger.Info($"ShowBanner Requested Count {++testCounter}");
-        Hub.bannerHideCallSent = false;
+        Hub.setbannerHideCallSent(false);
         Hub.MaxBannerPosition = position;
         Banners.Create(Hub.MaxBannerUnitID, position, adaptive);
         Logger.Info(adaptive ? "Showing Adaptive Banner" : "Showing Banner: Size Banner");
@@ -60,9 +60,9 @@ public sealed partial class MaxBanners : BannerManager
     public void showBigBanner(MaxAdPosition position)
     {
         Logger.Info("Creating and Showing New Max Big Banner");
-        Hub.bigBannerHideCallSent = false;
+        Hub.setbigBannerHideCallSent(false);
         Hub.MaxMRECPosition = position;
-        if (!Hub.AdsSDKInitialized)
+        if (!Hub.getAdsSDKInitialized())
         {
             Logger.Warning("SDK is not Initialized. Make sure you have called init function.");
             return;
@@ -82,8 +82,8 @@ public sealed partial class MaxBanners : BannerManager
             return;
         }
 
-        Hub.bannerHideCallSent = true;
-        Hub.bannerBeingShown = false;
+        Hub.setbannerHideCallSent(true);
+        Hub.setbannerBeingShown(false);
         Logger.Info("Hiding Max BannerAds");
         Logger.Guard(exception => $"Exception while Hiding Max Banner: {exception.Message}", () =>
         {
@@ -107,8 +107,8 @@ public sealed partial class MaxBanners : BannerManager
             return;
         }
 
-        Hub.bigBannerHideCallSent = true;
-        Hub.BigbannerBeingShown = false;
+        Hub.setbigBannerHideCallSent(true);
+        Hub.setBigbannerBeingShown(false);
         Logger.Info("Destroying BigBannerAds: ");
         Rectangles.Destroy(Hub.MaxMrectUnitID);
     }

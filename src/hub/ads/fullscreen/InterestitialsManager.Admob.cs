@@ -88,8 +88,8 @@ public sealed partial class InterestitialsManager
 
     private static void OnAdmobPaid(AdValue value)
     {
-        Hub.lastAdShownTime = Clock.UtcNow;
-        Hub.AdShowingAtTheMoment = true;
+        Hub.setlastAdShownTime(Clock.UtcNow);
+        Hub.setAdShowingAtTheMoment(true);
         Report.Admob(AdStatus.AdPaid, value);
         Report.Attribute(value);
     }

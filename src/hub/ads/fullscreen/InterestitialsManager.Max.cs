@@ -37,7 +37,7 @@ public sealed partial class InterestitialsManager
         }
 
         Logger.Warning("Max Inter Ad Failed to Show.");
-        if (Hub.ShowAdmobOnMaxFailOver) return FailOverToAdmob(inter);
+        if (Hub.getShowAdmobOnMaxFailOver()) return FailOverToAdmob(inter);
         Report.Max(AdStatus.AdFailedToShowIsNull);
         return false;
     }
@@ -87,8 +87,8 @@ public sealed partial class InterestitialsManager
             Logger.Warning("ISSUES IN FIREBASE SDK While Logging ad_impression for Max InterAds. Needs Investigation.");
         }
 
-        Hub.lastAdShownTime = Clock.UtcNow;
-        if (!stop_LockAdShowingAtTheMoment) Hub.AdShowingAtTheMoment = true;
+        Hub.setlastAdShownTime(Clock.UtcNow);
+        if (!stop_LockAdShowingAtTheMoment) Hub.setAdShowingAtTheMoment(true);
         Report.Max(AdStatus.AdPaid, info);
         Report.Attribute(info);
     }

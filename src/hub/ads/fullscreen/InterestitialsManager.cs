@@ -47,10 +47,10 @@ public sealed partial class InterestitialsManager : AdManager
     /// <summary>Returns whether a show was queued for the hub's current placement.</summary>
     public bool ShowInterestitial(Action? InterestitialAdClosedEvent)
     {
-        var inter = Reader.getPlceHolderObj(Hub.Placeholder_Inter)?.Inter;
+        var inter = Reader.getPlceHolderObj(Hub.getPlaceholder_Inter())?.Inter;
         Logger.Info("Trying to Show Interestitial.");
         if (inter == null) return Refuse("Inter Json Object is Null. Check JSON");
-        if (!inter.Enabled) return Refuse($"Inter are Disabled from Json for Placeholder: {Hub.Placeholder_Inter}");
+        if (!inter.Enabled) return Refuse($"Inter are Disabled from Json for Placeholder: {Hub.getPlaceholder_Inter()}");
         if (Hub.getSessionNumber() < inter.StartFromSession)
         {
             return Refuse($"Inters Cannot be Shown Due to Session Number. {inter.StartFromSession}/{Hub.getSessionNumber()}");
@@ -95,8 +95,8 @@ public sealed partial class InterestitialsManager : AdManager
 
     private void OnClosed()
     {
-        Hub.lastAdShownTime = Clock.UtcNow;
-        Hub.AdShowingAtTheMoment = false;
+        Hub.setlastAdShownTime(Clock.UtcNow);
+        Hub.setAdShowingAtTheMoment(false);
         interAdClosed = true;
         ReleaseOpenAds();
         loadInterestitials();

@@ -16,31 +16,34 @@ public sealed partial class RVManager
         Outside.Admob.Load(FullScreenFormat.Rewarded, Hub.AdmobRVideoID, NewAdmobRequest(), OnAdmobLoaded, OnAdmobLoadFailed);
     }
 
-    private bool ShowOnAdmob(Action? completed)
+    private bool ShowOnAdmob(Action? completed, Action? failed)
     {
-        if (!IsAdmobReady)
+        if (IsAdmobReady)
         {
-            return AdmobNotReady($"Admob RV Ad Failed to Show with issues isAdmobInterNull={rewardedVideoAd == null} "
-                + $"AND AdmobCanShow = {IsAdmobReady} And Admob Availbility is {isAdmobRVAvailable}");
+            QueueShow(completed, ShowAdmobVideo);
+            Report.ShowRequested(AdType.AdmobName);
+            return true;
         }
 
-        QueueShow(completed, ShowAdmobVideo);
-        Report.ShowRequested(AdType.AdmobName);
-        return true;
+        failed?.Invoke();
+        Logger.Warning($"Admob RV Ad Failed to Show with issues isAdmobInterNull={rewardedVideoAd == null} "
+            + $"AND AdmobCanShow = {IsAdmobReady} And Admob Availbility is {isAdmobRVAvailable}");
+        Report.AdmobNotReady(rewardedVideoAd);
+        return false;
     }
 
-    private bool FailOverToAdmob(Action? completed)
+    private bool FailOverToAdmob(Action? completed, Action? failed)
     {
         Logger.Info($"Trying to Show Admob RV on Max RV Fail where rewardedVideoAd null value is {rewardedVideoAd == null} "
             + $"and  AdmobRVCanShow Value is {rewardedVideoAd?.CanShow} and AdmobRVAd Availability is {isAdmobRVAvailable}");
-        if (!IsAdmobReady) return AdmobNotReady("Admob RV Failed to Show on Max RV Fail");
-        QueueShow(completed, ShowAdmobVideo);
-        return true;
-    }
+        if (IsAdmobReady)
+        {
+            QueueShow(completed, ShowAdmobVideo);
+            return true;
+        }
 
-    private bool AdmobNotReady(string warning)
-    {
-        Logger.Warning(warning);
+        Logger.Warning("Admob RV Failed to Show on Max RV Fail");
+        failed?.Invoke();
         Report.AdmobNotReady(rewardedVideoAd);
         return false;
     }
@@ -92,7 +95,7 @@ public sealed partial class RVManager
     {
         isAdmobRVAvailable = false;
         Logger.Info("Admob Ad Paid.");
-        Hub.AdShowingAtTheMoment = true;
+        Hub.setAdShowingAtTheMoment(true);
         Report.Admob(AdStatus.AdPaid, value);
         Report.Attribute(value);
     }

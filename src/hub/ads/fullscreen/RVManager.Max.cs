@@ -22,7 +22,7 @@ public sealed partial class RVManager
         events.Clicked.Add(onAdClickedEvent);
     }
 
-    private bool ShowOnMax(Action? completed)
+    private bool ShowOnMax(Action? completed, Action? failed)
     {
         if (IsMaxReady)
         {
@@ -32,8 +32,9 @@ public sealed partial class RVManager
         }
 
         Logger.Warning("Max RV Failed to Show.");
-        if (Hub.ShowAdmobOnMaxFailOver) return FailOverToAdmob(completed);
+        if (Hub.getShowAdmobOnMaxFailOver()) return FailOverToAdmob(completed, failed);
         Report.Max(AdStatus.AdFailedToShowIsNull);
+        failed?.Invoke();
         return false;
     }
 
@@ -79,7 +80,7 @@ public sealed partial class RVManager
             Logger.Warning("ISSUES IN FIREBASE SDK While Logging ad_impression for Max RV. Needs Investigation.");
         }
 
-        Hub.AdShowingAtTheMoment = true;
+        Hub.setAdShowingAtTheMoment(true);
         Report.Attribute(info);
         Report.Max(AdStatus.AdPaid, info);
     }

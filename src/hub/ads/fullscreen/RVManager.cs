@@ -17,7 +17,7 @@ public sealed partial class RVManager : AdManager
 
     public void loadRewardedVideoAds()
     {
-        if (Hub.ShowInterInsteadOfRV)
+        if (Hub.getShowInterInsteadOfRV())
         {
             Logger.Info("Not Loading Rewarded Ads because Interestitials are to be Shown instead of Rewarded Ads.");
             return;
@@ -61,22 +61,23 @@ public sealed partial class RVManager : AdManager
         return false;
     }
 
-    /// <summary>Returns whether a show was queued. The failure callback runs inside this call, and only for want of an ad.</summary>
+    /// <summary>Returns whether a show was queued. Only the want of an ad runs the failure callback, inside this call.</summary>
     public bool showRewardedVideoAds(Action? rewardedAdCompleted, Action? rewardedFailedCallback)
     {
-        var video = Reader.getPlceHolderObj(Hub.Placeholder_RV)?.RV;
-        if (!Hub.AdsSDKInitialized || video is not { Enabled: true })
+        var video = Reader.getPlceHolderObj(Hub.getPlaceholder_RV())?.RV;
+        if (!Hub.getAdsSDKInitialized() || video is not { Enabled: true })
         {
-            if (!Hub.AdsSDKInitialized) Logger.Info("SDK is not Initialized. Make sure you have called init function.");
+            if (!Hub.getAdsSDKInitialized()) Logger.Info("SDK is not Initialized. Make sure you have called init function.");
             else if (video == null) Logger.Warning(NoEntry);
-            else Logger.Info(SwitchedOff(Hub.Placeholder_RV));
+            else Logger.Info(SwitchedOff(Hub.getPlaceholder_RV()));
             return false;
         }
 
-        if (video.IsAdmob ? ShowOnAdmob(rewardedAdCompleted) : ShowOnMax(rewardedAdCompleted)) return true;
-        rewardedFailedCallback?.Invoke();
-        loadRewardedVideoAds();
-        return false;
+        bool queued = video.IsAdmob
+            ? ShowOnAdmob(rewardedAdCompleted, rewardedFailedCallback)
+            : ShowOnMax(rewardedAdCompleted, rewardedFailedCallback);
+        if (!queued) loadRewardedVideoAds();
+        return queued;
     }
 
     protected override void OnCreate() => instance.Claim(this);
@@ -109,10 +110,10 @@ public sealed partial class RVManager : AdManager
 
     private void OnClosed()
     {
-        if (Hub.ResetAdTimerOnRV) Hub.lastAdShownTime = Clock.UtcNow;
+        if (Hub.getResetAdTimerOnRV()) Hub.setlastAdShownTime(Clock.UtcNow);
         else Logger.Info("Not Reseting Ad Timer on Rewarded Ads");
         loadRewardedVideoAds();
-        Hub.AdShowingAtTheMoment = false;
+        Hub.setAdShowingAtTheMoment(false);
         rewardedVideoAdClosed = true;
         ReleaseOpenAds();
     }

@@ -19,7 +19,7 @@ public static class HubDialogs
         return modal;
     }
 
-    /// <summary>Both tracking dialogs, which nothing opens on a platform without a tracking permission.</summary>
+    /// <summary>Both tracking dialogs, which the game never opens: a desktop has no tracking permission.</summary>
     public static void Tracking(SceneObject parent)
     {
         var notice = parent.Modal(nameof(ATTDialog));

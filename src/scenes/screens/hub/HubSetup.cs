@@ -1,17 +1,13 @@
-using PortVarrow.Gameplay;
-
 namespace PortVarrow.Scenes;
 
-/// <summary>
-/// The hub with its managers and stand-ins, and the game's side of it. All but the tuning holder outlive the splash.
-/// </summary>
+/// <summary>The hub with its managers, dialogs and stand-ins, under one object that outlives the splash.</summary>
 public static class HubSetup
 {
     // Made-up ids: no real network ever sees them.
     private const string AdmobPublisher = "ca-app-pub-0000000000000000/";
 
     /// <param name="menuScene">The scene that the hub opens when its start is done.</param>
-    public static void Build(Scene scene, string menuScene = SceneNames.MainMenu)
+    public static SceneObject Build(Scene scene, string menuScene)
     {
         var root = scene.Add(nameof(Quorvia));
         var standIns = StandInScreens.Build(root);
@@ -57,13 +53,7 @@ public static class HubSetup
             EnableD3Notification = true,
             EnableD7Notification = true,
         });
-
-        Attach<AddsCalling>(root);
-        scene.Add(nameof(RemoteValues)).Add(new RemoteValues());
-        scene.Add(nameof(ByteBrewRemoteConfig)).Add(new ByteBrewRemoteConfig
-        {
-            Default_Values = new General_Values { TimeDelayToShowMission = 240, DelayBetweenMission = 60 },
-        });
+        return root;
     }
 
     private static void AddManagers(SceneObject root)

@@ -30,9 +30,13 @@ public static class RateUsDialogs
     private static void FiveStars(DialogCard card, SceneObject container)
     {
         var submit = card.Button(0, nameof(RateUSManager.closeButtonPressed), "", ButtonKind.Primary, Key.Enter);
-        var dialog = card.Card.Add(new RateUSManager { parentObj = container, NotNowButtonTxt = submit.Label! });
-        submit.Does(dialog.closeButtonPressed);
-        card.CloseButton(nameof(dialog.closePanel)).Does(dialog.closePanel);
+        var dialog = card.Card.Add(new RateUSManager
+        {
+            parentObj = container,
+            NotNowBtn = submit,
+            NotNowButtonTxt = submit.Label!,
+            CloseBtn = card.CloseButton(nameof(RateUsPanel.closePanel)),
+        });
         for (int i = 0; i < Stars; i++)
         {
             var star = card.Extra.Group(nameof(EmptyStarModel.onRateClicked), StarPlace(i));
@@ -44,11 +48,15 @@ public static class RateUsDialogs
 
     private static void AskToReview(DialogCard card, SceneObject container)
     {
-        var dialog = card.Card.Add(new RateUSManagerType2 { parentObj = container });
         for (int i = 0; i < Stars; i++) card.Extra.Picture(Icons.Star, StarPlace(i), Theme.Accent);
-        card.CloseButton(nameof(dialog.closePanel)).Does(dialog.closePanel);
-        card.Button(0, nameof(dialog.closePanel), "Not Now", ButtonKind.Plain).Does(dialog.closePanel);
-        card.Button(1, nameof(dialog.onReviewClicked), "Write a review", ButtonKind.Primary, Key.Enter).Does(dialog.onReviewClicked);
+        card.Card.Add(new RateUSManagerType2
+        {
+            parentObj = container,
+            CloseBtn = card.CloseButton(nameof(RateUsPanel.closePanel)),
+            NotNowBtn = card.Button(0, nameof(RateUsPanel.closePanel), "Not Now", ButtonKind.Plain),
+            ReviewButton = card.Button(
+                1, nameof(RateUSManagerType2.onReviewClicked), "Write a review", ButtonKind.Primary, Key.Enter),
+        });
     }
 
     private static Place StarPlace(int index) => Place.Top((index - (Stars - 1) / 2f) * StarPitch, 0, StarSize, StarSize);
