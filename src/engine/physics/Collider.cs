@@ -20,7 +20,9 @@ public abstract class Collider : Component
     /// <summary>In the object's own space.</summary>
     public Vector3 Centre { get; set { field = value; Rebuild(); } }
 
-    /// <summary>Blocks nothing, and reports what enters it: the colliders of bodies, and other triggers if either is on a body.</summary>
+    /// <summary>
+    /// Blocks nothing, and reports what enters it: the colliders of bodies, and other triggers if either is on a body.
+    /// </summary>
     public bool IsTrigger { get; set; }
 
     /// <summary>Null for a static collider, and while it is switched off.</summary>
@@ -35,7 +37,11 @@ public abstract class Collider : Component
         {
             Physics.FollowMovedStatics();
             var bounds = Bounds.Empty;
-            foreach (var shape in _shapes) bounds = bounds.Including(shape.WorldBoundingBox.Min).Including(shape.WorldBoundingBox.Max);
+            foreach (var shape in _shapes)
+            {
+                bounds = bounds.Including(shape.WorldBoundingBox.Min).Including(shape.WorldBoundingBox.Max);
+            }
+
             return bounds;
         }
     }

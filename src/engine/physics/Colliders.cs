@@ -7,7 +7,8 @@ public sealed class BoxCollider : Collider
 {
     public Vector3 Size { get; set { field = value; Rebuild(); } } = Vector3.One;
 
-    private protected override RigidBodyShape MakeConvex(Vector3 scale) => new BoxShape(Vector3.Max(Size * scale, new Vector3(1e-3f)));
+    private protected override RigidBodyShape MakeConvex(Vector3 scale) =>
+        new BoxShape(Vector3.Max(Size * scale, new Vector3(1e-3f)));
 }
 
 public sealed class SphereCollider : Collider
@@ -50,5 +51,6 @@ public sealed class MeshCollider : Collider
         return [.. TriangleShape.CreateAllShapes(triangles)];
     }
 
-    private JVector[] Corners(Vector3 scale) => Array.ConvertAll(Mesh.Vertices.ToArray(), vertex => (JVector)(vertex.Position * scale));
+    private JVector[] Corners(Vector3 scale) =>
+        Array.ConvertAll(Mesh.Vertices.ToArray(), vertex => (JVector)(vertex.Position * scale));
 }

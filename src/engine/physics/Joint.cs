@@ -8,7 +8,9 @@ public readonly record struct JointLimits(Vector3 Axis, float Least, float Most,
     /// <summary>A shoulder, hip or neck: it twists about <paramref name="axis"/> and swings away from it.</summary>
     public static JointLimits Ball(Vector3 axis, float swing, float twist) => new(axis, -twist, twist, swing);
 
-    /// <summary>A knee or elbow. Angles count as in <see cref="Rotations"/>: about X, a positive one swings a hanging limb back.</summary>
+    /// <summary>
+    /// A knee or elbow. Angles count as in <see cref="Rotations"/>: about X, a positive one swings a hanging limb back.
+    /// </summary>
     public static JointLimits Hinge(Vector3 axis, float least, float most) => new(axis, least, most, 0);
 }
 

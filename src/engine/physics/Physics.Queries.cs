@@ -16,7 +16,8 @@ public static partial class Physics
     private static SceneObject? _ignored;
     private static bool _staticOnly;
 
-    public static bool Raycast(Vector3 origin, Vector3 direction, float distance, LayerMask mask, out RayHit hit, SceneObject? ignoring = null)
+    public static bool Raycast(
+        Vector3 origin, Vector3 direction, float distance, LayerMask mask, out RayHit hit, SceneObject? ignoring = null)
     {
         Prepare(mask, ignoring);
         return CastRay(origin, direction.Unit(), distance, out hit);
@@ -28,7 +29,8 @@ public static partial class Physics
 
     /// <summary>The hit's distance is how far the sphere's centre got.</summary>
     public static bool SphereCast(
-        Vector3 origin, float radius, Vector3 direction, float distance, LayerMask mask, out RayHit hit, SceneObject? ignoring = null)
+        Vector3 origin, float radius, Vector3 direction, float distance, LayerMask mask, out RayHit hit,
+        SceneObject? ignoring = null)
     {
         Prepare(mask, ignoring);
         hit = default;
@@ -98,7 +100,11 @@ public static partial class Physics
         {
             var (shape, collider) = ((RigidBodyShape)proxy, ColliderOf(proxy));
             if (results == null ? !Blocks(proxy) : !mask.Contains(collider.Owner.Layer)) continue;
-            if (!NarrowPhase.Overlap(volume, shape, rotation, shape.RigidBody.Orientation, centre, shape.RigidBody.Position)) continue;
+            if (!NarrowPhase.Overlap(volume, shape, rotation, shape.RigidBody.Orientation, centre, shape.RigidBody.Position))
+            {
+                continue;
+            }
+
             if (results == null) return true;
             if (shape is PlacedShape || !results.Contains(collider)) results.Add(collider);
         }
@@ -113,5 +119,6 @@ public static partial class Physics
         return _ignored == null || !collider.Owner.IsWithin(_ignored);
     }
 
-    private static Vector3 Facing(Vector3 normal, Vector3 direction) => (Vector3.Dot(normal, direction) > 0 ? -normal : normal).Unit();
+    private static Vector3 Facing(Vector3 normal, Vector3 direction) =>
+        (Vector3.Dot(normal, direction) > 0 ? -normal : normal).Unit();
 }

@@ -21,7 +21,9 @@ public static partial class Physics
 
     internal static World World => _world ??= new World { Gravity = Gravity, BroadPhaseFilter = new PairFilter() };
 
-    /// <summary>From now on, colliders on <paramref name="layer"/> neither hit nor trigger those on <paramref name="others"/>.</summary>
+    /// <summary>
+    /// From now on, colliders on <paramref name="layer"/> neither hit nor trigger those on <paramref name="others"/>.
+    /// </summary>
     public static void Ignore(int layer, LayerMask others)
     {
         IgnoredLayers[layer] |= others.Bits;
@@ -34,7 +36,8 @@ public static partial class Physics
     internal static LayerMask MetBy(int layer) => new(~IgnoredLayers[layer]);
 
     internal static bool CanMeet(Collider a, Collider b) =>
-        a.Body != b.Body && MetBy(a.Owner.Layer).Contains(b.Owner.Layer) && (a.Body?.Group == null || a.Body.Group != b.Body?.Group);
+        a.Body != b.Body && MetBy(a.Owner.Layer).Contains(b.Owner.Layer)
+        && (a.Body?.Group == null || a.Body.Group != b.Body?.Group);
 
     internal static Collider ColliderOf(IDynamicTreeProxy proxy) =>
         proxy is PlacedShape placed ? placed.Collider : (Collider)((Jitter2.Collision.Shapes.RigidBodyShape)proxy).RigidBody.Tag!;

@@ -25,7 +25,8 @@ internal sealed class PlacedShape(Collider collider, RigidBodyShape inner) : Rig
     }
 
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box) =>
-        inner.CalculateBoundingBox((Quaternion)orientation * Turn, (Vector3)position + Vector3.Transform(Offset, orientation), out box);
+        inner.CalculateBoundingBox(
+            (Quaternion)orientation * Turn, (Vector3)position + Vector3.Transform(Offset, orientation), out box);
 
     public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
     {

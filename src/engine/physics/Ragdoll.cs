@@ -57,7 +57,9 @@ public sealed class Ragdoll : Component
         }
     }
 
-    /// <summary>Makes every bone's body kinematic, switches its collider off and puts the bones back in their pose of rest.</summary>
+    /// <summary>
+    /// Makes every bone's body kinematic, switches its collider off and puts the bones back in their pose of rest.
+    /// </summary>
     public void Stiffen()
     {
         if (!IsLimp) return;

@@ -8,6 +8,7 @@ public sealed partial class Rigidbody
     // A kinematic body moved further than this in one step (metres) has jumped, and pushes nothing aside on its way.
     private const float LongestGlide = 2;
     private const float FastestSpin = 25;
+    private const float SteepestPitch = 40;
     private static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(1);
 
     private RigidBody? _native;
@@ -74,7 +75,8 @@ public sealed partial class Rigidbody
 
     /// <summary>The change of angular velocity that an angular impulse makes.</summary>
     internal Vector3 SpinFrom(Vector3 angularImpulse) =>
-        Vector3.Transform(Vector3.Transform(angularImpulse, Quaternion.Conjugate(_pose.Rotation)) * _inverseInertia, _pose.Rotation);
+        Vector3.Transform(
+            Vector3.Transform(angularImpulse, Quaternion.Conjugate(_pose.Rotation)) * _inverseInertia, _pose.Rotation);
 
     internal void BeforeStep()
     {
@@ -102,13 +104,18 @@ public sealed partial class Rigidbody
         if (!Native.IsActive) return;
         Quaternion rotation = Native.Orientation;
         _pose = new Pose((Vector3)Native.Position - Vector3.Transform(CentreOfMass, rotation), rotation);
-        if (RotationLock != RotationLock.Roll) return;
+        if (RotationLock == RotationLock.Roll) KeepUpright();
+    }
 
-        // Pitching while turning builds up roll that no inertia can prevent.
-        var level = Rotations.LookAlong(Vector3.Transform(Vector3.UnitZ, rotation));
-        _pose = new Pose((Vector3)Native.Position - Vector3.Transform(CentreOfMass, level), level);
-        var forward = Vector3.Transform(Vector3.UnitZ, level);
+    // Pitching while turning builds up roll that no inertia can prevent; and pitched past the vertical it would be upside down.
+    private void KeepUpright()
+    {
+        var forward = Vector3.Transform(Vector3.UnitZ, _pose.Rotation);
+        float pitch = -MathF.Asin(Math.Clamp(forward.Y, -1, 1)) * Maths.Rad2Deg;
+        var upright = Rotations.FromEuler(Math.Clamp(pitch, -SteepestPitch, SteepestPitch), forward.Heading(), 0);
+        _pose = new Pose((Vector3)Native.Position - Vector3.Transform(CentreOfMass, upright), upright);
         _angularVelocity -= forward * Vector3.Dot(forward, _angularVelocity);
+        if (Math.Abs(pitch) > SteepestPitch) _angularVelocity *= Vector3.UnitY;
         _poseIsStale = true;
     }
 

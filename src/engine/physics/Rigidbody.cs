@@ -5,7 +5,7 @@ public enum RotationLock
 {
     None,
 
-    /// <summary>About its own forward axis: a motorbike.</summary>
+    /// <summary>About its own forward axis, nor head over heels: a motorbike.</summary>
     Roll,
 
     /// <summary>Any way but about the vertical.</summary>

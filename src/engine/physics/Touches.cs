@@ -69,7 +69,7 @@ internal static class Touches
         for (int i = 0; i < 4; i++)
         {
             if ((data.UsageMask & ValidOrSolved << i) == 0) continue;
-            ref var contact = ref i == 0 ? ref data.Contact0 : ref i == 1 ? ref data.Contact1 : ref i == 2 ? ref data.Contact2 : ref data.Contact3;
+            var contact = i switch { 0 => data.Contact0, 1 => data.Contact1, 2 => data.Contact2, _ => data.Contact3 };
             Vector3 onA = arbiter.Body1.Position + contact.RelativePosition1;
             Vector3 onB = arbiter.Body2.Position + contact.RelativePosition2;
             if (contact.Impulse <= 0 && Vector3.Dot(onB - onA, contact.Normal) > TouchingGap) continue;

@@ -39,7 +39,8 @@ public sealed partial class WheelCollider
         _spin += MotorTorque * Step / Inertia;
         var up = body.Owner.Up;
         var top = Owner.Position + up * (Radius + SuspensionDistance / 2);
-        bool found = Physics.RaycastStatics(top, -up, 2 * Radius + SuspensionDistance, Physics.MetBy(body.Owner.Layer), out var hit);
+        bool found = Physics.RaycastStatics(
+            top, -up, 2 * Radius + SuspensionDistance, Physics.MetBy(body.Owner.Layer), out var hit);
         if (!found || Vector3.Dot(hit.Normal, up) <= SteepestGround)
         {
             (Hit, Lift) = (null, -SuspensionDistance / 2);
@@ -85,7 +86,8 @@ public sealed partial class WheelCollider
 
         sliding = _sideways.FreeSpeed(body);
         float locking = groundSpeed < 1 ? 0 : 2 * (roadSpeed - Math.Abs(_spin) * Radius) / reference;
-        limit = SidewaysFriction.Grip(SidewaysSlipGain * Math.Abs(sliding) / reference, groundSpeed) * Maths.Lerp(1, LockedGrip, locking) * load;
+        slip = SidewaysSlipGain * Math.Abs(sliding) / reference;
+        limit = SidewaysFriction.Grip(slip, groundSpeed) * Maths.Lerp(1, LockedGrip, locking) * load;
         _sideways.Set(body, Math.Clamp(-sliding / _sideways.Softness, -limit, limit));
     }
 
@@ -140,7 +142,8 @@ public sealed partial class WheelCollider
             Set(body, impulse);
         }
 
-        public readonly float Speed(Rigidbody body) => Vector3.Dot(body.Velocity, _axis) + Vector3.Dot(body.AngularVelocity, _lever);
+        public readonly float Speed(Rigidbody body) =>
+            Vector3.Dot(body.Velocity, _axis) + Vector3.Dot(body.AngularVelocity, _lever);
 
         /// <summary>What the speed would be without this row's impulse.</summary>
         public readonly float FreeSpeed(Rigidbody body) => Speed(body) - Impulse * Softness;

@@ -21,7 +21,10 @@ public static class FreeGround
             var offset = new Vector3(side.X * (size.X / 2 + Gap), 0, side.Y * (size.Z / 2 + Gap));
             var above = vehicle.Position + Vector3.Transform(offset, heading) + Vector3.UnitY;
             if (Physics.Linecast(vehicle.Position + Vector3.UnitY, above, Layers.Ground, out _)) continue;
-            if (Physics.Raycast(above, -Vector3.UnitY, DeepestDrop, Layers.Ground, out var ground) && IsFree(ground.Point, heading)) return ground.Point;
+            if (Physics.Raycast(above, -Vector3.UnitY, DeepestDrop, Layers.Ground, out var ground) && IsFree(ground.Point, heading))
+            {
+                return ground.Point;
+            }
         }
 
         bool found = Navigation.TryFindNearest(vehicle.Position, FarthestShore, out var open) && IsFree(open, heading);

@@ -1,6 +1,8 @@
 namespace PortVarrow.Kits;
 
-/// <summary>Stands a vehicle on the ground under it whenever it is shown, so that it neither drops in nor hangs in the air.</summary>
+/// <summary>
+/// Stands a vehicle on the ground under it whenever it is shown, so that it neither drops in nor hangs in the air.
+/// </summary>
 public sealed class GroundRest : Component
 {
     private const float ProbeHeight = 1.2f;
@@ -18,7 +20,10 @@ public sealed class GroundRest : Component
         for (int end = -1; end <= 1; end++)
         {
             var probe = Owner.Position + Owner.Forward.Flat() * HalfLength * end + Vector3.UnitY * ProbeHeight;
-            if (Physics.Raycast(probe, -Vector3.UnitY, DeepestDrop, Layers.Ground, out var ground)) highest = Math.Max(highest, ground.Point.Y);
+            if (Physics.Raycast(probe, -Vector3.UnitY, DeepestDrop, Layers.Ground, out var ground))
+            {
+                highest = Math.Max(highest, ground.Point.Y);
+            }
         }
 
         if (float.IsFinite(highest)) Owner.Position = Owner.Position with { Y = highest + Height };

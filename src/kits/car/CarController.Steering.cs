@@ -85,7 +85,8 @@ public sealed partial class CarController
         float slide = Maths.DeltaAngle(Owner.Forward.Heading(), atRearAxle.Heading());
         float excess = Math.Abs(slide) - (IsHandbrakeOn ? TolerableDrift : TolerableSlide);
         if (excess <= 0) return;
-        float correction = MathF.CopySign(excess, slide) * SlideRecovery - Body.AngularVelocity.Y * SlideDamping * Maths.Clamp01(excess / 10);
+        float correction =
+            MathF.CopySign(excess, slide) * SlideRecovery - Body.AngularVelocity.Y * SlideDamping * Maths.Clamp01(excess / 10);
         Body.AngularVelocity += Vector3.UnitY * correction * Clock.DeltaTime;
     }
 

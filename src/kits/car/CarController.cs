@@ -88,7 +88,8 @@ public sealed partial class CarController : Component
     {
         float top = Throttle < 0 ? ReverseTopSpeed : Handling.TopSpeed * (IsBoosting ? NitroTopSpeed : 1);
         float share = Math.Abs(Speed) / top;
-        float pull = Throttle * Handling.Acceleration * (IsBoosting ? NitroAcceleration : 1) * Math.Max(0, 1 - share * MathF.Sqrt(share));
+        float fade = Math.Max(0, 1 - share * MathF.Sqrt(share));
+        float pull = Throttle * Handling.Acceleration * (IsBoosting ? NitroAcceleration : 1) * fade;
         if (share > 1) slowing = Math.Max(slowing, CoastingDrag);
         if (Throttle == 0 && Math.Abs(Speed) < ReverseBelowSpeed) slowing = Handling.Braking;
 
@@ -98,7 +99,9 @@ public sealed partial class CarController : Component
             float wholeCar = Body.Mass * wheel.Radius;
             bool locked = IsHandbrakeOn && !isFront;
             wheel.MotorTorque = locked || (IsHandbrakeOn && Math.Abs(Speed) < DriftFromSpeed) ? 0 : pull * wholeCar / Wheels.Length;
-            wheel.BrakeTorque = locked ? Handling.Braking * wholeCar : slowing * wholeCar * (isFront ? FrontBrakeShare : 1 - FrontBrakeShare) / 2;
+            wheel.BrakeTorque = locked
+                ? Handling.Braking * wholeCar
+                : slowing * wholeCar * (isFront ? FrontBrakeShare : 1 - FrontBrakeShare) / 2;
         }
     }
 }

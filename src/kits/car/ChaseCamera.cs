@@ -29,7 +29,10 @@ public sealed class ChaseCamera : VirtualCamera
     protected override void OnFrame()
     {
         if (TouchInput.WasPressed(Key.C)) _view = (_view + 1) % Views.Length;
-        if (Pointer.SceneDrag != default) (_look, _draggedAt) = (Maths.DeltaAngle(0, _look + Pointer.SceneDrag.X * DegreesPerPixel), Clock.Time);
+        if (Pointer.SceneDrag != default)
+        {
+            (_look, _draggedAt) = (Maths.DeltaAngle(0, _look + Pointer.SceneDrag.X * DegreesPerPixel), Clock.Time);
+        }
     }
 
     protected override (Vector3 Pivot, Vector3 Wanted) Place(SceneObject target, Vector3 moved, float seconds, bool snap)
@@ -41,7 +44,8 @@ public sealed class ChaseCamera : VirtualCamera
         if (speed > 1 && Clock.Time - _draggedAt > SecondsBeforeReturn) _look *= 1 - Maths.Approach(LookReturnRate, seconds);
 
         // The suspension's work does not reach the picture; a jump does.
-        _height = Math.Clamp(float.Lerp(_height, target.Position.Y, Maths.Approach(HeightRate, seconds)), target.Position.Y - 1, target.Position.Y + 1);
+        float height = target.Position.Y;
+        _height = Math.Clamp(float.Lerp(_height, height, Maths.Approach(HeightRate, seconds)), height - 1, height + 1);
         _framing = Vector2.Lerp(_framing, Views[_view], Maths.Approach(HeightRate, seconds));
         FieldOfView = float.Lerp(FieldOfView, RestFieldOfView + speed * FieldOfViewPerSpeed, Maths.Approach(2, seconds));
 

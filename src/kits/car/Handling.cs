@@ -27,7 +27,9 @@ public sealed record Handling
     /// <summary>The suspension's travel in metres.</summary>
     public float Travel { get; init; } = 0.26f;
 
-    /// <summary>The centre of mass above the road, in metres. Keep it well under half the track over the grip, or the car tips.</summary>
+    /// <summary>
+    /// The centre of mass above the road, in metres. Keep it well under half the track over the grip, or the car tips.
+    /// </summary>
     public float CentreHeight { get; init; } = 0.3f;
 
     public float EnginePitch { get; init; } = 1;

@@ -32,7 +32,7 @@ public static class DrivableVehicles
         {
             Car = car,
             WheelVisuals = parts.Wheels,
-            Dust = [.. parts.Wheels.Skip(2).Select(wheel => Effects.Dust(root, wheel.LocalPosition with { Y = 0.15f - RideHeight }))],
+            Dust = [.. parts.Wheels.Skip(2).Select(wheel => Effects.Dust(root, wheel.LocalPosition.Flat() + Down * 0.8f))],
             LooseGround = LooseGround,
             Flames = [Effects.Nitro(parts.Body, model.Exhaust), Effects.Nitro(parts.Body, model.Exhaust.Mirrored())],
             Sparks = Effects.Sparks(root),
@@ -65,7 +65,13 @@ public static class DrivableVehicles
     {
         var root = Chassis(model, KitVehicles.BikeBody(), KitVehicles.BikeRideHeight);
         var (_, parts) = KitVehicles.FitBike(root, model, paint: null, riders: true);
-        return Finish(root, new EnterExitVehicle { Seat = parts.Seat, Size = model.Size, correspondingCamera = camera, HasOwnRider = true });
+        return Finish(root, new EnterExitVehicle
+        {
+            Seat = parts.Seat,
+            Size = model.Size,
+            correspondingCamera = camera,
+            HasOwnRider = true,
+        });
     }
 
     public static EnterExitVehicle Helicopter(HelicopterModel model, SceneObject camera, CameraBrain brain)
@@ -91,7 +97,13 @@ public static class DrivableVehicles
             SubRotorController = parts.TailRotor.Add(new HeliRotorController { RotateAxis = HeliRotorController.Axis.X }),
             EffectiveHeight = 130,
         });
-        return Finish(root, new EnterExitVehicle { Seat = parts.Seat, Size = model.Size, correspondingCamera = camera, isHelicopter = true });
+        return Finish(root, new EnterExitVehicle
+        {
+            Seat = parts.Seat,
+            Size = model.Size,
+            correspondingCamera = camera,
+            isHelicopter = true,
+        });
     }
 
     private static SceneObject Chassis(VehicleModel model, Rigidbody body, float height)

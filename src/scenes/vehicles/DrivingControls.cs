@@ -6,7 +6,8 @@ namespace PortVarrow.Scenes;
 /// <summary>The control sets for driving and flying, the gauge, and the buttons for getting in and out.</summary>
 /// <param name="EntryPrompt">The label of the button that starts the animated entry.</param>
 public sealed record DrivingControls(
-    SceneObject Driving, SceneObject Flying, Speedometer Gauge, Button SwapButton, Button AdButton, Text EntryPrompt, SceneObject FirstHint, SceneObject KeyHints)
+    SceneObject Driving, SceneObject Flying, Speedometer Gauge, Button SwapButton, Button AdButton,
+    Text EntryPrompt, SceneObject FirstHint, SceneObject KeyHints)
 {
     public const string GetIn = "Get in";
     public const string GetOut = "Get out";
@@ -39,8 +40,10 @@ public sealed record DrivingControls(
         prompt.Owner.Hidden().Add(new KeyButton { Key = Key.F });
 
         var game = stage.Game;
-        var swap = stage.Controls.Button(nameof(game.TrafficGetInVehicle), GetIn, HudPlaces.VehicleButton, key: Key.F, icon: Icons.Car);
-        var withAd = stage.Controls.Button(nameof(game.TrafficGetInVehicleWithAd), GetIn, HudPlaces.VehicleButton, ButtonKind.Video, Key.F);
+        var swap = stage.Controls.Button(
+            nameof(game.TrafficGetInVehicle), GetIn, HudPlaces.VehicleButton, key: Key.F, icon: Icons.Car);
+        var withAd = stage.Controls.Button(
+            nameof(game.TrafficGetInVehicleWithAd), GetIn, HudPlaces.VehicleButton, ButtonKind.Video, Key.F);
         swap.Does(game.TrafficGetInVehicle).Owner.Hide();
         withAd.Does(game.TrafficGetInVehicleWithAd).Owner.Hide();
         return new DrivingControls(driving, flying, AddGauge(driving), swap, withAd, label, AddFirstHint(swap.Owner), hints);
@@ -67,7 +70,7 @@ public sealed record DrivingControls(
     private static SceneObject AddFirstHint(SceneObject button)
     {
         var hint = button.Plate("FirstHint", Place.Left(-150, 0, 140, 34));
-        hint.Label("Press F to drive", Place.Fill(4), TextStyle.Caption.Centred with { Color = Theme.Accent, Weight = TextWeight.Bold });
+        hint.Label("Press F to drive", Place.Fill(4), TextStyle.Overline.Centred with { Size = 14 });
         hint.SetActive(!TrafficInteractionManager.IsTutorialDone);
         return hint;
     }

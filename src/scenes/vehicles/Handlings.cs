@@ -8,32 +8,51 @@ public static class Handlings
     public static IReadOnlyList<(CarModel Model, Handling Handling)> Cars { get; } =
     [
         (VehicleModels.Saloon, new Handling()),
-        (VehicleModels.Taxi, new Handling { TopSpeed = 34, Acceleration = 8, SteerAngle = 40, Bounce = 1.4f, EnginePitch = 0.95f }),
-        (VehicleModels.PoliceCar, new Handling { Mass = 1600, TopSpeed = 43, Acceleration = 10, Grip = 1.6f, Bounce = 1.8f, EnginePitch = 1.05f }),
+        (VehicleModels.Taxi, new Handling
+        {
+            TopSpeed = 34, Acceleration = 8, SteerAngle = 40,
+            Bounce = 1.4f, EnginePitch = 0.95f,
+        }),
+        (VehicleModels.PoliceCar, new Handling
+        {
+            Mass = 1600, TopSpeed = 43, Acceleration = 10, Grip = 1.6f,
+            Bounce = 1.8f, EnginePitch = 1.05f,
+        }),
         (VehicleModels.Limousine, new Handling
         {
-            Mass = 2600, TopSpeed = 35, Acceleration = 6.5f, Braking = 11, Grip = 1.35f, SteerAngle = 42, Bounce = 1.3f, EnginePitch = 0.85f,
+            Mass = 2600, TopSpeed = 35, Acceleration = 6.5f, Braking = 11, Grip = 1.35f, SteerAngle = 42,
+            Bounce = 1.3f, EnginePitch = 0.85f,
         }),
         (VehicleModels.LuxuryCar, new Handling
         {
-            Mass = 1300, TopSpeed = 50, Acceleration = 12, Braking = 16, Grip = 1.7f, Bounce = 2.1f, Travel = 0.22f, EnginePitch = 1.25f,
+            Mass = 1300, TopSpeed = 50, Acceleration = 12, Braking = 16, Grip = 1.7f,
+            Bounce = 2.1f, Travel = 0.22f, EnginePitch = 1.25f,
         }),
         (VehicleModels.MonsterTruck, new Handling
         {
-            Mass = 4200, TopSpeed = 31, Acceleration = 9, Braking = 12, Grip = 1.35f, SteerAngle = 38, Bounce = 1.15f, Travel = 0.6f,
-            CentreHeight = 0.55f,
+            Mass = 4200, TopSpeed = 31, Acceleration = 9, Braking = 12, Grip = 1.35f, SteerAngle = 38,
+            Bounce = 1.15f, Travel = 0.6f, CentreHeight = 0.55f,
         }),
         (VehicleModels.Bus, new Handling
         {
-            Mass = 8000, TopSpeed = 26, Acceleration = 5, Braking = 9, Grip = 1.15f, SteerAngle = 45, Bounce = 1.3f, CentreHeight = 0.45f,
-            EnginePitch = 0.85f,
+            Mass = 8000, TopSpeed = 26, Acceleration = 5, Braking = 9, Grip = 1.15f, SteerAngle = 45,
+            Bounce = 1.3f, CentreHeight = 0.45f, EnginePitch = 0.85f,
         }),
-        (VehicleModels.Van, new Handling { Mass = 2200, TopSpeed = 31, Acceleration = 6.8f, Braking = 11, Grip = 1.3f, CentreHeight = 0.36f, EnginePitch = 0.8f }),
+        (VehicleModels.Van, new Handling
+        {
+            Mass = 2200, TopSpeed = 31, Acceleration = 6.8f, Braking = 11, Grip = 1.3f,
+            CentreHeight = 0.36f, EnginePitch = 0.8f,
+        }),
         (VehicleModels.Buggy, new Handling
         {
-            Mass = 800, TopSpeed = 35, Acceleration = 11.5f, Braking = 14, Grip = 1.55f, Bounce = 1.4f, Travel = 0.4f, EnginePitch = 1.4f,
+            Mass = 800, TopSpeed = 35, Acceleration = 11.5f, Braking = 14, Grip = 1.55f,
+            Bounce = 1.4f, Travel = 0.4f, EnginePitch = 1.4f,
         }),
-        (VehicleModels.Suv, new Handling { Mass = 2100, TopSpeed = 36, Acceleration = 8, Grip = 1.4f, Bounce = 1.4f, Travel = 0.34f, EnginePitch = 0.88f }),
+        (VehicleModels.Suv, new Handling
+        {
+            Mass = 2100, TopSpeed = 36, Acceleration = 8, Grip = 1.4f,
+            Bounce = 1.4f, Travel = 0.34f, EnginePitch = 0.88f,
+        }),
     ];
 
     /// <summary>Limits are speed figures.</summary>
@@ -45,7 +64,8 @@ public static class Handlings
     ];
 
     /// <summary>Every model that can be driven, in the order of the drivable vehicles.</summary>
-    public static List<VehicleModel> Drivable { get; } = [.. Cars.Select(car => car.Model), .. Bikes.Select(bike => bike.Model), VehicleModels.Helicopter];
+    public static List<VehicleModel> Drivable { get; } =
+        [.. Cars.Select(car => car.Model), .. Bikes.Select(bike => bike.Model), VehicleModels.Helicopter];
 
     public static BikeHandling Of(BikeModel model) => Bikes.First(bike => bike.Model == model).Handling;
 

@@ -18,7 +18,8 @@ public static partial class KitVehicles
     /// <summary>A motorbike with its own controller, for the player alone.</summary>
     public static SceneObject Bike(BikeModel model, Material? paint = null)
     {
-        var root = Chassis($"Kit{model.Name}", model, new AIVehicle { vehicleStatus = VehicleStatus.EmptyOff, isBike = true }, BikeRideHeight, BikeBody());
+        var parked = new AIVehicle { vehicleStatus = VehicleStatus.EmptyOff, isBike = true };
+        var root = Chassis(model, parked, BikeRideHeight, BikeBody());
         var (control, parts) = FitBike(root, model, paint, riders: false);
         var (idle, low, high) = (control.bikeSounds.IdleEngine!, control.bikeSounds.LowEngine!, control.bikeSounds.HighEngine!);
         idle.Enabled = low.Enabled = high.Enabled = false;
@@ -31,7 +32,7 @@ public static partial class KitVehicles
     public static SceneObject RoadBike(BikeModel model, Material? paint, AIVehicle ai)
     {
         var body = new Rigidbody { Mass = BikeMass, InertiaBox = new Vector3(1.2f, 1.2f, 2.6f), RotationLock = RotationLock.Roll };
-        var root = Chassis($"Kit{model.Name}", model, ai, RideHeight, body);
+        var root = Chassis(model, ai, RideHeight, body);
         body.AngularDrag = ShortWheelbaseDrag;
         var parts = model.AddTo(root, paint, Down);
         var control = root.Add(new VehicleControl
@@ -42,11 +43,18 @@ public static partial class KitVehicles
             carSounds = Noises(root, Sounds.BikeLow),
             carParticles = new(WheelDust, Effects.Nitro(parts.Body, model.Exhaust)),
         });
-        root.Add(new TwoWheelLooks { Control = control, Body = parts.Body, Handlebar = parts.Handlebar, Wheels = [parts.FrontWheel, parts.BackWheel] });
+        root.Add(new TwoWheelLooks
+        {
+            Control = control,
+            Body = parts.Body,
+            Handlebar = parts.Handlebar,
+            Wheels = [parts.FrontWheel, parts.BackWheel],
+        });
         AddSaddle(root, model, parts, RideHeight);
         return root;
 
-        SceneObject Hub(int side, int end) => root.Child("Hub", Down + new Vector3(0.02f * side, BikeModel.WheelRadius, BikeModel.HalfWheelbase * end));
+        SceneObject Hub(int side, int end) =>
+            root.Child("Hub", Down + new Vector3(0.02f * side, BikeModel.WheelRadius, BikeModel.HalfWheelbase * end));
     }
 
     internal static Rigidbody BikeBody() => new()
@@ -69,7 +77,10 @@ public static partial class KitVehicles
         var (power, limit, steerAngle) = Handlings.Of(model);
         var control = root.Add(new BikeControl
         {
-            bikeWheels = new(new(parts.FrontWheel, parts.BackWheel, parts.FrontAxle, parts.BackAxle)) { setting = new(BikeModel.WheelRadius, 1400) },
+            bikeWheels = new(new(parts.FrontWheel, parts.BackWheel, parts.FrontAxle, parts.BackAxle))
+            {
+                setting = new WheelSetting(BikeModel.WheelRadius, Weight: 1400),
+            },
             bikeSetting = new BikeSetting
             {
                 MainBody = lean,
@@ -93,7 +104,8 @@ public static partial class KitVehicles
             bikeSounds = new(
                 Loop(root, Sounds.BikeIdle), Loop(root, Sounds.BikeLow), Loop(root, Sounds.BikeHigh),
                 Sound(root, Sounds.Crash, 0.35f), NitroSound(root), Sound(root, Sounds.Gear, 0.5f)),
-            bikeParticles = new(WheelDust, Effects.Nitro(parts.Body, model.Exhaust), Effects.Nitro(parts.Body, model.Exhaust.Mirrored())),
+            bikeParticles = new(
+                WheelDust, Effects.Nitro(parts.Body, model.Exhaust), Effects.Nitro(parts.Body, model.Exhaust.Mirrored())),
             AllPlayers = figures,
         });
         return (control, parts);

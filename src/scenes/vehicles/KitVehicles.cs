@@ -17,24 +17,32 @@ public static partial class KitVehicles
     // The controller's own defaults are made for open roads.
     private static readonly CarSetting TownCar = new()
     {
-        hitGround = Grounds, carPower = 55, shiftPower = 110, maxSteerAngle = 32, LimitForwardSpeed = 100, LimitBackwardSpeed = 28, dampers = 3500,
+        hitGround = Grounds, carPower = 55, shiftPower = 110, maxSteerAngle = 32, LimitForwardSpeed = 100,
+        LimitBackwardSpeed = 28, dampers = 3500,
     };
 
     /// <summary>A new root object; it stands itself on the ground whenever it is shown.</summary>
     public static SceneObject Car(CarModel model, Material? paint, AIVehicle ai)
     {
-        var root = Chassis($"Kit{model.Name}", model, ai, RideHeight, new Rigidbody { Mass = CarMass, InertiaBox = new Vector3(1.8f, 1.4f, 4.2f) });
+        var body = new Rigidbody { Mass = CarMass, InertiaBox = new Vector3(1.8f, 1.4f, 4.2f) };
+        var root = Chassis(model, ai, RideHeight, body);
         var parts = model.AddTo(root, paint, Down, articulated: true);
         var reverseLamp = model.TailLamp - Vector3.UnitX * 0.22f;
         root.Add(new VehicleControl
         {
-            carWheels = new(new(parts.Wheels[0], parts.Wheels[1], parts.Wheels[2], parts.Wheels[3]), new WheelSetting(model.WheelRadius)),
+            carWheels = new(
+                new(parts.Wheels[0], parts.Wheels[1], parts.Wheels[2], parts.Wheels[3]), new WheelSetting(model.WheelRadius)),
             carSetting = TownCar with { carSteer = parts.SteeringWheel },
             carLights = new(
                 [Lamp(parts.Body, model.TailLamp), Lamp(parts.Body, model.TailLamp.Mirrored())],
                 [Lamp(parts.Body, reverseLamp, red: false), Lamp(parts.Body, reverseLamp.Mirrored(), red: false)]),
-            carSounds = Noises(root, Sounds.CarEngine) with { openDoor = Sound(root, Sounds.DoorOpen), closeDoor = Sound(root, Sounds.DoorClose) },
-            carParticles = new(WheelDust, Effects.Nitro(parts.Body, model.Exhaust), Effects.Nitro(parts.Body, model.Exhaust.Mirrored())),
+            carSounds = Noises(root, Sounds.CarEngine) with
+            {
+                openDoor = Sound(root, Sounds.DoorOpen),
+                closeDoor = Sound(root, Sounds.DoorClose),
+            },
+            carParticles = new(
+                WheelDust, Effects.Nitro(parts.Body, model.Exhaust), Effects.Nitro(parts.Body, model.Exhaust.Mirrored())),
         });
         root.Add(new CarComponents
         {
@@ -48,9 +56,9 @@ public static partial class KitVehicles
         return root;
     }
 
-    private static SceneObject Chassis(string name, VehicleModel model, AIVehicle ai, float height, Rigidbody body)
+    private static SceneObject Chassis(VehicleModel model, AIVehicle ai, float height, Rigidbody body)
     {
-        var root = new SceneObject(name) { Layer = Layers.Vehicles };
+        var root = new SceneObject($"Kit{model.Name}") { Layer = Layers.Vehicles };
         (body.Drag, body.AngularDrag, body.Friction, body.ContinuousCollisions) = (0.02f, 0.5f, 0.15f, true);
         root.Add(body);
         root.Add(new GroundRest { Height = height });
@@ -69,7 +77,8 @@ public static partial class KitVehicles
         return new CarSounds(idle, Sound(root, Sounds.Crash), Sound(root, Sounds.Horn, 0.6f), NitroSound(root));
     }
 
-    private static SoundSource NitroSound(SceneObject root) => root.Add(new SoundSource { Clip = Sounds.Nitro, Loop = true, Volume = 0 });
+    private static SoundSource NitroSound(SceneObject root) =>
+        root.Add(new SoundSource { Clip = Sounds.Nitro, Loop = true, Volume = 0 });
 
     private static SceneObject Handle(SceneObject root, VehicleModel model, Vector3 at, float yaw)
     {

@@ -30,7 +30,8 @@ public static class ParkedVehicles
         for (int i = 0; i < Places.ParkingSpots.Count; i++)
         {
             var model = AtTheKerb[i % AtTheKerb.Length];
-            Park(WorldVehicles.Parked(model, model.Paints[i % model.Paints.Count], withAd: model == VehicleModels.LuxuryCar), Places.ParkingSpots[i]);
+            var paint = model.Paints[i % model.Paints.Count];
+            Park(WorldVehicles.Parked(model, paint, withAd: model == VehicleModels.LuxuryCar), Places.ParkingSpots[i]);
         }
 
         void Park(SceneObject vehicle, Spot spot, string? name = null)

@@ -26,12 +26,19 @@ public static class PlayerVehicles
     {
         var player = stage.ChosenPlayer;
         var chase = AddCamera(stage, "CarCamera", new ChaseCamera());
-        var air = AddCamera(stage, "HelicopterCamera", new VirtualCamera { FollowOffset = new(0, 4.5f, -13), AimOffset = new(0, 2, 3), TurnLag = 0.45f });
+        var air = AddCamera(stage, "HelicopterCamera", new VirtualCamera
+        {
+            FollowOffset = new(0, 4.5f, -13),
+            AimOffset = new(0, 2, 3),
+            TurnLag = 0.45f,
+        });
         var bikeCamera = stage.Scene.Add(nameof(BikeCamera))
             .Add(new BikeCamera { Gauge = controls.Gauge, distance = 5, height = 0.8f, Angle = 13 });
         var bikeLens = AddCamera(stage, "Lens", new VirtualCamera()).Owner;
         bikeLens.SetParent(bikeCamera.Owner);
-        controls.Relay(bikeCamera.BikeAccelForward, bikeCamera.BikeAccelBack, bikeCamera.BikeSteer, bikeCamera.BikeHandBrake, bikeCamera.BikeShift);
+        controls.Relay(
+            bikeCamera.BikeAccelForward, bikeCamera.BikeAccelBack, bikeCamera.BikeSteer,
+            bikeCamera.BikeHandBrake, bikeCamera.BikeShift);
         var bikes = bikeCamera.Owner.Add(new BikeSwitch { Camera = bikeCamera });
         var seated = player.Add(new EnterExitPlayer
         {
@@ -108,10 +115,13 @@ public static class PlayerVehicles
             },
         });
 
-        var views = AddCamera(stage, nameof(VehicleCamera), new VirtualCamera { Enabled = false }, shown: true).Owner.Add(new VehicleCamera { Angle = 9 });
+        var views = AddCamera(stage, nameof(VehicleCamera), new VirtualCamera { Enabled = false }, shown: true).Owner
+            .Add(new VehicleCamera { Angle = 9 });
         var gauge = views.Owner.Add(new GameUI { Gauge = controls.Gauge });
         var buttons = views.Owner.Add(new GameControl());
-        controls.Relay(buttons.VehicleAccelForward, buttons.VehicleAccelBack, buttons.VehicleSteer, buttons.VehicleHandBrake, buttons.VehicleShift);
+        controls.Relay(
+            buttons.VehicleAccelForward, buttons.VehicleAccelBack, buttons.VehicleSteer,
+            buttons.VehicleHandBrake, buttons.VehicleShift);
         entry.characterComponents.m_Controller.Jumped.Add(buttons.Jumping);
         entry.Boarding.Add(_ => entry.getInVehicle.Hide(), _ => controls.Gauge.Show(0, null, -130, 1));
         entry.ControlChanged.Add(change =>
@@ -140,6 +150,9 @@ public static class PlayerVehicles
     private static void DressLike(SceneObject player, IEnumerable<SceneObject> riders)
     {
         var worn = player.Require<Figure>().Renderer;
-        foreach (var rider in riders.Select(rider => rider.Require<Figure>().Renderer)) (rider.Mesh, rider.Material) = (worn.Mesh, worn.Material);
+        foreach (var rider in riders.Select(rider => rider.Require<Figure>().Renderer))
+        {
+            (rider.Mesh, rider.Material) = (worn.Mesh, worn.Material);
+        }
     }
 }

@@ -16,6 +16,12 @@ public static class VehicleFittings
     private const float BurnsBelow = 0.15f;
 
     private static readonly ConcurrentDictionary<(string, bool), Mesh> Hulls = [];
+
+    // Its ends are low, so that it does not rear when it pushes against a wall.
+    private static readonly Bounds[] BikeHull =
+        [new(new(-0.32f, 0.24f, -1.08f), new(0.32f, 0.45f, 1.08f)), new(new(-0.3f, 0.45f, -0.5f), new(0.3f, 1.1f, 0.5f))];
+
+    private static readonly LayerMask Victims = LayerMask.Of(Layers.People, Layers.Vehicles, Layers.PoliceVehicles);
     private static readonly Color LampRed = Color.Hex(0xFF2A1A);
 
     /// <summary>The colour of the dust that wheels raise, by the ground's tag.</summary>
@@ -27,16 +33,23 @@ public static class VehicleFittings
         new() { brakeSound = Sounds.Skid, groundSound = Sounds.Skid },
         new() { tag = "Untagged", brakeSound = Sounds.Skid, groundSound = Sounds.Skid },
         .. LooseGround.Select(ground =>
-            new HitGround { tag = ground.Key, grounded = true, brakeSound = Sounds.Gravel, groundSound = Sounds.Gravel, brakeColor = ground.Value }),
+            new HitGround
+            {
+                tag = ground.Key,
+                grounded = true,
+                brakeSound = Sounds.Gravel,
+                groundSound = Sounds.Gravel,
+                brakeColor = ground.Value,
+            }),
     ];
 
     /// <summary>One convex solid on the root, so that a trigger hears of the vehicle once.</summary>
     /// <param name="standing">For a body without wheel colliders: it reaches down to the ground.</param>
-    public static void AddHull(SceneObject root, VehicleModel model, float originHeight, bool standing = false) => root.Add(new MeshCollider
+    public static void AddHull(SceneObject root, VehicleModel model, float originHeight, bool standing = false)
     {
-        Mesh = Hulls.GetOrAdd((model.Name, standing), _ => Hull(model, standing)),
-        Centre = -Vector3.UnitY * originHeight,
-    });
+        var hull = Hulls.GetOrAdd((model.Name, standing), _ => Hull(model, standing));
+        root.Add(new MeshCollider { Mesh = hull, Centre = -Vector3.UnitY * originHeight });
+    }
 
     public static SoundSource Loop(SceneObject root, SoundClip clip, float volume = 0) =>
         root.Add(new SoundSource { Clip = clip, Loop = true, PlayOnEnable = true, Volume = volume, Spatial = true, MaxDistance = 70 });
@@ -61,7 +74,7 @@ public static class VehicleFittings
 
     /// <summary>Lets a vehicle hurt what it runs into, and pick up the weapons that it drives over.</summary>
     public static (PlayerVehicleDamage Damage, vehiclesweaponpickup Pickup) AddImpacts(SceneObject root) => (
-        root.Add(new PlayerVehicleDamage { rb = root.Require<Rigidbody>(), damageableLayers = LayerMask.Of(Layers.People, Layers.Vehicles, Layers.PoliceVehicles) }),
+        root.Add(new PlayerVehicleDamage { rb = root.Require<Rigidbody>(), damageableLayers = Victims }),
         root.Add(new vehiclesweaponpickup()));
 
     public static SceneObject WheelDust() => Effects.Dust(new SceneObject("Dust")).Owner.Root;
@@ -72,7 +85,7 @@ public static class VehicleFittings
         {
             CarModel car => car.Hull,
             HelicopterModel helicopter => helicopter.Hull,
-            _ => [new Bounds(new Vector3(-0.32f, 0.35f, -1.05f), new Vector3(0.32f, 1.1f, 1.05f))],
+            _ => BikeHull,
         };
         var mesh = new MeshBuilder();
         var (min, max) = boxes[0];

@@ -39,13 +39,15 @@ public static class WorldVehicles
     }
 
     /// <summary>Lets the player take a vehicle of the traffic kit, whose origin is on the ground.</summary>
-    public static TrafficVehicleInteraction OfferToPlayer(SceneObject root, VehicleModel model, VehicleComponent traffic, Material? paint = null) =>
+    public static TrafficVehicleInteraction OfferToPlayer(
+        SceneObject root, VehicleModel model, VehicleComponent traffic, Material? paint = null) =>
         Offer(root, model, 0, paint, traffic);
 
     /// <summary>The size of the box within which a vehicle is offered.</summary>
     internal static Vector3 ReachAround(VehicleModel model) => new(model.Size.X + 2 * Reach, 2, model.Size.Z + Reach);
 
-    private static TrafficVehicleInteraction Offer(SceneObject root, VehicleModel model, float originHeight, Material? paint, VehicleComponent? traffic)
+    private static TrafficVehicleInteraction Offer(
+        SceneObject root, VehicleModel model, float originHeight, Material? paint, VehicleComponent? traffic)
     {
         var zone = root.Child("GetInZone", Vector3.UnitY * (1 - originHeight));
         zone.Layer = Layers.Triggers;
@@ -59,7 +61,8 @@ public static class WorldVehicles
             IsTrafficVehicle = traffic != null,
             VehicleComponent = traffic,
         });
-        offer.GettingInCar.Add(() => Repaint(TrafficInteractionManager.Instance!.Vehicles[offer.VehicleIndex].Owner, paint ?? model.Paints[0]));
+        offer.GettingInCar.Add(
+            () => Repaint(TrafficInteractionManager.Instance!.Vehicles[offer.VehicleIndex].Owner, paint ?? model.Paints[0]));
         return offer;
     }
 

@@ -135,7 +135,8 @@ public sealed class BoardingTests : CityTest
         RunUntil(() => seat.driver == null);
         Assert.Equal(VehicleStatus.EmptyOff, car.Require<AIVehicle>().vehicleStatus);
         RunUntil(() => Entry.playerCarStatus == PlayerCarStatus.Sit);
-        Assert.Equal((VehicleStatus.Player, "PlayerCar", 1), (car.Require<AIVehicle>().vehicleStatus, car.Tag, PoliceManager.Instance!.currentAlertLevel));
+        Assert.Equal((VehicleStatus.Player, "PlayerCar"), (car.Require<AIVehicle>().vehicleStatus, car.Tag));
+        Assert.Equal(1, PoliceManager.Instance!.currentAlertLevel);
 
         PressF();
         Assert.Equal((VehicleStatus.EmptyOn, "Untagged"), (car.Require<AIVehicle>().vehicleStatus, car.Tag));
@@ -183,7 +184,8 @@ public sealed class BoardingTests : CityTest
     {
         Board(Scenery.Find("ParkedCar")!);
         Driven.SetPose(Places.Helipad.Offset(20, 0).Position + Vector3.UnitY * 0.65f, Quaternion.Identity);
-        var victim = Scenery.Spawn(() => WorldVehicles.Parked(VehicleModels.Van), Driven.Position + Vector3.UnitZ * 6, Quaternion.Identity);
+        var victim = Scenery.Spawn(
+            () => WorldVehicles.Parked(VehicleModels.Van), Driven.Position + Vector3.UnitZ * 6, Quaternion.Identity);
         Run(0.5f);
         Driven.Require<Rigidbody>().Velocity = Vector3.UnitZ * speed;
         Run(2);
@@ -211,9 +213,11 @@ public sealed class BoardingTests : CityTest
 
     private VehicleComponent TrafficVehicle(bool isBike)
     {
-        VehicleComponent? found = null;
-        RunUntil(() => (found = Scenery.FindAll<VehicleComponent>().Find(vehicle => vehicle.IsBike == isBike && vehicle.State == TrafficState.Driving)) != null, 200);
-        return found!;
+        RunUntil(() => Find() != null, 200);
+        return Find()!;
+
+        VehicleComponent? Find() =>
+            Scenery.FindAll<VehicleComponent>().Find(vehicle => vehicle.IsBike == isBike && vehicle.State == TrafficState.Driving);
     }
 
     private void Board(SceneObject vehicle)

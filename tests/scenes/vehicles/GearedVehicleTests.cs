@@ -19,7 +19,8 @@ public sealed class GearedVehicleTests : TestTrack
         });
         Track.Add(car);
 
-        Assert.Equal(["R", "R", "N", "1", "2"], [Shift(Key.PageDown), Shift(Key.PageDown), Shift(Key.PageUp), Shift(Key.PageUp), Shift(Key.PageUp, 0.5f)]);
+        Assert.Equal(["R", "R"], [Shift(Key.PageDown), Shift(Key.PageDown)]);
+        Assert.Equal(["N", "1", "2"], [Shift(Key.PageUp), Shift(Key.PageUp), Shift(Key.PageUp, 0.5f)]);
         Assert.Equal(["2", "1", "N"], [Shift(Key.PageUp), Shift(Key.PageDown), Shift(Key.PageDown)]);
 
         string Shift(Key key, float pause = 1.1f)

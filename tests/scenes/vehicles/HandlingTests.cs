@@ -52,6 +52,9 @@ public sealed class HandlingTests : TestTrack
         Hold(Key.W, Key.LeftShift);
         Run(8);
         Assert.InRange(Vehicle.Position.Z, wall - 8, wall);
+        Assert.InRange(Vehicle.Up.Y, 0.9f, 1.001f);
+        Hold(Key.S);
+        RunUntil(() => Speed < -3, seconds: 5);
     }
 
     [Theory]

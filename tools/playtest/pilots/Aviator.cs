@@ -24,7 +24,11 @@ internal sealed class Aviator(HelicopterController helicopter, SceneObject targe
         var way = (target.Position - position).Flat();
         float speed = _body.Velocity.Flat().Length();
         bool overhead = way.Length() < LandingRadius;
-        if (Avatar.Vehicle != _body.Owner || !target.IsActive) return overhead ? true : throw new CommandFailure($"the flight ended {way.Length():F0} m short");
+        if (Avatar.Vehicle != _body.Owner || !target.IsActive)
+        {
+            return overhead ? true : throw new CommandFailure($"the flight ended {way.Length():F0} m short");
+        }
+
         if (overhead && helicopter is { IsOnGround: true, EngineForce: 0 }) return true;
 
         float? open = overhead ? null : OpenHeading(way, Math.Min(way.Length(), 25 + 3 * speed));
@@ -34,7 +38,9 @@ internal sealed class Aviator(HelicopterController helicopter, SceneObject targe
         Input.SetKey(Key.Q, turn < -3);
         Input.SetKey(Key.W, open != null && Math.Abs(turn) < 20 && position.Y > 12 && way.Length() > speed * CoastSeconds + 2);
 
-        float climb = overhead && speed < 2 ? -2 - 0.15f * position.Y : Math.Clamp((_height - position.Y) / 2, -FastestClimb, FastestClimb);
+        float climb = overhead && speed < 2
+            ? -2 - 0.15f * position.Y
+            : Math.Clamp((_height - position.Y) / 2, -FastestClimb, FastestClimb);
         float lift = Physics.Gravity.Length() + _body.Drag * climb + (climb - _body.Velocity.Y);
         float force = overhead && helicopter.IsOnGround ? -1 : lift / Math.Max(1 - position.Y / helicopter.EffectiveHeight, 0.1f);
         Input.SetKey(Key.Space, helicopter.EngineForce < force - 0.1f);
@@ -49,7 +55,10 @@ internal sealed class Aviator(HelicopterController helicopter, SceneObject targe
         foreach (float swerve in Swerves)
         {
             float heading = way.Heading() + swerve;
-            if (!Physics.SphereCast(_body.Owner.Position, radius, Rotations.Direction(heading), reach, Layers.Ground, out _)) return heading;
+            if (!Physics.SphereCast(_body.Owner.Position, radius, Rotations.Direction(heading), reach, Layers.Ground, out _))
+            {
+                return heading;
+            }
         }
 
         return null;

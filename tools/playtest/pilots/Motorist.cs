@@ -1,6 +1,9 @@
 namespace PortVarrow.Playtest;
 
-/// <summary>Drives the player's car or motorbike to an object by the keys: along the roads, round the traffic, and back out of dead ends.</summary>
+/// <summary>
+/// Drives the player's car or motorbike to an object by the keys: along the roads, round the traffic, and back out of dead
+/// ends.
+/// </summary>
 internal sealed class Motorist(SceneObject vehicle, SceneObject target)
 {
     private const float CruisingSpeed = 20;
@@ -46,7 +49,11 @@ internal sealed class Motorist(SceneObject vehicle, SceneObject target)
         bool held = Clock.DeltaTime < 1e-4f || (_isPressing && TouchInput.Axes == Vector2.Zero);
         bool ended = !target.IsActive || Avatar.Vehicle != vehicle;
         if ((held || ended) && _lastDistance < TriggerDistance) return true;
-        if (Avatar.Vehicle != vehicle) throw new CommandFailure($"the player left his vehicle {_lastDistance:F0} m from {target.Name}");
+        if (Avatar.Vehicle != vehicle)
+        {
+            throw new CommandFailure($"the player left his vehicle {_lastDistance:F0} m from {target.Name}");
+        }
+
         if (!target.IsActive) throw new CommandFailure($"{target.Name} was switched off {_lastDistance:F0} m away");
         if (held) _movedAt = Clock.Time;
 
@@ -70,7 +77,11 @@ internal sealed class Motorist(SceneObject vehicle, SceneObject target)
     private void Think()
     {
         _thoughtAt = Clock.Time;
-        if (_map == null || Vector3.Distance(_map.Goal, target.Position) > ReplanDistance) _map = new RoadMap(vehicle.Position, target.Position, _size.X / 2);
+        if (_map == null || Vector3.Distance(_map.Goal, target.Position) > ReplanDistance)
+        {
+            _map = new RoadMap(vehicle.Position, target.Position, _size.X / 2);
+        }
+
         float speed = Math.Max(Speed, 0);
         float wanted = HeadingAhead(_size.Z + 2 + 0.55f * speed);
         float bend = Math.Abs(Maths.DeltaAngle(vehicle.Yaw, HeadingAhead(12 + 1.3f * speed)));
@@ -81,16 +92,21 @@ internal sealed class Motorist(SceneObject vehicle, SceneObject target)
         foreach (float swerve in Swerves)
         {
             float free = RoomTowards(wanted + swerve, Math.Max(speed * speed / CorneringGrip, _size.Z * 1.3f + 1), reach);
-            float score = 100 * free / reach - Math.Abs(swerve) * (0.4f + 0.06f * speed) - 0.2f * Math.Abs(Maths.DeltaAngle(last, wanted + swerve));
+            float change = Math.Abs(Maths.DeltaAngle(last, wanted + swerve));
+            float score = 100 * free / reach - Math.Abs(swerve) * (0.4f + 0.06f * speed) - 0.2f * change;
             if (score > best) (best, room, _heading) = (score, free, wanted + swerve);
             if (swerve == 0 && free >= reach) break;
         }
 
         bend = Math.Max(bend, Math.Abs(Maths.DeltaAngle(vehicle.Yaw, _heading)));
         float atGoal = target.GetInChildren<Collider>() is { IsTrigger: true } ? ThroughTriggerSpeed : CreepingSpeed;
-        _wantedSpeed = Math.Min(Maths.Lerp(CruisingSpeed, CorneringSpeed, (bend - 8) / 35), MathF.Sqrt(atGoal * atGoal + Slowing * Math.Max(_lastDistance - 4, 0)));
+        float approach = MathF.Sqrt(atGoal * atGoal + Slowing * Math.Max(_lastDistance - 4, 0));
+        _wantedSpeed = Math.Min(Maths.Lerp(CruisingSpeed, CorneringSpeed, (bend - 8) / 35), approach);
         if (bend > 70) _wantedSpeed = Math.Min(_wantedSpeed, 4.5f);
-        if (room < reach) _wantedSpeed = Math.Min(_wantedSpeed, Math.Max(MathF.Sqrt(2 * Slowing * Math.Max(room - 2, 0)), CreepingSpeed));
+        if (room < reach)
+        {
+            _wantedSpeed = Math.Min(_wantedSpeed, Math.Max(MathF.Sqrt(2 * Slowing * Math.Max(room - 2, 0)), CreepingSpeed));
+        }
 
         // A goal inside the turning circle would be orbited for ever.
         bool orbiting = _lastDistance < _size.Z * 2.2f && Math.Abs(Maths.DeltaAngle(vehicle.Yaw, wanted)) > 65;
@@ -117,7 +133,10 @@ internal sealed class Motorist(SceneObject vehicle, SceneObject target)
             var probe = position + Rotations.Direction(yaw) * (_size.Z - ProbeStep) / 2;
             bool nearGoal = (probe - target.Position).Flat().Length() < _size.Z;
             if (_map!.HoldsPickup(probe, nose.X / 2)) return travelled;
-            if (!nearGoal && Physics.CheckBox(probe, nose, Rotations.FromYaw(yaw), Layers.Solid | Layers.Characters, vehicle)) return travelled;
+            if (!nearGoal && Physics.CheckBox(probe, nose, Rotations.FromYaw(yaw), Layers.Solid | Layers.Characters, vehicle))
+            {
+                return travelled;
+            }
         }
 
         return reach;

@@ -63,7 +63,8 @@ internal sealed class RoadMap
         return new Cell(index, position, offAxis, ground.Point.Y, cost);
     }
 
-    private static bool IsBlocked(Vector3 middle, float reach) => Physics.CheckBox(middle, new Vector3(2 * reach, 1, 2 * reach), Quaternion.Identity, Fixed);
+    private static bool IsBlocked(Vector3 middle, float reach) =>
+        Physics.CheckBox(middle, new Vector3(2 * reach, 1, 2 * reach), Quaternion.Identity, Fixed);
 
     private bool HoldsStandingVehicle(Vector3 middle) =>
         Physics.OverlapSphere(middle, _halfWidth + 0.9f, LayerMask.Of(Layers.Vehicles, Layers.PoliceVehicles), _overlaps)

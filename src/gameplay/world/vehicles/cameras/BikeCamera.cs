@@ -39,7 +39,8 @@ public sealed class BikeCamera : KitCamera
     public void ShowBikeUI()
     {
         if (Bike is not { } bike) return;
-        GameUI.Fill(Gauge, bike.speed, bike.bikeSetting.automaticGear, bike.NeutralGear, bike.currentGear, bike.motorRPM, bike.powerShift);
+        GameUI.Fill(
+            Gauge, bike.speed, bike.bikeSetting.automaticGear, bike.NeutralGear, bike.currentGear, bike.motorRPM, bike.powerShift);
     }
 
     protected override void OnEnable()

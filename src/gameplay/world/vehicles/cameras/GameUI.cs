@@ -9,7 +9,8 @@ public sealed class GameUI : Component
 
     public AIVehicle? Vehicle { get; set; }
 
-    internal static void Fill(Speedometer gauge, float speed, bool automatic, bool neutral, int gear, float motorRPM, float powerShift)
+    internal static void Fill(
+        Speedometer gauge, float speed, bool automatic, bool neutral, int gear, float motorRPM, float powerShift)
     {
         bool idle = automatic ? speed <= 1 : neutral;
         gauge.Show(speed, idle ? null : gear, Math.Clamp(motorRPM / 20 - 175, -180, 90) + 45, powerShift / 100);

@@ -2,7 +2,10 @@ using PortVarrow.Kits;
 
 namespace PortVarrow.Gameplay;
 
-/// <summary>A follow camera of the game's own vehicle kit. It moves the virtual camera on or under its object; C steps through its fixed views.</summary>
+/// <summary>
+/// A follow camera of the game's own vehicle kit. It moves the virtual camera on or under its object; C steps through its
+/// fixed views.
+/// </summary>
 public abstract class KitCamera : Component
 {
     // A target that moves further than this in a frame (metres) has been put somewhere else, and is not glided after.
@@ -53,7 +56,8 @@ public abstract class KitCamera : Component
         }
 
         var view = cameraSwitchView[Switch - 1];
-        Owner.SetPose(view.Position, Quaternion.Slerp(Owner.Rotation, view.Rotation, Maths.Clamp01(ViewTurnRate * Clock.DeltaTime)));
+        Owner.SetPose(
+            view.Position, Quaternion.Slerp(Owner.Rotation, view.Rotation, Maths.Clamp01(ViewTurnRate * Clock.DeltaTime)));
         _targetWasAt = null;
     }
 

@@ -9,5 +9,6 @@ public sealed class RearLookAt : Component
     public Vector3 position { get; init; }
 
     protected override void OnFrame() =>
-        Owner.LocalRotation = Rotations.LookAlong(Owner.LocalPosition - (Owner.Parent?.ToLocal(target.Position) ?? target.Position) + position);
+        Owner.LocalRotation =
+            Rotations.LookAlong(Owner.LocalPosition - (Owner.Parent?.ToLocal(target.Position) ?? target.Position) + position);
 }

@@ -30,7 +30,14 @@ public sealed class BikeAnimation : Component
         _seatedPose = (Owner.LocalPosition, Owner.LocalRotation);
         _figure.Animator.SetBool(Motions.DriveBike, true);
         var (rightHand, leftHand, rightFoot, leftFoot) = IKPoints;
-        Owner.Add(new LimbPins { Figure = _figure, RightHand = rightHand, LeftHand = leftHand, RightFoot = rightFoot, LeftFoot = leftFoot });
+        Owner.Add(new LimbPins
+        {
+            Figure = _figure,
+            RightHand = rightHand,
+            LeftHand = leftHand,
+            RightFoot = rightFoot,
+            LeftFoot = leftFoot,
+        });
     }
 
     protected override void OnFrame()

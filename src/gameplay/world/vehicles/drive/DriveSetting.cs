@@ -1,6 +1,8 @@
 namespace PortVarrow.Gameplay;
 
-/// <summary>What the tuning of a car and of a motorbike have in common. Torques are in newton metres, speeds in speed figures.</summary>
+/// <summary>
+/// What the tuning of a car and of a motorbike have in common. Torques are in newton metres, speeds in speed figures.
+/// </summary>
 public abstract record DriveSetting
 {
     public IReadOnlyList<HitGround> hitGround { get; init; } = [];

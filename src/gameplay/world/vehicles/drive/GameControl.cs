@@ -7,7 +7,9 @@ public sealed class GameControl : Component
 
     private float drivingTimer;
 
-    static GameControl() => App.ResetOnStop(() => (accelFwd, accelBack, steerAmount, brake, shift, jump, driving) = (0, 0, 0, false, false, false, false));
+    static GameControl() =>
+        App.ResetOnStop(
+            () => (accelFwd, accelBack, steerAmount, brake, shift, jump, driving) = (0, 0, 0, false, false, false, false));
 
     public static float accelFwd { get; private set; }
 

@@ -16,7 +16,8 @@ public abstract partial class GearedVehicle
     private const float NitroRefillRate = 5;
 
     private static readonly float[] efficiencyTable =
-        [0.6f, 0.65f, 0.7f, 0.75f, 0.8f, 0.85f, 0.9f, 1, 1, 0.95f, 0.8f, 0.7f, 0.6f, 0.5f, 0.45f, 0.4f, 0.36f, 0.33f, 0.3f, 0.2f, 0.1f, 0.05f];
+        [0.6f, 0.65f, 0.7f, 0.75f, 0.8f, 0.85f, 0.9f, 1, 1, 0.95f, 0.8f, 0.7f, 0.6f, 0.5f, 0.45f, 0.4f,
+         0.36f, 0.33f, 0.3f, 0.2f, 0.1f, 0.05f];
 
     private float wantedRPM;
 

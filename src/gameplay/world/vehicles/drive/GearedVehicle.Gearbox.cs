@@ -67,7 +67,9 @@ public abstract partial class GearedVehicle
         }
     }
 
-    /// <summary>In reverse the pedals change places: from here on, a positive <see cref="accel"/> drives and a negative one brakes.</summary>
+    /// <summary>
+    /// In reverse the pedals change places: from here on, a positive <see cref="accel"/> drives and a negative one brakes.
+    /// </summary>
     protected void SwapPedalsInReverse()
     {
         if (speed < 1) Backward = true;

@@ -2,7 +2,9 @@ using PortVarrow.Kits;
 
 namespace PortVarrow.Gameplay;
 
-/// <summary>What the car and the motorbike of the game's own vehicle kit share: input, gearbox, engine, nitro and ground effects.</summary>
+/// <summary>
+/// What the car and the motorbike of the game's own vehicle kit share: input, gearbox, engine, nitro and ground effects.
+/// </summary>
 public abstract partial class GearedVehicle : Component
 {
     /// <summary>Turns metres a second into the speed figure that limits, thresholds and gauges use.</summary>

@@ -1,6 +1,8 @@
 namespace PortVarrow.Gameplay;
 
-/// <summary>Makes a motorbike that runs on the car controller, as those in the road graph's traffic do, lean and steer like one.</summary>
+/// <summary>
+/// Makes a motorbike that runs on the car controller, as those in the road graph's traffic do, lean and steer like one.
+/// </summary>
 public sealed class TwoWheelLooks : Component
 {
     private const float DeepestLean = 35;

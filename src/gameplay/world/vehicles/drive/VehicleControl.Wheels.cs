@@ -42,7 +42,12 @@ public sealed partial class VehicleControl
         foreach (var wheel in wheels)
         {
             var collider = wheel.collider;
-            collider.ForwardFriction = collider.ForwardFriction with { AsymptoteValue = 5000, ExtremumSlip = 2, AsymptoteSlip = 20 };
+            collider.ForwardFriction = collider.ForwardFriction with
+            {
+                AsymptoteValue = 5000,
+                ExtremumSlip = 2,
+                AsymptoteSlip = 20,
+            };
             collider.SidewaysFriction = collider.SidewaysFriction with { AsymptoteValue = 7500, AsymptoteSlip = 2 };
             SetFriction(collider, carSetting.stiffness);
             if (!wheel.IsFront) collider.Owner.Add(new WheelSkidmarks { SlipScale = 0.6f });

@@ -53,7 +53,8 @@ public sealed partial class VehicleControl : GearedVehicle
         SpinWheels();
         AIVScript.AIActive = Status == VehicleStatus.AI;
         if (Status != VehicleStatus.Player) return;
-        (AIVScript.automaticGear, AIVScript.neutralGear, AIVScript.currentGear) = (carSetting.automaticGear, NeutralGear, currentGear);
+        (AIVScript.automaticGear, AIVScript.neutralGear, AIVScript.currentGear) =
+            (carSetting.automaticGear, NeutralGear, currentGear);
         (AIVScript.motorRPM, AIVScript.powerShift) = (motorRPM, powerShift);
         ReadGearKeys();
     }

@@ -35,7 +35,8 @@ public sealed partial class DriveVehicle
             case PlayerCarStatus.inCar:
                 car.driving = false;
                 car.RemoveDriver(false);
-                Track(Owner.TweenLocalRotation(Quaternion.Identity, StepSeconds)).OnComplete(() => MoveTo(car.sitPoint, SlideSeconds).OnComplete(AdvanceCar));
+                Track(Owner.TweenLocalRotation(Quaternion.Identity, StepSeconds))
+                    .OnComplete(() => MoveTo(car.sitPoint, SlideSeconds).OnComplete(AdvanceCar));
                 break;
             case PlayerCarStatus.RollDoor:
                 car.GettingInCar.Raise();
@@ -66,7 +67,8 @@ public sealed partial class DriveVehicle
         AdvanceCar();
     }
 
-    private Tween SwingDoor(CarComponents car, float angle) => Track(car.door.TweenLocalRotation(Rotations.FromYaw(angle), StepSeconds));
+    private Tween SwingDoor(CarComponents car, float angle) =>
+        Track(car.door.TweenLocalRotation(Rotations.FromYaw(angle), StepSeconds));
 
     private void AdvanceCar()
     {

@@ -42,7 +42,8 @@ public sealed partial class DriveVehicle : Component
     {
         var camera = characterComponents.VehicleCamera;
         camera.LookAt = camera.Follow = FollowlookAtTarget;
-        (camera.FieldOfView, camera.FollowOffset, camera.AimOffset) = (CameraSettings.FieldOfView, CameraSettings.FollowOffset, CameraSettings.Aim);
+        (camera.FieldOfView, camera.FollowOffset, camera.AimOffset) =
+            (CameraSettings.FieldOfView, CameraSettings.FollowOffset, CameraSettings.Aim);
     }
 
     /// <param name="active">True for walking, false for driving.</param>
@@ -126,7 +127,9 @@ public sealed partial class DriveVehicle : Component
         return MoveTo(seat.handleTrigger, StepSeconds);
     }
 
-    /// <summary>Moves and turns in the seat's space, so that he keeps up with a vehicle that rolls. Returns the tween that ends last.</summary>
+    /// <summary>
+    /// Moves and turns in the seat's space, so that he keeps up with a vehicle that rolls. Returns the tween that ends last.
+    /// </summary>
     private Tween MoveTo(SceneObject place, float seconds)
     {
         var sitPoint = _seat!.sitPoint;
@@ -146,7 +149,8 @@ public sealed partial class DriveVehicle : Component
         var (seat, heading) = (_seat!, Rotations.FromYaw(Owner.Yaw));
         bool sentAway = Owner.LocalPosition.Length() > TeleportDistance;
         Owner.SetParent(null);
-        Owner.SetPose(sentAway || FreeGround.IsFree(Owner.Position, heading) ? Owner.Position : FreeGround.Beside(seat.Owner, seat.Size), heading);
+        Owner.Rotation = heading;
+        if (!sentAway && !FreeGround.IsFree(Owner.Position, heading)) Owner.Position = FreeGround.Beside(seat.Owner, seat.Size);
         ComponentsStatus(true);
         (_seat, playerCarStatus, playerBikeStatus) = (null, PlayerCarStatus.Idle, PlayerBikeStatus.Idle);
     }

@@ -49,7 +49,8 @@ public abstract class DriverSeat : Component
 
         // The pool does the waiting, because the vehicle may be wrecked meanwhile.
         var pools = PoolManager.Instance;
-        pools?.After(Wait.Seconds(isDestroyed ? LyingSecondsWhenDestroyed : LyingSeconds), () => pools.ReturnObjectToPool(key, thrown));
+        pools?.After(
+            Wait.Seconds(isDestroyed ? LyingSecondsWhenDestroyed : LyingSeconds), () => pools.ReturnObjectToPool(key, thrown));
     }
 }
 

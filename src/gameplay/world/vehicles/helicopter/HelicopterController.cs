@@ -2,7 +2,10 @@ using PortVarrow.Kits;
 
 namespace PortVarrow.Gameplay;
 
-/// <summary>Flies the player's helicopter with forces. Its lift fades with height, so each engine force has a height at which it hovers.</summary>
+/// <summary>
+/// Flies the player's helicopter with forces. Its lift fades with height, so each engine force has a height at which it
+/// hovers.
+/// </summary>
 public sealed class HelicopterController : Component
 {
     // Of the engine force, each frame at 60 frames a second.
@@ -105,10 +108,15 @@ public sealed class HelicopterController : Component
         (hMove, hTilt, hTurn, IsOnGround) = (default, default, 0, true);
     }
 
-    // Its rotation is set, not simulated, so it would stay tilted on the ground; and a wall that held on to it would hold the stick too.
+    // Its rotation is set, not simulated, so it would stay tilted on the ground.
+    // And a wall that held on to it would hold the stick too.
     protected override void OnCollisionStay(Collision collision)
     {
-        if (Model.Up.Y < Level) Model.Rotation = Quaternion.Slerp(Model.Rotation, Rotations.FromYaw(Model.Yaw), LevellingRate * Clock.DeltaTime);
+        if (Model.Up.Y < Level)
+        {
+            Model.Rotation = Quaternion.Slerp(Model.Rotation, Rotations.FromYaw(Model.Yaw), LevellingRate * Clock.DeltaTime);
+        }
+
         if (Math.Abs(collision.Normal.Y) < SteepWall) Model.Position += collision.Normal.Flat() * WallRecoil * Clock.DeltaTime;
     }
 
@@ -126,7 +134,8 @@ public sealed class HelicopterController : Component
     }
 
     private void LiftProcess() =>
-        HelicopterModel.AddForce(Model.Up * HelicopterModel.Mass * EngineForce * (1 - Maths.Clamp01(Model.Position.Y / EffectiveHeight)));
+        HelicopterModel.AddForce(
+            Model.Up * HelicopterModel.Mass * EngineForce * (1 - Maths.Clamp01(Model.Position.Y / EffectiveHeight)));
 
     private void MoveProcess()
     {

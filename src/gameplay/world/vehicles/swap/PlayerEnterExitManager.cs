@@ -2,7 +2,9 @@ using PortVarrow.Kits;
 
 namespace PortVarrow.Gameplay;
 
-/// <summary>The enter-and-exit kit's manager with what the game adds to it: control sets, the car radio and a pause between swaps.</summary>
+/// <summary>
+/// The enter-and-exit kit's manager with what the game adds to it: control sets, the car radio and a pause between swaps.
+/// </summary>
 public sealed class PlayerEnterExitManager : EnterExitManager
 {
     private const float RearmSeconds = 1;
@@ -40,5 +42,6 @@ public sealed class PlayerEnterExitManager : EnterExitManager
         ControlsOf(vehicle).Hide();
     }
 
-    private SceneObject ControlsOf(EnterExitVehicle? vehicle) => vehicle is { isHelicopter: true } ? HeliCopterControls : CarControls;
+    private SceneObject ControlsOf(EnterExitVehicle? vehicle) =>
+        vehicle is { isHelicopter: true } ? HeliCopterControls : CarControls;
 }

@@ -59,7 +59,9 @@ public sealed partial class TrafficInteractionManager
     {
         GettingOut.Raise();
         var traffic = world.IsTrafficVehicle ? world.VehicleComponent : null;
-        float drop = traffic != null ? (traffic.IsBike ? 0 : CarLift) : (!world.isBike && world.isAdd_ValueIn_Position ? ParkedDrop : 0);
+        float drop = traffic != null
+            ? (traffic.IsBike ? 0 : CarLift)
+            : (!world.isBike && world.isAdd_ValueIn_Position ? ParkedDrop : 0);
         world.Owner.SetPose(drivable.Owner.Position - Vector3.UnitY * drop, Rotations.FromYaw(drivable.Owner.Yaw));
         if (traffic != null)
         {
