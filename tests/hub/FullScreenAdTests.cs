@@ -175,6 +175,21 @@ public sealed class FullScreenAdTests : HubTest
     }
 
     [Theory]
+    [InlineData("false", false, 0)]
+    [InlineData("true", true, 1)]
+    [InlineData("true", false, 2)]
+    public void TheHubsOwnBreakTimerRunsUntilItIsStopped(string switchedOn, bool onlyOnce, int expected)
+    {
+        StartHub("", $"Configs.Config.SDKEnableAdBreak={switchedOn}", "Configs.Config.SDKAdBreakTimer=2");
+        int breaks = 0;
+        Hub.setAdBreakCallBack(() => breaks++, onlyOnce);
+        Run(5);
+        Hub.stopAdBreakLogic();
+        Run(5);
+        Assert.Equal(expected, breaks);
+    }
+
+    [Theory]
     [InlineData(null, "N.A")]
     [InlineData(" no\r\nfill\ttoday ", "no fill today")]
     public void AFailureTextIsCleanedAndCut(string? message, string expected)

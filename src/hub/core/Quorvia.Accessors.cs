@@ -3,7 +3,7 @@ namespace PortVarrow.Hub;
 // How the managers and the game reach the hub's state, which Quorvia.State.cs describes.
 public sealed partial class Quorvia
 {
-    public string getcurrentActiveSceneName() => Scenery.Current.Name;
+    public string getcurrentActiveSceneName() => currentActiveSceneName;
 
     public bool isSDKInitialized() => AdsSDKInitialized;
 

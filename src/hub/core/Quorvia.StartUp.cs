@@ -61,7 +61,7 @@ public sealed partial class Quorvia
 
     public void setMainmenuScene(string place)
     {
-        if (getcurrentActiveSceneName() == MainMenuSceneName) return;
+        if (currentActiveSceneName == MainMenuSceneName) return;
         checkForNoInternetDialog();
         if (_menuLoad == null)
         {

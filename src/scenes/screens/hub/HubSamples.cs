@@ -27,7 +27,7 @@ public static class HubSamples
     {
         var screen = scene.Screen("Sample", Depths.Screen);
         TitleArt.Backdrop(screen);
-        var card = screen.Card("Card", Place.Centre(60, 24, 720, 496));
+        var card = screen.Card("Card", Place.Centre(60, -40, 720, 496));
         card.Label("Hub test menu", Place.TopLeft(32, 24, 300, 44), TextStyle.Title);
         var status = card.Label("", Place.TopRight(32, 24, 340, 44), TextStyle.Body.RightAligned);
         var sample = screen.Add(new QR_SampleScript { Status = status });
