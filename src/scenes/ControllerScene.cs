@@ -43,6 +43,7 @@ public static class ControllerScene
         Intro.Build(stage);
         ActivityChain.Build(stage);
         SideTasks.Build(stage);
+        Story.Build(stage);
 
         FaderScreen.Build(scene);
         Scenery.Find<EnviormentSceneLoadManager>()?.In_IT.Add(stage.OnReady.Raise);

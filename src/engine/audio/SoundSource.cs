@@ -9,6 +9,9 @@ public sealed class SoundSource : Component
 
     public float Volume { get; set; } = 1;
 
+    /// <summary>Its fixed share of the mix, whatever <see cref="Volume"/> is set to in play.</summary>
+    public float Trim { get; init; } = 1;
+
     /// <summary>The playback rate: 2 is an octave up.</summary>
     public float Pitch { get; set; } = 1;
 

@@ -18,7 +18,7 @@ public sealed class Voice
     public bool IsPaused => IsHeld || Audio.Paused || App.IsSuspended;
 
     /// <summary>With the source's volume, its distance and the listener's volume applied.</summary>
-    public float Gain => Source.Mute ? 0 : Volume * Maths.Clamp01(Source.Volume) * Source.Falloff * Audio.Volume;
+    public float Gain => Source.Mute ? 0 : Volume * Maths.Clamp01(Source.Volume * Source.Trim) * Source.Falloff * Audio.Volume;
 
     /// <summary>-1 left to 1 right.</summary>
     public float Pan => Source.Pan;

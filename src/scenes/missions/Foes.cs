@@ -26,7 +26,7 @@ public static class Foes
     }
 
     /// <summary>A guide line that leads to the first of the wave who is still standing.</summary>
-    public static void GuideTo(this SceneObject parent, EnemyFight wave)
+    public static SceneObject GuideTo(this SceneObject parent, EnemyFight wave)
     {
         var guide = MapMarkers.GuideLine(parent, wave.Enemies[0]);
         guide.Owner.WhenShown(() => guide.SetDestination(wave.Enemies[0]));
@@ -35,6 +35,8 @@ public static class Foes
             enemy.Require<HealthController>().Died.Add(() =>
                 guide.SetDestination(wave.Enemies.Find(other => !other.Require<HealthController>().IsDead) ?? enemy));
         }
+
+        return guide.Owner;
     }
 
     /// <summary>Makes the enemies and their posts, and fills the two lists of the component that resets them.</summary>

@@ -54,9 +54,7 @@ public static class Markers
             course.Points.Add(goal.Owner.Hidden());
         }
 
-        var events = course.Owner.Add(new Event_Trigger());
-        events.On_Enable.Add(course.StartCheckPoints);
-        events.On_Disable.Add(() => UiManager.Instance?.EnableCheckPointsScreen(false, 0));
+        course.Owner.WhenShown(course.StartCheckPoints).WhenHidden(() => UiManager.Instance?.EnableCheckPointsScreen(false, 0));
         return course;
     }
 

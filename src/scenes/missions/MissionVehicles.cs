@@ -13,14 +13,20 @@ public static class MissionVehicles
         Scenery.Spawn(() => WorldVehicles.Parked(model), bay.Position, bay.Rotation);
     });
 
-    /// <summary>A vehicle that belongs to an activity: it is whole again at each start, and losing it fails the activity.</summary>
-    public static TrafficVehicleInteraction Owned(Stage stage, Activity activity, string name, VehicleModel model, string lostReason)
+    /// <summary>A marked vehicle that stays under <paramref name="parent"/> however often it is driven.</summary>
+    public static TrafficVehicleInteraction Kept(SceneObject parent, string name, VehicleModel model)
     {
         var vehicle = WorldVehicles.Parked(model, staysAfterUse: true);
         vehicle.Name = name;
-        vehicle.SetParent(activity.Owner);
-        Markers.PointAt(vehicle, model.Size.Y + 0.6f, Theme.Accent);
+        vehicle.SetParent(parent);
+        Markers.PointAt(vehicle, model.Size.Y + 0.6f, Theme.Accent, size: 0.6f);
+        return vehicle.Require<TrafficVehicleInteraction>();
+    }
 
+    /// <summary>A vehicle that belongs to an activity: it is whole again at each start, and losing it fails the activity.</summary>
+    public static TrafficVehicleInteraction Owned(Stage stage, Activity activity, string name, VehicleModel model, string lostReason)
+    {
+        var vehicle = Kept(activity.Owner, name, model).Owner;
         var health = vehicle.Require<HealthController>();
         health.Died.Add(() => stage.Activities.CurrentActivityFailed(lostReason, ActivityManager.OutOfHealth, isLevelFail: false));
         activity.In_It.Add(health.ResetHealth, vehicle.Show);

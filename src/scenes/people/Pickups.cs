@@ -20,6 +20,7 @@ public static class Pickups
         (Places.SeaPort.Offset(16, -10), Weapons.Rifle, true),
         (Places.Airport.Offset(-6, 8), Weapons.Rifle, true),
         (Places.Beach.Offset(-12, 3), Weapons.Bat, false),
+        (Places.CruiseDeck.Offset(7, 4), Weapons.Shotgun, false),
         (Places.Park.Offset(-30, -56), Weapons.Pistol, false),
     ];
 

@@ -16,7 +16,7 @@ public static class MusicSetup
             DamageAudioSource = root.Child("Damage").Add(new SoundSource { Volume = 0.7f }),
             SfxTimerSource = root.Child("Timer").Add(new SoundSource { Clip = Sounds.Timer, Loop = true, Volume = 0.7f }),
             BgAudioSource = root.Child("Music")
-                .Add(new SoundSource { Clip = Sounds.Theme, Loop = true, Volume = 0.65f, PlayOnEnable = playTheme }),
+                .Add(new SoundSource { Clip = Sounds.Theme, Loop = true, Trim = 0.65f, PlayOnEnable = playTheme }),
             TraficHornSound = root.Child("Horn").Add(new SoundSource { Clip = Sounds.Horn, Volume = 0.4f }),
             ButtonClip = Sounds.Click,
             BGClip = Sounds.Theme,

@@ -26,10 +26,11 @@ internal sealed partial class Commands
         {
             enemies.RemoveAll(enemy => !IsStanding(enemy));
             if (enemies.MinBy(player.DistanceTo) is not { } nearest) return true;
-            bool attacks = fighter.Target is { } target && enemies.Contains(target)
-                && (fighter.Weapon.IsGun ? player.DistanceTo(target) < fighter.Weapon.Range / 3 : fighter.Reaches(target));
+            var quarry = enemies.Find(enemy => enemy == fighter.Target) ?? nearest;
+            bool attacks = quarry == fighter.Target
+                && (fighter.Weapon.IsGun ? player.DistanceTo(quarry) < fighter.Weapon.Range / 3 : fighter.Reaches(quarry));
             Input.SetKey(Key.LeftControl, attacks);
-            if (approach.Quarry != nearest) approach = (nearest, new Walker(player, nearest));
+            if (approach.Quarry != quarry) approach = (quarry, new Walker(player, quarry));
             if (attacks || approach.Walker!.Step()) ReleaseTravelKeys();
             return false;
         }

@@ -131,6 +131,7 @@ internal sealed class Motorist(SceneObject vehicle, SceneObject target)
             yaw = Maths.MoveTowards(yaw, yaw + Maths.DeltaAngle(yaw, heading), ProbeStep / turningRadius * Maths.Rad2Deg);
             position += Rotations.Direction(yaw) * ProbeStep;
             var probe = position + Rotations.Direction(yaw) * (_size.Z - ProbeStep) / 2;
+            position.Y = probe.Y = HeightOverSlope(probe);
             bool nearGoal = (probe - target.Position).Flat().Length() < _size.Z;
             if (_map!.HoldsPickup(probe, nose.X / 2)) return travelled;
             if (!nearGoal && Physics.CheckBox(probe, nose, Rotations.FromYaw(yaw), Layers.Solid | Layers.Characters, vehicle))
@@ -141,6 +142,12 @@ internal sealed class Motorist(SceneObject vehicle, SceneObject target)
 
         return reach;
     }
+
+    /// <summary>The probe keeps a metre above ground that rises gently, so a ramp is no obstacle from its foot.</summary>
+    private static float HeightOverSlope(Vector3 probe) =>
+        Physics.Raycast(probe, -Vector3.UnitY, 3, Layers.Ground, out var ground) && ground is { Distance: > 0.65f, Normal.Y: > 0.9f }
+            ? ground.Point.Y + 1
+            : probe.Y;
 
     /// <summary>Backs so that the nose swings towards the heading; every third time the other way, lest it repeat itself.</summary>
     private void BackOut(float heading)

@@ -6,7 +6,7 @@ namespace PortVarrow.Scenes;
 /// <summary>A lap and a half of the stunt park on a dirt bike, over a ramp on each straight, against the clock.</summary>
 internal static class BikeStunts
 {
-    private const int Seconds = 75;
+    private const int Seconds = 60;
     private const float GateRadius = 3.5f;
 
     // Metres from the middle of the lot to the two straights, and the ramps' measures.

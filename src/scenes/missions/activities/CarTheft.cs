@@ -5,7 +5,7 @@ namespace PortVarrow.Scenes;
 /// <summary>A guarded car on the quay, to be driven to the airport against the clock.</summary>
 internal static class CarTheft
 {
-    private const int Seconds = 150;
+    private const int Seconds = 120;
     private const float DetectionRange = 24;
 
     private static readonly Vector3 Entrance = new(280, 0, -43);

@@ -5,7 +5,7 @@ namespace PortVarrow.Scenes;
 /// <summary>Taking a file from the police station brings its officers out and two stars; the old town is the way out.</summary>
 internal static class PoliceEscape
 {
-    private const int Seconds = 110;
+    private const int Seconds = 90;
     private const int Stars = 2;
     private const float DetectionRange = 45;
 
@@ -28,15 +28,8 @@ internal static class PoliceEscape
             new(station.Offset(-22, -4), Arms.Pistol, Cast.Officer));
         escape.Goal("Hideout", Places.MarketSquare.Offset(0, -10).Position, radius: 5).Entered.Add(plot.Next);
 
-        escape.WhenShown(RaiseAlarm, () => stage.Tasks.StartMissionTimer(Seconds));
-        activity.Level_Complete.Add(CallOff);
-        activity.Level_Failed.Add(CallOff);
+        escape.WhenShown(() => Alarm.Raise(Stars), () => stage.Tasks.StartMissionTimer(Seconds));
+        activity.Level_Complete.Add(Alarm.CallOff);
+        activity.Level_Failed.Add(Alarm.CallOff);
     }
-
-    private static void RaiseAlarm()
-    {
-        if (PoliceManager.Instance is { currentAlertLevel: < Stars } police) police.IncreaseAlert(Stars);
-    }
-
-    private static void CallOff() => PoliceManager.Instance?.IncreaseAlert(0);
 }

@@ -19,9 +19,7 @@ public static class SideTasks
         // A story mission is paid as the side task last started, so no other may start while one runs.
         foreach (var story in (SceneObject[])[stage.Tasks.MissionObj, stage.Tasks.SeaPort_MissionObj, stage.Tasks.Robbery_MissionObj])
         {
-            var events = story.Add(new Event_Trigger());
-            events.On_Enable.Add(root.Hide);
-            events.On_Disable.Add(root.Show);
+            story.WhenShown(root.Hide).WhenHidden(root.Show);
         }
     }
 

@@ -5,7 +5,7 @@ namespace PortVarrow.Scenes;
 /// <summary>A kilometre of checkpoints round downtown, one at a junction, against the clock.</summary>
 internal static class StreetRace
 {
-    private const int Seconds = 100;
+    private const int Seconds = 90;
     private const float GateRadius = 8;
 
     private static readonly Spot Bay = new(new Vector3(-164.2f, 0, -104), 0);

@@ -73,9 +73,7 @@ internal static class VanEscort
         // The van goes with its activity, so its blast and its health bar are kept outside it.
         var blast = Effects.Explosion(parent.Parent!);
         var bar = stage.Hud.HealthPlate(HudPlaces.EscortHealth, Icons.Car, Theme.Accent, health).Hidden();
-        var events = van.Add(new Event_Trigger());
-        events.On_Enable.Add(bar.Show);
-        events.On_Disable.Add(bar.Hide);
+        van.WhenShown(bar.Show).WhenHidden(bar.Hide);
 
         var escort = van.Add(new ShipmentShutDown { cart = cart, VanHealth = health });
         health.Died.Add(BlowUp, escort.MissionFailed);

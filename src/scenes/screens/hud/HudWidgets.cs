@@ -67,4 +67,11 @@ public static class HudWidgets
         owner.Add(new Event_Trigger()).On_Enable.Add(operations);
         return owner;
     }
+
+    /// <summary>Runs the operations whenever the object is hidden, and as its scene goes.</summary>
+    public static SceneObject WhenHidden(this SceneObject owner, params ReadOnlySpan<Action> operations)
+    {
+        owner.Add(new Event_Trigger()).On_Disable.Add(operations);
+        return owner;
+    }
 }

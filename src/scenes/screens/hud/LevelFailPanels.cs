@@ -27,7 +27,7 @@ public static class LevelFailPanels
         poor.Label($"To continue you need more than ${UiManager.ContinuePrice}. A short video tops you up.", Body(8, 76), TextStyle.Body.Centred);
         poor.Button(nameof(ui.Add500Coins), $"Get ${UiManager.ContinuePrice}", Row(1), ButtonKind.Video, Key.V).Does(ui.Add500Coins);
         poor.Button(nameof(ui.Close_NotEnoughCoinsPanel), "No thanks", Row(0), ButtonKind.Quiet, Key.Escape).Does(ui.Close_NotEnoughCoinsPanel);
-        ui.NotEnoughCoinsPanel.Add(new Event_Trigger()).On_Disable.Add(ui.UpdateTotalCoins);
+        ui.NotEnoughCoinsPanel.WhenHidden(ui.UpdateTotalCoins);
     }
 
     /// <summary>Returns the strip with the word; its parent is the tinted overlay.</summary>

@@ -1,0 +1,7 @@
+namespace PortVarrow.Gameplay;
+
+internal static class PlayerTags
+{
+    /// <summary>Whether it is the player, on foot or in a vehicle.</summary>
+    public static bool IsPlayer(this SceneObject other) => other.Tag is "Player" or "PlayerCar";
+}

@@ -1,0 +1,48 @@
+using PortVarrow.Gameplay;
+using PortVarrow.Kits;
+
+namespace PortVarrow.Scenes;
+
+/// <summary>Nadia, at the old town's market, wants her ledger back from the gang on the downtown plaza.</summary>
+internal static class MainMission
+{
+    private const int Reward = 1000;
+    private const float DetectionRange = 24;
+    private const float GangHealth = 150;
+
+    public static void Build(Stage stage)
+    {
+        var (root, start) = (stage.Tasks.MissionObj, SpawnPoints.MainMission);
+        var plot = new Plot(stage, root);
+
+        var meeting = plot.Step("Talk to Nadia at the market.");
+        meeting.Lends(VehicleModels.Buggy, start.Offset(-6, 0) with { Heading = 180 });
+        var talk = meeting.Errand("MeetNadia", start.Offset(0, 8).Position, "Talk");
+        var nadia = root.At("Nadia", start.Offset(0, 10.2f) with { Heading = 180 });
+        Figures.Add(nadia, Story.Nadia).Animator.SetBool(Motions.Waving, true);
+        var task = Story.PaidAsTask(stage, root, stage.Game.missionObjectivePanel, talk.Owner, Reward, "The harbour gang has my ledger. Get it back.");
+        talk.Button_OnClick.Add(task.disableTrigger, task.EnableUiElements, plot.Next);
+
+        var plaza = Places.Downtown with { Heading = 270 };
+        var raid = plot.Step("Take the ledger off the gang on the downtown plaza.");
+        var gang = raid.Wave(
+            plot.Next,
+            DetectionRange,
+            new(plaza.Offset(0, 2), Arms.Pistol, Health: GangHealth),
+            new(plaza.Offset(-3, 5), Arms.Melee, Health: GangHealth),
+            new(plaza.Offset(3, 6), Arms.Melee, Health: GangHealth),
+            new(plaza.Offset(-2, -4), Arms.Shotgun, Health: GangHealth));
+        var arrow = stage.Activities.ArrowMissionOne = root.GuideTo(gang).Hidden();
+        raid.WhenShown(arrow.Show, nadia.Hide);
+
+        // The component acts as it starts, so each round needs a new one.
+        var homeward = plot.Step("You have the ledger. Bring it home.");
+        homeward.WhenShown(() => homeward.Add(new OnNextMission())).WhenHidden(() => homeward.Get<OnNextMission>()?.Remove());
+        var end = root.Goal("LedgerDrop", Places.Start.Offset(0, 20).Position, radius: 4);
+        stage.Activities.Mission1EndTrigger = end.Owner.Hidden();
+        end.Entered.Add(end.Owner.Hide, plot.Next);
+
+        root.WhenShown(task.ResetMission, nadia.Show, plot.Start);
+        plot.Steps.Finished.Add(task.SeprateMissionComplete, task.ActivateSeaPort_Mission, root.Hide);
+    }
+}

@@ -1,0 +1,38 @@
+using PortVarrow.Gameplay;
+
+namespace PortVarrow.Scenes;
+
+/// <summary>The three story missions. The end of each brings the next one's offer, and the last the first's again.</summary>
+public static class Story
+{
+    internal static Person Nadia => Cast.Citizens[1];
+
+    public static void Build(Stage stage)
+    {
+        MainMission.Build(stage);
+        SeaPortMission.Build(stage);
+        RobberyMission.Build(stage);
+        stage.Game.OnStoryAccepted.Add(CoverMove);
+    }
+
+    /// <summary>Darkens the screen for the moment in which the player is put somewhere else.</summary>
+    internal static void CoverMove() => Fader.Instance?.Fade(Delay: 0.8f, startTime: 0.4f);
+
+    /// <summary>
+    /// Makes a mission's root a side task, which the HUD announces and pays. Each round begins with its start trigger back,
+    /// and ends with nothing of it left on the HUD.
+    /// </summary>
+    internal static SubActivity PaidAsTask(
+        Stage stage, SceneObject root, SceneObject objectivePanel, SceneObject startTrigger, int reward, string line)
+    {
+        var task = root.Add(new SubActivity
+        {
+            MissionHeadingFirst = "NADIA",
+            MissionHeadingSecond = line,
+            TaskCompleteReward = reward,
+            TaskStartTrigger = startTrigger,
+        });
+        root.WhenHidden(stage.Ui.EndInstructions, objectivePanel.Hide);
+        return task;
+    }
+}
