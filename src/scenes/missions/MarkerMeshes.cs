@@ -4,7 +4,6 @@ namespace PortVarrow.Scenes;
 internal static class MarkerMeshes
 {
     private const int Sides = 24;
-    private const int Bands = 8;
 
     /// <summary>A ring of light of radius 1 and height 1, which fades towards its top.</summary>
     public static Mesh Curtain { get; } = BuildCurtain();
@@ -15,18 +14,12 @@ internal static class MarkerMeshes
     private static Mesh BuildCurtain()
     {
         var mesh = new MeshBuilder { Surface = Surface.Glowing };
+        Color bright = Color.White.WithAlpha(0.5f), faint = Color.White.WithAlpha(0);
         for (int side = 0; side < Sides; side++)
         {
             Vector3 from = Rotations.Direction(side * 360f / Sides), to = Rotations.Direction((side + 1) * 360f / Sides);
             mesh.Face(Color.White.WithAlpha(0.9f), from, to, to * 0.93f, from * 0.93f);
-
-            // A face has one opacity, so the fade is made of bands.
-            for (int band = 0; band < Bands; band++)
-            {
-                Vector3 low = Vector3.UnitY * band / Bands, high = Vector3.UnitY * (band + 1) / Bands;
-                float strength = 1 - low.Y;
-                mesh.Face(Color.White.WithAlpha(0.6f * strength * strength), from + low, to + low, to + high, from + high);
-            }
+            mesh.Face([from, to, to + Vector3.UnitY, from + Vector3.UnitY], [bright, bright, faint, faint], []);
         }
 
         return mesh.Build();

@@ -80,7 +80,7 @@ internal static class RobberyMission
         var ring = root.Goal("Nadia", Places.Bank.Offset(NadiaWaits.X, NadiaWaits.Z).Position, radius: 1.4f).Owner.Hidden();
         var nadia = ring.Child("Figure", yaw: Places.Bank.Heading);
         nadia.Layer = Layers.Props;
-        nadia.Add(new BoxCollider { Size = new Vector3(2), Centre = Vector3.UnitY });
+        nadia.Add(new CapsuleCollider { Radius = 1.1f, Height = 3.2f, Centre = Vector3.UnitY * 0.8f });
         nadia.Add(new RobberyMissionTrigger { TriggerObj = ring, EnemyShootPoint = ambush });
         Figures.Add(nadia, Story.Nadia).Animator.SetBool(Motions.Waving, true);
         return ring;
