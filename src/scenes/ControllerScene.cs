@@ -35,6 +35,11 @@ public static class ControllerScene
         Population.Build(stage);
         Players.FollowLockOn(stage);
 
+        // Things to find
+        StuntRamps.Build(stage);
+        Cosmetics.Build(stage);
+        Tanks.Build(stage);
+
         // The phone
         PhoneScene.Build(stage);
 

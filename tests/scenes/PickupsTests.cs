@@ -9,7 +9,8 @@ public sealed class PickupsTests : CityTest
     public void EveryPickupLiesOnWalkableGroundClearOfVehiclesAndOtherTriggers()
     {
         StartCity(Places.Start);
-        var pickups = Scenery.Objects().Where(found => found.Name is "WeaponPickup" or "HealthPickup").ToList();
+        var pickups = Scenery.Objects()
+            .Where(found => found.Name is "WeaponPickup" or "HealthPickup" or "OutfitPickup" or "PetPickup").ToList();
         Assert.NotEmpty(pickups);
         Assert.All(pickups, pickup =>
         {

@@ -12,6 +12,7 @@ internal static class Avatar
     public static string? VehicleKind => Player == null ? null : Vehicle switch
     {
         null => "none",
+        var vehicle when vehicle.Get<TankDrive>() != null => "tank",
         var vehicle when vehicle.Get<HelicopterController>() != null => "helicopter",
         var vehicle when vehicle.Get<BikeControl>() != null || vehicle.Get<BikeComponents>() != null => "bike",
         _ => "car",

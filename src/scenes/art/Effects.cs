@@ -116,6 +116,21 @@ public static partial class Effects
         EndColour = Color.Hex(0xFF8A2A, 0.4f),
     };
 
+    private static readonly ParticleStyle GunBlast = new()
+    {
+        Shape = ParticleShape.Flame,
+        Burst = 12,
+        Lifetime = 0.22f,
+        Velocity = new(0, 0, 12),
+        Scatter = 7,
+        Drag = 6,
+        Attached = true,
+        StartSize = 0.9f,
+        EndSize = 1.7f,
+        StartColour = Color.Hex(0xFFF2B0),
+        EndColour = Color.Hex(0xFF7A28, 0),
+    };
+
     private static readonly ParticleStyle Flash = new()
     {
         Shape = ParticleShape.Glow,
@@ -199,6 +214,8 @@ public static partial class Effects
     public static ParticleSystem Sparks(SceneObject parent, Vector3 at = default) => Add(parent, "Sparks", Spark, at, false);
 
     public static ParticleSystem MuzzleFlash(SceneObject parent, Vector3 at = default) => Add(parent, "MuzzleFlash", Flash, at, false);
+
+    public static ParticleSystem CannonFlash(SceneObject parent, Vector3 at) => Add(parent, "CannonFlash", GunBlast, at, false);
 
     /// <summary>Where a blow or a shot lands on a person.</summary>
     public static ParticleSystem Hit(SceneObject parent, Vector3 at = default) => Add(parent, "Hit", Blow, at, false);

@@ -36,7 +36,8 @@ public static class MissionVehicles
 
         void TakeBack()
         {
-            if (TrafficInteractionManager.Instance?.Vehicle?.Owner == vehicle) stage.Tasks.GetOutFromVehicle();
+            var swap = TrafficInteractionManager.Instance;
+            if (swap is { isInVehicle: true } && swap.Vehicle?.Owner == vehicle) stage.Tasks.GetOutFromVehicle();
         }
     }
 }

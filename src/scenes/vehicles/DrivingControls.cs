@@ -58,9 +58,9 @@ public sealed record DrivingControls(
         Driving.Find("Nitro")!.Require<KeyButton>().Held.Add(nitro);
     }
 
-    private static Place Round(float right, float bottom) => Place.BottomRight(right, bottom, ButtonSize, ButtonSize);
+    internal static Place Round(float right, float bottom) => Place.BottomRight(right, bottom, ButtonSize, ButtonSize);
 
-    private static SceneObject Hints(SceneObject set, string text)
+    internal static SceneObject Hints(SceneObject set, string text)
     {
         var plate = set.Plate("KeyHints", Place.Bottom(0, Edge, 330, 32));
         plate.Label(text, Place.Fill(4), TextStyle.Caption.Centred with { Color = Theme.Text });
@@ -75,7 +75,7 @@ public sealed record DrivingControls(
         return hint;
     }
 
-    private static Speedometer AddGauge(SceneObject set)
+    internal static Speedometer AddGauge(SceneObject set)
     {
         var plate = set.Plate("Gauge", HudPlaces.Gauge);
         var dial = plate.Picture(Icons.Dial, Place.TopRight(10, 10, 56, 56)).Owner;

@@ -12,7 +12,7 @@ internal sealed partial class Commands
         Func<bool> step = Avatar.VehicleKind switch
         {
             "helicopter" => new Aviator(body.Require<HelicopterController>(), target).Step,
-            "car" or "bike" => new Motorist(body, target).Step,
+            "car" or "bike" or "tank" => new Motorist(body, target).Step,
             _ when target.Get<VehicleComponent>() != null || target.Get<AIVehicle>() != null => Waylay(body, name),
             _ => new Walker(body, target).Step,
         };

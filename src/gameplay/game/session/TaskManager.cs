@@ -59,6 +59,7 @@ public sealed partial class TaskManager : Component
 
     public void GetOutFromVehicle()
     {
+        GameManager.Instance?.TankObj?.Hide();
         if (TrafficInteractionManager.Instance is { isInVehicle: true } swap) swap.GetInVehicle();
     }
 

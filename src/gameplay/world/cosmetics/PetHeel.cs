@@ -1,0 +1,46 @@
+using PortVarrow.Kits;
+
+namespace PortVarrow.Gameplay;
+
+/// <summary>Keeps a pet on the ground at the player's side, or behind him where there is no room.</summary>
+public sealed class PetHeel : Component
+{
+    // It keeps up closely, because its legs stop when the player's do.
+    private const float CatchUpRate = 9;
+    private const float TurnRate = 12;
+
+    // Metres. Left further behind than this, it has not been outrun but teleported away from.
+    private const float LongestLead = 6;
+    private const float Girth = 0.25f;
+    private const float ProbeHeight = 0.7f;
+    private const float DeepestDrop = 60;
+
+    private static readonly Vector3 AtSide = new(0.95f, 0, 0.45f);
+    private static readonly Vector3 Behind = new(0, 0, -0.8f);
+
+    public required SceneObject Master { get; init; }
+
+    protected override void OnEnable() => Follow(1, 1);
+
+    protected override void OnFrame()
+    {
+        bool lost = (Owner.Position - Master.Position).Flat().Length() > LongestLead;
+        Follow(lost ? 1 : Maths.Approach(CatchUpRate, Clock.DeltaTime), Maths.Approach(TurnRate, Clock.DeltaTime));
+    }
+
+    private void Follow(float moveShare, float turnShare)
+    {
+        var place = HasRoom(AtSide) ? AtSide : HasRoom(Behind) ? Behind : Behind / 2;
+        var next = Vector3.Lerp(Owner.Position, Master.ToWorld(place), moveShare);
+        var probe = next with { Y = Master.Position.Y + ProbeHeight };
+        if (Physics.Raycast(probe, -Vector3.UnitY, DeepestDrop, Layers.Ground, out var ground)) next.Y = ground.Point.Y;
+        Owner.SetPose(next, Rotations.FromYaw(Maths.LerpAngle(Owner.Yaw, Master.Yaw, turnShare)));
+    }
+
+    private bool HasRoom(Vector3 place)
+    {
+        var (from, way) = (Master.Position + Vector3.UnitY * ProbeHeight, Master.ToWorldDirection(place));
+        return !Physics.SphereCast(from, Girth, way, way.Length(), Layers.Solid, out _)
+            && Physics.Raycast(from + way, -Vector3.UnitY, DeepestDrop, Layers.Ground, out _);
+    }
+}
