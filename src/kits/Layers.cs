@@ -34,6 +34,7 @@ public static class Layers
     /// <summary>Tells the physics which layers pass through each other.</summary>
     public static void SetUpCollisions()
     {
+        Physics.Liquids = LayerMask.Of(Water);
         Physics.Ignore(Waypoints, LayerMask.All);
         Physics.Ignore(Ragdolls, Characters | LayerMask.Of(Ragdolls, Triggers));
     }

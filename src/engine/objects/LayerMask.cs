@@ -16,5 +16,7 @@ public readonly record struct LayerMask(int Bits)
 
     public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
 
+    public static LayerMask operator &(LayerMask a, LayerMask b) => new(a.Bits & b.Bits);
+
     public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
 }

@@ -21,6 +21,9 @@ public static partial class Physics
 
     internal static World World => _world ??= new World { Gravity = Gravity, BroadPhaseFilter = new PairFilter() };
 
+    /// <summary>The layers that wheels sink into. A body still strikes the solids on them.</summary>
+    public static LayerMask Liquids { get; set; }
+
     /// <summary>
     /// From now on, colliders on <paramref name="layer"/> neither hit nor trigger those on <paramref name="others"/>.
     /// </summary>
@@ -97,7 +100,7 @@ public static partial class Physics
     internal static void Reset()
     {
         _world?.Dispose();
-        (_world, _colliderCount) = (null, 0);
+        (_world, _colliderCount, Liquids) = (null, 0, default);
         Array.Clear(IgnoredLayers);
         MovedStatics.Clear();
         Touches.Reset();

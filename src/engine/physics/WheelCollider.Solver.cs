@@ -40,7 +40,7 @@ public sealed partial class WheelCollider
         var up = body.Owner.Up;
         var top = Owner.Position + up * (Radius + SuspensionDistance / 2);
         bool found = Physics.RaycastStatics(
-            top, -up, 2 * Radius + SuspensionDistance, Physics.MetBy(body.Owner.Layer), out var hit);
+            top, -up, 2 * Radius + SuspensionDistance, Physics.MetBy(body.Owner.Layer) & ~Physics.Liquids, out var hit);
         if (!found || Vector3.Dot(hit.Normal, up) <= SteepestGround)
         {
             (Hit, Lift) = (null, -SuspensionDistance / 2);

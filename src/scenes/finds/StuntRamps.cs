@@ -8,7 +8,7 @@ public static class StuntRamps
 {
     // Metres; the run-up and the landing are measured from the ramp's foot.
     private const float Width = 7, Length = 10, Height = 2.3f;
-    private const float RunUp = 50, Landing = 42;
+    private const float RunUp = 50, Landing = 36;
     private const float PaintLift = 0.05f;
 
     private static readonly Color Yellow = Color.Hex(0xF7C531);

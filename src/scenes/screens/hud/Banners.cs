@@ -14,9 +14,14 @@ public static class Banners
         (ui.MissionStartText, ui.SubMissionFirst, ui.SubMissionSecond) = (start.HidesAfter(Moment), first, second);
         ui.MissionFailedText = stage.BannerStack.Banner(nameof(ui.MissionFailedText), "TASK FAILED", "That one got away", Icons.Close, Theme.Danger)
             .Plate.HidesAfter(Moment);
-        ui.StuntrewardText = stage.BannerStack
-            .Label("", Place.TopRow(0, 48), TextStyle.Title.Centred with { Color = Theme.Accent, Shadow = true });
-        ui.StuntrewardText.Owner.Hidden().PopsIn();
+        ui.StuntrewardText = stage.BannerStack.Plate(nameof(ui.StuntrewardText), Place.TopRow(0, 60)).Hidden().PopsIn()
+            .Add(new Text
+            {
+                Size = TextStyle.Title.Size,
+                Weight = TextWeight.Bold,
+                Color = Theme.Accent,
+                Align = TextStyle.Title.Centred.Align,
+            });
         BuildCompleted(stage.OfferStack, ui);
 
         // An offer left unanswered would double the wrong task's reward.
