@@ -41,6 +41,7 @@ public sealed class Stage
         Panels = scene.Screen("Panels", Depths.Panels);
         Top = scene.Screen("Top", Depths.Panels);
         Top.Add(new TutorialManager());
+        Game.OnStoryAccepted.Add(OnViewClaimed.Raise);
     }
 
     public Scene Scene { get; }
@@ -61,6 +62,9 @@ public sealed class Stage
 
     /// <summary>Raised once, when this scene has been created and the city switched on.</summary>
     public SceneEvent OnReady { get; } = new();
+
+    /// <summary>Raised when a story mission or a cut-scene needs the view: the map and the phone put themselves away.</summary>
+    public SceneEvent OnViewClaimed { get; } = new();
 
     /// <summary>The character that will be played.</summary>
     public SceneObject ChosenPlayer => Game.Player;
@@ -97,7 +101,7 @@ public sealed class Stage
     /// <summary>Above the panels: tutorials and the black screen.</summary>
     public SceneObject Top { get; }
 
-    /// <summary>Puts both characters in the scene. The game manager switches on the chosen one; without a choice it is Yelbrin.</summary>
+    /// <summary>Adds both characters. The game manager switches on the chosen one; without a choice it is Yelbrin.</summary>
     public void AddPlayers(SceneObject yelbrin, SceneObject dravosk)
     {
         yelbrin.SetActive(GameManager.ChosenPlayerIndex == null);

@@ -8,9 +8,6 @@ internal static class Wiring
 {
     private const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
 
-    // Whichever trigger the player stands in binds this one.
-    private const string ContextButton = "ActionButton";
-
     private static readonly NullabilityInfoContext Nullability = new();
 
     public static IEnumerable<string> Faults(IEnumerable<SceneObject> objects) =>
@@ -18,7 +15,7 @@ internal static class Wiring
 
     private static IEnumerable<string> FaultsOf(Component component)
     {
-        if (component is Button { Clicked.IsBound: false, Owner.Name: not ContextButton }) yield return $"{component} is unbound";
+        if (component is Button { Clicked.IsBound: false }) yield return $"{component} is unbound";
         foreach (var (name, value, nullability) in Settings(component))
         {
             if (value == null && nullability.ReadState == NullabilityState.NotNull) yield return $"{component} lacks {name}";
@@ -39,7 +36,8 @@ internal static class Wiring
 
         foreach (var property in component.GetType().GetProperties(Public))
         {
-            if (property.PropertyType.IsValueType || property.GetSetMethod() == null || property.GetIndexParameters().Length > 0) continue;
+            bool isSetting = property.GetSetMethod() != null && property.GetIndexParameters().Length == 0;
+            if (!isSetting || property.PropertyType.IsValueType) continue;
             yield return (property.Name, property.GetValue(component), Nullability.Create(property));
         }
     }

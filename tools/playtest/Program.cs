@@ -4,7 +4,7 @@ using PortVarrow.Playtest;
 
 var window = new Option<bool>("--window") { Description = "Open a window, for shot and measure." };
 var data = new Option<string?>("--data") { Description = "The data folder; by default a new, empty one.", HelpName = "DIR" };
-var seed = new Option<int>("--seed") { Description = "Seeds the game's random numbers.", HelpName = "N", DefaultValueFactory = _ => 1 };
+var seed = new Option<int>("--seed") { Description = "Seeds the random numbers.", HelpName = "N", DefaultValueFactory = _ => 1 };
 var script = new Argument<string>("SCRIPT") { Description = "A file of commands, or - for standard input." };
 
 var command = new RootCommand("Plays Port Varrow with keys and the pointer, on a simulated clock.") { window, data, seed, script };

@@ -34,7 +34,7 @@ internal sealed class Session : IDisposable
     /// <summary>Interstitials come by a timer, so a script that is about something else has them closed as they open.</summary>
     public bool ClosesInterstitials { get; set; }
 
-    /// <summary>An offer of the main story mission accepts itself, so a script that is about something else answers it with its key.</summary>
+    /// <summary>The main story's offer accepts itself, so a script that is about something else declines it by its key.</summary>
     public bool DeclinesStory { get; set; }
 
     public bool SawException { get; private set; }
@@ -60,7 +60,7 @@ internal sealed class Session : IDisposable
     {
         for (int frames = FramesIn(seconds); !condition(); frames--)
         {
-            if (frames == 0) return false;
+            if (frames <= 0) return false;
             RunFrame();
         }
 

@@ -43,7 +43,8 @@ public sealed class Cutscene
 
     /// <summary>Cuts to a camera that drifts from one place to another while it looks at a point, or pans to a second.</summary>
     public Cutscene Shot(
-        float seconds, Vector3 from, Vector3 to, Vector3 lookAt, Vector3? panTo = null, float fieldOfView = 45, Ease ease = Ease.Linear)
+        float seconds, Vector3 from, Vector3 to, Vector3 lookAt, Vector3? panTo = null,
+        float fieldOfView = 45, Ease ease = Ease.Linear)
     {
         _now = new Interval(_now.End, _now.End + seconds);
         _shots.Add(new Shot(_now, new Framing(from, lookAt), new Framing(to, panTo ?? lookAt), fieldOfView, ease));
@@ -71,7 +72,7 @@ public sealed class Cutscene
         return this;
     }
 
-    /// <summary>Takes the actor on from where it was last put, in the shot's first seconds or in all of them. People walk or run.</summary>
+    /// <summary>Walks or drives the actor on from where it was last put, in the shot's first seconds or in all of them.</summary>
     public Cutscene Go(ActorTrack actor, Vector3 to, float? seconds = null)
     {
         var from = actor.Moves[^1].To;
@@ -93,7 +94,7 @@ public sealed class Cutscene
         return this;
     }
 
-    /// <summary>Ends the writing. The cut-scene hides its own root when it is over, skipped or not, and that raises its end event.</summary>
+    /// <summary>Ends the writing. When it is over, skipped or not, the cut-scene hides its root, which raises its end event.</summary>
     public TimelineEvents Finish()
     {
         var cameras = Root.Child("Cameras").Hidden();

@@ -10,7 +10,7 @@ public static class CutsceneScreen
     public static void Build(Stage stage)
     {
         var screen = stage.Screens.Group("Cutscene");
-        var bars = screen.Group("CinematicBars").Hidden();
+        var bars = screen.Group("CinematicBars").Hidden().WhenShown(stage.OnViewClaimed.Raise);
         bars.Rect().Blocks = true;
         bars.Box("Top", Place.TopRow(0, BarHeight), Color.Black);
         var bottom = bars.Box("Bottom", Place.BottomRow(0, BarHeight), Color.Black).Owner;
@@ -37,7 +37,8 @@ public static class CutsceneScreen
         var panel = card.Parent!;
         card.Label("Watch a short video to go straight to the action.", Place.TopRow(100, 50, 32), TextStyle.Body.Centred);
         manager.SkipButtonWithAd.Does(() => manager.SkipTimelinePanel(true), panel.Show);
-        card.Button("SkipTimelinePanel", "Keep watching", Place.BottomLeft(28, 28, 204, 52), ButtonKind.Plain, Key.Escape).Does(Resume);
+        card.Button("SkipTimelinePanel", "Keep watching", Place.BottomLeft(28, 28, 204, 52), ButtonKind.Plain, Key.Escape)
+            .Does(Resume);
         card.Button("WatchVideoToSkip", "Skip", Place.BottomRight(28, 28, 204, 52), ButtonKind.Video)
             .Does(Resume, manager.WatchVideoToSkip);
 

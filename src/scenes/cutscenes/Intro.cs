@@ -18,12 +18,14 @@ public static class Intro
         var head = Vector3.UnitY * 1.55f;
 
         // The fader hides the first two seconds.
-        cut.Shot(7, from: new(530, 20, -170), to: new(470, 46, -130), lookAt: new(400, 8, -80), panTo: new(290, 22, -42), fieldOfView: 50)
+        cut.Shot(7, from: new(530, 20, -170), to: new(470, 46, -130),
+            lookAt: new(400, 8, -80), panTo: new(290, 22, -42), fieldOfView: 50)
             .Say("Port Varrow. Every ship brings somebody who wants a fresh start.")
             .Put(cut.Player, door, Places.Start.Heading);
         cut.Shot(4.5f, from: new(3, 9, -135), to: new(1, 30, -85), lookAt: new(8, 25, -20), panTo: new(25, 50, -10), fieldOfView: 55)
             .Say("Fortunes are made here overnight, and lost before breakfast.");
-        cut.Shot(4, from: start + new Vector3(45, 17, -16), to: start + new Vector3(11, 3, -4), lookAt: start + head, ease: Ease.OutQuad)
+        cut.Shot(4, from: start + new Vector3(45, 17, -16), to: start + new Vector3(11, 3, -4),
+            lookAt: start + head, ease: Ease.OutQuad)
             .Say("Nadia: There you are! I was starting to think you had missed the boat.")
             .Pose(friend, Motions.Waving)
             .Go(cut.Player, start, seconds: 2.4f);

@@ -44,15 +44,31 @@ public sealed class SceneFlowTests : EngineTest
     }
 
     [Fact]
+    public void AFadeHoldsOnceItIsDarkEvenWhileTimeStandsStill()
+    {
+        Start(scene => FaderScreen.Build(scene));
+        var fader = Fader.Instance!;
+        RunUntil(() => fader.FadeImage.Alpha == 0, 2.6f);
+
+        Clock.TimeScale = 0;
+        fader.Fade(Delay: 0.5f);
+        Run(1.45f);
+        Assert.Equal(1, fader.FadeImage.Alpha);
+        RunUntil(() => fader.FadeImage.Alpha == 0, 1.2f);
+    }
+
+    [Fact]
     public void SavedDataHasItsDefaultsAndKeys()
     {
         Start();
-        Assert.Equal((1, 0, 1, ""), (GameData.QualitySettings, GameData.PlayerCoins, constant.GetDailyBonusDontShowAgain(), constant.GetDailyBonusLastTime()));
+        Assert.Equal((1, 0), (GameData.QualitySettings, GameData.PlayerCoins));
+        Assert.Equal((1, ""), (constant.GetDailyBonusDontShowAgain(), constant.GetDailyBonusLastTime()));
         GameData.RewardProgress = -2.7f;
         GameData.SetCharacterUnlocked(3);
         GameData.GunPickCoinAmmount = 120;
 
         Start();
-        Assert.Equal((-2f, 1, 0), (GameData.RewardProgress, Preferences.Store.GetInt("CharacterUnlock3"), GameData.GunPickCoinAmmount));
+        Assert.Equal((-2f, 1, 0),
+            (GameData.RewardProgress, Preferences.Store.GetInt("CharacterUnlock3"), GameData.GunPickCoinAmmount));
     }
 }

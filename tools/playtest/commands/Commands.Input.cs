@@ -4,7 +4,7 @@ internal sealed partial class Commands
 {
     private const int DragFrames = 12;
 
-    private void Tap(string name, int index) => Click(Screen.Reach(name, index));
+    private void Tap(string name, int? index = null) => Click(Screen.Reach(name, index));
 
     private void Click(Control control)
     {
@@ -15,7 +15,7 @@ internal sealed partial class Commands
 
     private void Drag(string name, Vector2 distance)
     {
-        var start = Screen.Reach(name, 0).Rect.Arranged.Centre;
+        var start = Screen.Reach(name).Rect.Arranged.Centre;
         Pointer.MoveTo(start);
         SetButton(down: true);
         for (int frame = 1; frame <= DragFrames; frame++)

@@ -42,7 +42,7 @@ internal sealed partial class Commands
     private bool DeclineWeapon(SceneObject target)
     {
         if (UiManager.Instance is not { PickGunAdPanelForVehicle.IsActive: true } ui || target.Get<ActionTrigger>() != null) return false;
-        Tap(nameof(ui.AvoidWatchAdToGetGun), 0);
+        Tap(nameof(ui.AvoidWatchAdToGetGun));
         return true;
     }
 

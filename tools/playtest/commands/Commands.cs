@@ -14,7 +14,7 @@ internal sealed partial class Commands(Session session)
             case "measure": return Measurement.Take(session, arguments.Number("seconds"));
             case "where": return Screen.Locate(arguments.Word("a control"));
             case "wait": session.Run(arguments.Number("seconds")); break;
-            case "tap": Tap(arguments.Word("a button"), (int)arguments.NumberOr(0)); break;
+            case "tap": Tap(arguments.Word("a button"), arguments.AnyLeft ? (int)arguments.Number("an index") : null); break;
             case "drag": Drag(arguments.Word("a control"), new Vector2(arguments.Number("DX"), arguments.Number("DY"))); break;
             case "hold": SetKeys(arguments.Keys(), down: true); break;
             case "release": SetKeys(arguments.Keys(), down: false); break;

@@ -20,13 +20,14 @@ internal sealed record Condition(Func<bool> Holds, Func<string> Explain)
         {
             "scene" when word is not ("==" or "!=") => Compare(subject, "==", word),
             "button" => Presence($"button {word}", () => Screen.Reachable().Exists(control => Screen.IsCalled(control, word))),
-            "text" => Presence($"text \"{word}\"", () => Screen.Texts().Exists(text => text.Contains(word, StringComparison.Ordinal))),
+            "text" => Presence($"text \"{word}\"", () => Screen.Texts().Exists(text => text.Contains(word))),
             "log" => Presence($"log line \"{word}\"", () => session.Logged(word)),
             _ => Compare(subject, word, arguments.Word("a value")),
         };
     }
 
-    private static Condition Presence(string what, Func<bool> present) => new(present, () => $"the {what} is {(present() ? "there" : "not there")}");
+    private static Condition Presence(string what, Func<bool> present) =>
+        new(present, () => $"the {what} is {(present() ? "there" : "not there")}");
 
     private static Condition Compare(string field, string comparison, string wanted)
     {
@@ -36,6 +37,7 @@ internal sealed record Condition(Func<bool> Holds, Func<string> Explain)
         {
             "==" => IsEqual,
             "!=" => () => !IsEqual(),
+            "<" or ">" when double.IsNaN(number) => throw new CommandFailure($"expected a number, not {wanted}"),
             "<" => () => Number() < number,
             ">" => () => Number() > number,
             _ => throw new CommandFailure($"there is no comparison {comparison}"),

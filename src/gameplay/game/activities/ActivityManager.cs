@@ -50,7 +50,7 @@ public sealed partial class ActivityManager : Component
 
     public void CurrentActivityComplete()
     {
-        if (!TryEndActivity(out var activity)) return;
+        if (EndActivity() is not { } activity) return;
         int index = GameData.CurrentActivity;
         if (Quorvia.Instance is { } hub)
         {
@@ -69,19 +69,19 @@ public sealed partial class ActivityManager : Component
     /// <param name="isLevelFail">The caller ends the whole level, so no panel is shown and no offer follows.</param>
     public void CurrentActivityFailed(string FailReason, int LevelFailForLog, bool isLevelFail)
     {
-        if (!TryEndActivity(out var activity)) return;
+        if (EndActivity() is not { } activity) return;
         ReportFailure(LevelFailForLog);
         if (isLevelFail) return;
         StartOfferLoop();
         activity.LevelFailed(FailReason);
     }
 
-    /// <summary>Gives up the running activity or side task, unpaid and without a panel. The activity is offered again later.</summary>
+    /// <summary>Gives up the running activity or side task, unpaid and without a panel. The offer comes again.</summary>
     public void AbandonCurrent()
     {
         if (!IsInMission && !isInSubmission) return;
         AbandonSubmission();
-        if (TryEndActivity(out var activity)) activity.Level_Failed.Raise();
+        EndActivity()?.Level_Failed.Raise();
         m_UiManager?.EndInstructions();
         StartOfferLoop();
     }
@@ -110,27 +110,28 @@ public sealed partial class ActivityManager : Component
         else m_UiManager?.AskMissionOnMessage(due);
     }
 
-    // False when none is running, so that an activity ends once however many of its ends are reached.
-    private bool TryEndActivity(out Activity ended)
+    // Null when none is running, so that an activity ends once however many of its ends are reached.
+    private Activity? EndActivity()
     {
-        ended = CurrentActivity!;
-        if (!IsInMission) return false;
+        if (!IsInMission) return null;
         SubmissionStatus(true);
         IsInMission = false;
-        return true;
+        return CurrentActivity;
     }
 
     private static void ReportFailure(int code)
     {
-        LevelFailReason? reason = code switch
+        switch (code)
         {
-            OutOfTime => LevelFailReason.OutOfTime,
-            OutOfHealth => LevelFailReason.OutOfHealth,
-            OutOfMoves => LevelFailReason.OutOfMoves,
-            _ => null,
-        };
-        if (reason == null) return;
-        Log.Info($"{reason}Scenario");
-        Quorvia.Instance?.logLevelProgression(LevelStatus.LevelFailed, LevelType.Classic, GameData.CurrentActivity, reason.Value);
+            case OutOfTime: Report(LevelFailReason.OutOfTime, "OutOfTimeScenario"); break;
+            case OutOfHealth: Report(LevelFailReason.OutOfHealth, "OutOfHealthScenario"); break;
+            case OutOfMoves: Report(LevelFailReason.OutOfMoves, "OutOfMovesScenario"); break;
+        }
+
+        static void Report(LevelFailReason reason, string line)
+        {
+            Log.Info(line);
+            Quorvia.Instance?.logLevelProgression(LevelStatus.LevelFailed, LevelType.Classic, GameData.CurrentActivity, reason);
+        }
     }
 }

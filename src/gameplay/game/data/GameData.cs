@@ -18,7 +18,11 @@ public static class GameData
     public static int PlayerCoins { get => Store.GetInt("Coins"); set => Store.SetInt("Coins", value); }
 
     /// <summary>Kept in whole numbers: the fraction is dropped.</summary>
-    public static float RewardProgress { get => Store.GetFloat("RewardProgress"); set => Store.SetFloat("RewardProgress", (int)value); }
+    public static float RewardProgress
+    {
+        get => Store.GetFloat("RewardProgress");
+        set => Store.SetFloat("RewardProgress", (int)value);
+    }
 
     /// <summary>1 when muted in the menu.</summary>
     public static int Audio { get => Store.GetInt("Audio"); set => Store.SetInt("Audio", value); }

@@ -15,17 +15,20 @@ public sealed class Fader : Component
     /// <summary>Raised when the opening fade has cleared.</summary>
     public SceneEvent AfterFade { get; } = new();
 
-    /// <summary>Darkens over <paramref name="startTime"/> and starts to clear after <paramref name="Delay"/>, in real seconds.</summary>
-    public void Fade(float Delay, float startTime = 1)
-    {
-        FadeImage.TweenAlpha(1, startTime).InRealTime();
-        After(Wait.RealSeconds(Delay), () => FadeImage.TweenAlpha(0, ClearSeconds).InRealTime());
-    }
+    /// <summary>Darkens over <paramref name="startTime"/>, holds for <paramref name="Delay"/> and clears, in real seconds.</summary>
+    public void Fade(float Delay, float startTime = 1) => StartRoutine(Cover(startTime, Delay));
 
     protected override void OnCreate()
     {
         instance.Claim(this);
         FadeImage.Alpha = 1;
         FadeImage.TweenAlpha(0, ClearSeconds).Delayed(OpeningDelay).OnComplete(AfterFade.Raise);
+    }
+
+    private IEnumerator<Wait> Cover(float darkenSeconds, float holdSeconds)
+    {
+        yield return Wait.For(FadeImage.TweenAlpha(1, darkenSeconds).InRealTime());
+        yield return Wait.RealSeconds(holdSeconds);
+        FadeImage.TweenAlpha(0, ClearSeconds).InRealTime();
     }
 }

@@ -108,7 +108,8 @@ public sealed partial class UiManager : Component
     private static void FacadeVideo(string place, Action reward, Action? failure = null) =>
         AddsCalling.Instance?.ShowRewardedVideoAd(Placeholders.Reward, place, reward, failure);
 
-    private static void HubInterstitial(Placeholders placement, string place) => Quorvia.Instance?.ShowInterestitial(placement, place);
+    private static void HubInterstitial(Placeholders placement, string place) =>
+        Quorvia.Instance?.ShowInterestitial(placement, place);
 
     private static void HubVideo(Placeholders placement, string place, Action reward) =>
         Quorvia.Instance?.showRewardedVideoAds(placement, place, reward);

@@ -1,6 +1,6 @@
 namespace PortVarrow.Gameplay;
 
-/// <summary>While it is enabled, hides some objects and puts the tutorial's touch controls in place of the character's input.</summary>
+/// <summary>While it is enabled, hides some objects and puts other touch controls in place of the character's.</summary>
 public sealed class ToggleOtherObjects : Component
 {
     public SceneObject?[] targetObjects { get; init; } = [];

@@ -1,6 +1,8 @@
 namespace PortVarrow.Gameplay;
 
-/// <summary>Raises scene events as tagged colliders enter and leave its trigger, and offers the action button if it has one to assign.</summary>
+/// <summary>
+/// Raises scene events as tagged colliders enter and leave its trigger, and offers the action button if it has one to assign.
+/// </summary>
 public sealed class TriggerEvents : Component
 {
     public IReadOnlyList<string> Tags { get; init; } = ["Player"];
@@ -11,7 +13,8 @@ public sealed class TriggerEvents : Component
 
     public void ExitVehicle() => TaskManager.Instance?.GetOutFromVehicle();
 
-    public void ChangePlayerPositionForRobberyMission() => GameManager.Instance?.ChangePlayerPos_ForRobberyMission_AfterEnemyShooting();
+    public void ChangePlayerPositionForRobberyMission() =>
+        GameManager.Instance?.ChangePlayerPos_ForRobberyMission_AfterEnemyShooting();
 
     public void Enable_Girl_onBack_RobberyMission(bool item) => GameManager.Instance?.RobberyMission_GirlSitting?.SetActive(item);
 

@@ -13,7 +13,8 @@ public static class TitleArt
     {
         var mark = parent.Group("Wordmark", place);
         float height = place.Size.Y;
-        mark.Label("PORT VARROW", Place.TopRow(0, height * 0.75f), TextStyle.Display.Centred with { Size = height * 0.58f, Shadow = true });
+        mark.Label("PORT VARROW", Place.TopRow(0, height * 0.75f),
+            TextStyle.Display.Centred with { Size = height * 0.58f, Shadow = true });
         mark.Label("TAKE THE WHEEL  ·  TAKE THE CITY", Place.BottomRow(height * 0.06f, height * 0.2f),
             TextStyle.Overline.Centred with { Size = height * 0.13f, Shadow = true });
     }

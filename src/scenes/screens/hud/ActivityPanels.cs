@@ -21,8 +21,10 @@ public static class ActivityPanels
         plate.Emblem(Icons.Phone, Theme.Good, Place.TopLeft(16, 14, 48, 48));
         plate.Label("INCOMING CALL", Place.TopLeft(76, 16, 200, 18), TextStyle.Overline with { Color = Theme.Good });
         plate.Label("Nadia has a job for you", Place.TopLeft(76, 34, 260, 28), TextStyle.Heading);
-        plate.Button(nameof(ui.AcceptMissionWithcall), "Answer", Place.BottomLeft(16, 16, 153, 42), key: Key.Y).Does(ui.AcceptMissionWithcall);
-        plate.Button(nameof(ui.RejectMission), "Reject", Place.BottomRight(16, 16, 153, 42), ButtonKind.Plain, Key.N).Does(ui.RejectMission);
+        plate.Button(nameof(ui.AcceptMissionWithcall), "Answer", Place.BottomLeft(16, 16, 153, 42), key: Key.Y)
+            .Does(ui.AcceptMissionWithcall);
+        plate.Button(nameof(ui.RejectMission), "Reject", Place.BottomRight(16, 16, 153, 42), ButtonKind.Plain, Key.N)
+            .Does(ui.RejectMission);
     }
 
     private static void BuildObjective(SceneObject panels, UiManager ui)
@@ -38,15 +40,18 @@ public static class ActivityPanels
 
     private static void BuildComplete(SceneObject panels, UiManager ui)
     {
-        var card = panels.Prompt(nameof(ui.MissionCompletePanel), "Mission complete", Icons.Trophy, Theme.Good, bodyHeight: 88, rows: 2);
+        var card = panels.Prompt(nameof(ui.MissionCompletePanel), "Mission complete", Icons.Trophy, Theme.Good,
+            bodyHeight: 88, rows: 2);
         ui.MissionCompletePanel = card.Parent!.Add(new doubleRewardPanelScript()).Owner;
         card.Balance(ui);
         var reward = card.Box("Reward", Body(4, 72), Theme.Night, Theme.Radius).Owner;
         reward.Picture(Icons.Coin, Place.Left(20, 0, 36, 36));
         reward.Label("REWARD", Place.Left(68, 0, 100, 20), TextStyle.Overline with { Size = 14, Color = Theme.Muted });
-        ui.Rewardtext = reward.Label("", Place.Right(22, 0, 190, 56), TextStyle.Title.RightAligned with { Size = 40, Color = Theme.Accent });
+        ui.Rewardtext = reward.Label("", Place.Right(22, 0, 190, 56),
+            TextStyle.Title.RightAligned with { Size = 40, Color = Theme.Accent });
 
-        ui.DoubleRewardBtn = card.Button(nameof(ui.DoubleMissionCompleteRewardCoins), "Double the reward", Row(1), ButtonKind.Video, Key.V)
+        ui.DoubleRewardBtn = card
+            .Button(nameof(ui.DoubleMissionCompleteRewardCoins), "Double the reward", Row(1), ButtonKind.Video, Key.V)
             .Does(ui.DoubleMissionCompleteRewardCoins).Owner;
         ui.Nothanksbtn = card.Button(nameof(ui.OffCompletePanel), "No thanks", Row(0), ButtonKind.Plain, Key.Enter)
             .Does(ui.OffCompletePanel).Owner;

@@ -12,7 +12,8 @@ public static class Banners
         var ui = stage.Ui;
         var (start, first, second) = stage.BannerStack.Banner(nameof(ui.MissionStartText), "", "", Icons.Flag, Theme.Accent);
         (ui.MissionStartText, ui.SubMissionFirst, ui.SubMissionSecond) = (start.HidesAfter(Moment), first, second);
-        ui.MissionFailedText = stage.BannerStack.Banner(nameof(ui.MissionFailedText), "TASK FAILED", "That one got away", Icons.Close, Theme.Danger)
+        ui.MissionFailedText = stage.BannerStack
+            .Banner(nameof(ui.MissionFailedText), "TASK FAILED", "That one got away", Icons.Close, Theme.Danger)
             .Plate.HidesAfter(Moment);
         ui.StuntrewardText = stage.BannerStack.Plate(nameof(ui.StuntrewardText), Place.TopRow(0, 60)).Hidden().PopsIn()
             .Add(new Text
@@ -35,7 +36,8 @@ public static class Banners
         plate.Rect().Place = Place.TopRow(0, 146);
         plate.Button(nameof(ui.adToGetDoubleReward), "Double it", Place.BottomLeft(16, 16, 153, 42), ButtonKind.Video, Key.V)
             .Does(ui.adToGetDoubleReward);
-        plate.Button(nameof(ui.CloseMissionCompletePanel), "No thanks", Place.BottomRight(16, 16, 153, 42), ButtonKind.Plain, Key.Enter)
+        plate.Button(nameof(ui.CloseMissionCompletePanel), "No thanks", Place.BottomRight(16, 16, 153, 42),
+            ButtonKind.Plain, Key.Enter)
             .Does(ui.CloseMissionCompletePanel);
         ui.MissionCompleteText = plate.WhenShown(
             ui.MissionStartText.Hide,

@@ -14,7 +14,8 @@ public static class HudButtons
             .Does(ui.ButtonClickSound);
         ui.ActionButton.Owner.Hidden().PopsIn();
 
-        ui.carEnterButton = stage.Hud.Button(nameof(ui.Click_Tank_Btn), "Take the tank", HudPlaces.ActionButton, ButtonKind.Video, Key.F);
+        ui.carEnterButton = stage.Hud.Button(nameof(ui.Click_Tank_Btn), "Take the tank", HudPlaces.ActionButton,
+            ButtonKind.Video, Key.F);
         ui.carEnterButton.Owner.PopsIn();
     }
 }

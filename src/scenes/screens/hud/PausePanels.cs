@@ -23,6 +23,7 @@ public static class PausePanels
         ui.PausePanel = card.Parent!;
         var tutorial = ui.TutorialScreen = BuildTutorial(stage.Panels, ui);
         card.Balance(ui);
+        card.Label("", Place.TopLeft(22, 18, 90, 32), TextStyle.Caption).Owner.Add(new FPSCounter());
         card.Button(nameof(ui.Resume), "Resume", Row(2), key: Key.Escape).Does(ui.Resume);
         card.Button(nameof(ui.ShowTutorial), "Controls", Half(1, left: true), ButtonKind.Plain, Key.K)
             .Does(ui.ButtonClickSound, ui.ShowTutorial, tutorial.Show);
@@ -41,7 +42,8 @@ public static class PausePanels
             var (keys, does) = Controls[i];
             var row = card.Group("Control", Place.TopLeft(40 + i / KeysInAColumn * 310, 108 + i % KeysInAColumn * 40, 290, 30));
             for (int k = 0; k < keys.Length; k++) row.KeyCap(keys[k], Place.Left(k * 21, 0, 0, 0));
-            row.Label(does, Place.Fill(i < KeysInAColumn ? 98 : 56, 0, 0, 0), TextStyle.Caption with { Size = 16, Color = Theme.Text });
+            row.Label(does, Place.Fill(i < KeysInAColumn ? 98 : 56, 0, 0, 0),
+                TextStyle.Caption with { Size = 16, Color = Theme.Text });
         }
 
         card.Label("Drag on the scene to look around.", Place.TopRow(356, 26), TextStyle.Body.Centred with { Size = 16 });

@@ -11,18 +11,21 @@ public static class PickupPanels
     public static void Build(Stage stage)
     {
         var ui = stage.Ui;
-        var gun = Shop(stage, nameof(ui.PickGunAdPanel), "Take this weapon?", "Each one you buy makes the next dearer.", Icons.Crosshair, Theme.Accent);
+        var gun = Shop(stage, nameof(ui.PickGunAdPanel), "Take this weapon?", "Each one you buy makes the next dearer.",
+            Icons.Crosshair, Theme.Accent);
         (ui.PickGunAdPanel, ui.PickGunCoinsText) = (gun.Parent!, gun.Buy(nameof(ui.PickGunWithCoins), ui.PickGunWithCoins));
         gun.Free(nameof(ui.WatchadToGetGun), ui.WatchadToGetGun);
         gun.Decline(nameof(ui.AvoidWatchAdToGetGun), ui.AvoidWatchAdToGetGun);
 
-        var driveBy = Shop(stage, nameof(ui.PickGunAdPanelForVehicle), "Take this weapon?", "It will be ready when you get out.", Icons.Crosshair, Theme.Accent);
+        var driveBy = Shop(stage, nameof(ui.PickGunAdPanelForVehicle), "Take this weapon?", "It will be ready when you get out.",
+            Icons.Crosshair, Theme.Accent);
         ui.PickGunAdPanelForVehicle = driveBy.Parent!;
         ui.PickGunCoinsTextForVehicle = driveBy.Buy(nameof(ui.PickGunWithCoinsForVehicle), ui.PickGunWithCoinsForVehicle);
         driveBy.Free(nameof(ui.WatchAdToGetGunForVehicle), ui.WatchAdToGetGunForVehicle);
         driveBy.Decline(nameof(ui.AvoidWatchAdToGetGun), ui.AvoidWatchAdToGetGun);
 
-        var health = Shop(stage, nameof(ui.GetHealthPanel), "Patch yourself up?", "A first-aid kit restores all your health.", Icons.Heart, Theme.Danger);
+        var health = Shop(stage, nameof(ui.GetHealthPanel), "Patch yourself up?", "A first-aid kit restores all your health.",
+            Icons.Heart, Theme.Danger);
         ui.GetHealthPanel = health.Parent!;
         health.Buy(nameof(ui.GethealthWithCoins), ui.GethealthWithCoins).ShowNumber(UiManager.HealthPrice);
         health.Free(nameof(ui.GethealthWithAd), ui.GethealthWithAd);

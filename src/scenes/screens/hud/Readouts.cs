@@ -32,7 +32,8 @@ public static class Readouts
         var plate = hud.Plate("Health", place);
         plate.Picture(icon, Place.Left(15, 0, 18, 18), tint);
         var bar = plate.Bar("Bar", Place.Fill(44, margin, 14, margin), Theme.Good);
-        plate.Add(new HealthBar { Health = health, Bar = bar, Fill = bar.Fill.Owner.Require<Image>(), Healthy = Theme.Good, Low = Theme.Danger });
+        var fill = bar.Fill.Owner.Require<Image>();
+        plate.Add(new HealthBar { Health = health, Bar = bar, Fill = fill, Healthy = Theme.Good, Low = Theme.Danger });
         return plate;
     }
 
@@ -65,9 +66,11 @@ public static class Readouts
         const float HeaderHeight = 34;
         ui.InstructionPanel = hud.Group("Instructions", HudPlaces.Instructions).Hidden().PopsIn();
         ui.InstructionPanelTextArea = ui.InstructionPanel.Plate("TextArea", Place.Fill());
-        ui.InstructionText = ui.InstructionPanelTextArea.Label("", Place.Fill(16, HeaderHeight + 4, 14, 6), TextStyle.Heading with { Size = 18 });
+        ui.InstructionText = ui.InstructionPanelTextArea
+            .Label("", Place.Fill(16, HeaderHeight + 4, 14, 6), TextStyle.Heading with { Size = 18 });
 
-        var header = ui.InstructionPanel.Box(nameof(ui.OnOffInstructions), Place.TopRow(0, HeaderHeight), Theme.Panel, Theme.Radius).Owner;
+        var header = ui.InstructionPanel
+            .Box(nameof(ui.OnOffInstructions), Place.TopRow(0, HeaderHeight), Theme.Panel, Theme.Radius).Owner;
         header.Label("OBJECTIVE", Place.Fill(16, 0, 60, 0), TextStyle.Overline);
         header.KeyCap(Key.O, Place.Right(10, 0, 0, 0));
         header.Add(new Button { Shortcut = Key.O }).Does(ui.OnOffInstructions);

@@ -15,7 +15,7 @@ public static class MapMarkers
     public static MapMarker Sight(SceneObject owner, Sprite icon, Color colour, string label = "") =>
         owner.Add(new MapMarker { Icon = icon, Colour = colour, Label = label });
 
-    /// <summary>A child with the line of arrows from the player to <paramref name="target"/>, and that way and its end on the maps.</summary>
+    /// <summary>A child with the line of arrows from the player to the target, and that way and its end on the maps.</summary>
     public static ArrowPathManager GuideLine(SceneObject parent, SceneObject? target)
     {
         var owner = parent.Child("GuideLine");

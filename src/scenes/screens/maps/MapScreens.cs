@@ -54,16 +54,28 @@ public static class MapScreens
         drags.DragBegan.Add(rig.OnBeginDrag);
         drags.Dragged.Add(pixels => rig.OnDrag(pixels / Ui.Scale));
 
-        var heading = panel.Plate("Heading", Place.TopLeft(Theme.Margin, Theme.Margin, 230, 70));
-        heading.Label("PORT VARROW", Place.TopRow(12, 18, 16), TextStyle.Overline);
-        heading.Label("Drag to look around", Place.TopRow(30, 28, 16), TextStyle.Heading);
-        Action[] close = [stage.Ui.ButtonClickSound, panel.Hide, rig.ActivatetimeScale];
-        panel.Button("ActivatetimeScale", "Back", Place.TopRight(Theme.Margin, Theme.Margin, 130, 48), key: Key.Escape).Does(close);
-
-        // The button that opened the map stays where it was, and closes it again.
-        panel.IconButton("ActivatetimeScale", Icons.Map, HudPlaces.Map, Key.M).Does(close);
+        AddMapControls(stage, panel, rig);
+        stage.OnViewClaimed.Add(panel.Hide);
         return panel;
     }
 
-    private static UiRect Arrow(SceneObject map, float size) => map.Picture(Icons.PlayerArrow, Place.Centre(0, 0, size, size)).Owner.Rect();
+    // They take the place of the character's controls, so that no key moves him while the map hides him.
+    private static void AddMapControls(Stage stage, SceneObject panel, MiniMapCamera rig)
+    {
+        var controls = panel.Group("MapControls").Hidden();
+        panel.Add(new ToggleOtherObjects { vInputObjectName = stage.Controls.Name, touchControlsName = controls.Name });
+
+        var heading = controls.Plate("Heading", Place.TopLeft(Theme.Margin, Theme.Margin, 230, 70));
+        heading.Label("PORT VARROW", Place.TopRow(12, 18, 16), TextStyle.Overline);
+        heading.Label("Drag to look around", Place.TopRow(30, 28, 16), TextStyle.Heading);
+        Action[] close = [stage.Ui.ButtonClickSound, panel.Hide, rig.ActivatetimeScale];
+        controls.Button(nameof(rig.ActivatetimeScale), "Back", Place.TopRight(Theme.Margin, Theme.Margin, 130, 48), key: Key.Escape)
+            .Does(close);
+
+        // The button that opened the map stays where it was, and closes it again.
+        controls.IconButton(nameof(rig.ActivatetimeScale), Icons.Map, HudPlaces.Map, Key.M).Does(close);
+    }
+
+    private static UiRect Arrow(SceneObject map, float size) =>
+        map.Picture(Icons.PlayerArrow, Place.Centre(0, 0, size, size)).Owner.Rect();
 }

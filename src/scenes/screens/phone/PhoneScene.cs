@@ -56,6 +56,10 @@ public static class PhoneScene
         NotesApp.Build(handset, phone);
         DialApp.Build(handset, phone);
         PhoneTutorials.Build(stage, phone);
+        stage.OnViewClaimed.Add(() =>
+        {
+            if (phone.MobilePanel.IsActive) phone.CloseMobilePanel(CanShowAdd: false);
+        });
     }
 
     private static CheatVehicle Parked(VehicleModel model) => new(() => WorldVehicles.Parked(model), model.Size);

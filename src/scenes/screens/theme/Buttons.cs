@@ -11,7 +11,8 @@ public static class Buttons
 
     /// <summary>A labelled button. A <see cref="ButtonKind.Video"/> one shows that it asks for a video.</summary>
     public static Button Button(
-        this SceneObject parent, string name, string label, Place place, ButtonKind kind = ButtonKind.Primary, Key key = Key.None, Sprite? icon = null)
+        this SceneObject parent, string name, string label, Place place, ButtonKind kind = ButtonKind.Primary,
+        Key key = Key.None, Sprite? icon = null)
     {
         var (fill, ink) = kind switch
         {
@@ -60,7 +61,8 @@ public static class Buttons
     {
         var ring = parent.Box(name, place, Theme.Glass.WithAlpha(0.4f), Widgets.Round);
         (ring.OutlineWidth, ring.OutlineColor) = (1.5f, Theme.Text.WithAlpha(0.35f));
-        var knob = ring.Owner.Box("Knob", Place.Centre(0, 0, place.Size.X * 0.4f, place.Size.Y * 0.4f), Theme.Text.WithAlpha(0.8f), Widgets.Round);
+        var size = place.Size * 0.4f;
+        var knob = ring.Owner.Box("Knob", Place.Centre(0, 0, size.X, size.Y), Theme.Text.WithAlpha(0.8f), Widgets.Round);
         ring.Owner.KeyCap("WASD", Place.Bottom(0, -KeyCapHeight / 2, 0, 0));
         return ring.Owner.Add(new Stick { Knob = knob.Owner.Rect() });
     }

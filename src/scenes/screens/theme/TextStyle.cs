@@ -1,7 +1,8 @@
 namespace PortVarrow.Scenes;
 
 /// <summary>The type scale. Vary one with <c>with</c>.</summary>
-public readonly record struct TextStyle(float Size, TextWeight Weight, Color Color, TextAlign Align = TextAlign.Left, bool Shadow = false)
+public readonly record struct TextStyle(
+    float Size, TextWeight Weight, Color Color, TextAlign Align = TextAlign.Left, bool Shadow = false)
 {
     public static readonly TextStyle Display = new(64, TextWeight.Bold, Theme.Text);
     public static readonly TextStyle Title = new(32, TextWeight.Bold, Theme.Text);

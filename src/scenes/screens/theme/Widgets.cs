@@ -33,7 +33,8 @@ public static class Widgets
         parent.Group(name, place).Add(new Image { Color = colour, CornerRadius = radius });
 
     /// <summary>The dark plate behind a piece of the HUD.</summary>
-    public static SceneObject Plate(this SceneObject parent, string name, Place place) => parent.Box(name, place, Theme.Glass, Theme.Radius).Owner;
+    public static SceneObject Plate(this SceneObject parent, string name, Place place) =>
+        parent.Box(name, place, Theme.Glass, Theme.Radius).Owner;
 
     public static Image Picture(this SceneObject parent, Sprite sprite, Place place, Color? tint = null) =>
         parent.Group("Picture", place).Add(new Image { Sprite = sprite, Color = tint ?? Color.White });
@@ -71,7 +72,7 @@ public static class Widgets
         return card.Owner.PopsIn();
     }
 
-    /// <summary>A centred card with a title. Its content starts 96 units down; the card's parent is the hidden modal to show.</summary>
+    /// <summary>A centred card with a title. Its content starts 96 units down; its parent is the hidden modal to show.</summary>
     public static SceneObject Dialog(this SceneObject parent, string name, string title, float width, float height)
     {
         var card = parent.Modal(name).Card("Card", Place.Centre(0, 0, width, height));
