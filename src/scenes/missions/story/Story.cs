@@ -16,7 +16,7 @@ public static class Story
     }
 
     /// <summary>Darkens the screen for the moment in which the player is put somewhere else.</summary>
-    internal static void CoverMove() => Fader.Instance?.Fade(Delay: 0.8f, startTime: 0.4f);
+    internal static void CoverMove() => Fader.Instance?.Fade(Delay: 0.4f, startTime: 0.4f);
 
     /// <summary>
     /// Makes a mission's root a side task, which the HUD announces and pays. Each round begins with its start trigger back,
