@@ -12,7 +12,10 @@ public static class Foes
     /// <summary>Seconds in which to see the last of a wave fall.</summary>
     private const float LastFall = 1.5f;
 
-    /// <summary>A wave with the kill counter, fresh whenever its parent is shown. <paramref name="cleared"/> runs just after the last kill.</summary>
+    /// <summary>
+    /// A wave with the kill counter, fresh whenever its parent is shown. <paramref name="cleared"/> runs just after the last
+    /// kill.
+    /// </summary>
     public static EnemyFight Wave(this SceneObject parent, Action cleared, float detectionRange, params Foe[] foes)
     {
         var wave = parent.Child("Wave").Add(new EnemyFight());
@@ -40,7 +43,8 @@ public static class Foes
     }
 
     /// <summary>Makes the enemies and their posts, and fills the two lists of the component that resets them.</summary>
-    public static void Post(SceneObject parent, List<SceneObject> enemies, List<SceneObject> posts, float detectionRange, params Foe[] foes)
+    public static void Post(
+        SceneObject parent, List<SceneObject> enemies, List<SceneObject> posts, float detectionRange, params Foe[] foes)
     {
         foreach (var (spot, arms, person, maxHealth) in foes)
         {

@@ -6,7 +6,9 @@ namespace PortVarrow.Scenes;
 /// <summary>The vehicles that missions provide.</summary>
 public static class MissionVehicles
 {
-    /// <summary>Whenever <paramref name="parent"/> is shown, parks a vehicle for the player to keep, unless one stands there already.</summary>
+    /// <summary>
+    /// Whenever <paramref name="parent"/> is shown, parks a vehicle for the player to keep, unless one stands there already.
+    /// </summary>
     public static void Lends(this SceneObject parent, VehicleModel model, Spot bay) => parent.WhenShown(() =>
     {
         if (Physics.CheckBox(bay.Position + Vector3.UnitY, model.Size, bay.Rotation, Layers.AnyVehicle)) return;
@@ -24,7 +26,8 @@ public static class MissionVehicles
     }
 
     /// <summary>A vehicle that belongs to an activity: it is whole again at each start, and losing it fails the activity.</summary>
-    public static TrafficVehicleInteraction Owned(Stage stage, Activity activity, string name, VehicleModel model, string lostReason)
+    public static TrafficVehicleInteraction Owned(
+        Stage stage, Activity activity, string name, VehicleModel model, string lostReason)
     {
         var vehicle = Kept(activity.Owner, name, model).Owner;
         var health = vehicle.Require<HealthController>();

@@ -2,7 +2,10 @@ using PortVarrow.Gameplay;
 
 namespace PortVarrow.Scenes;
 
-/// <summary>A mission as a row of steps, of which one shows at a time. <see cref="Start"/> begins at the first, <see cref="Stop"/> puts all away.</summary>
+/// <summary>
+/// A mission as a row of steps, of which one shows at a time. <see cref="Start"/> begins at the first, <see cref="Stop"/> puts
+/// all away.
+/// </summary>
 public sealed class Plot(Stage stage, SceneObject parent)
 {
     public MissionSteps Steps { get; } = parent.Child("Steps").Hidden().Add(new MissionSteps());

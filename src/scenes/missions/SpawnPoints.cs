@@ -32,5 +32,6 @@ public static class SpawnPoints
     }
 
     /// <summary>Makes an empty child on that spot of a parent that stands at the origin.</summary>
-    public static SceneObject At(this SceneObject parent, string name, Spot spot) => parent.Child(name, spot.Position, spot.Heading);
+    public static SceneObject At(this SceneObject parent, string name, Spot spot) =>
+        parent.Child(name, spot.Position, spot.Heading);
 }

@@ -4,7 +4,9 @@ internal sealed partial class Commands
 {
     private const float DefaultFightSeconds = 120;
 
-    /// <summary>Attacks whoever of that name is locked on, and otherwise walks at the nearest, until none of them is left standing.</summary>
+    /// <summary>
+    /// Attacks whoever of that name is locked on, and otherwise walks at the nearest, until none of them is left standing.
+    /// </summary>
     private void Fight(string name, float seconds)
     {
         var player = PlayerBody();
@@ -14,7 +16,10 @@ internal sealed partial class Commands
         (SceneObject? Quarry, Walker? Walker) approach = default;
         try
         {
-            if (!session.RunUntil(Step, seconds)) throw new CommandFailure($"after {seconds} s, {enemies.Count} named {name} still stand");
+            if (!session.RunUntil(Step, seconds))
+            {
+                throw new CommandFailure($"after {seconds} s, {enemies.Count} named {name} still stand");
+            }
         }
         finally
         {

@@ -48,7 +48,8 @@ public sealed partial class UiManager : Component
         float to = Status ? 0 : 1;
         if (!Status) Controls.Owner.Show();
         _focusFade?.Stop();
-        _focusFade = Tween.Run(Owner, FocusFadeSeconds, t => Controls.Alpha = HudGroup.Alpha = float.Lerp(from, to, t)).InRealTime();
+        _focusFade = Tween.Run(Owner, FocusFadeSeconds, t => Controls.Alpha = HudGroup.Alpha = float.Lerp(from, to, t))
+            .InRealTime();
         if (Status) _focusFade.OnComplete(Controls.Owner.Hide);
     }
 

@@ -41,7 +41,8 @@ public sealed class EnemyFight : Component
         OnAllEnemiesDead.Raise();
     }
 
-    public void ShowObjective_RobberyMission() => GameManager.Instance?.Robbery_MissionObjectivePanelHeadingObject_AfterEnemy.Show();
+    public void ShowObjective_RobberyMission() =>
+        GameManager.Instance?.Robbery_MissionObjectivePanelHeadingObject_AfterEnemy.Show();
 
     protected override void OnEnable() => ResetEnemies();
 

@@ -15,7 +15,8 @@ public sealed class RobberyMission_DestinationPoint : Component
 
     public void ExitVehicle() => TaskManager.Instance?.GetOutFromVehicle();
 
-    public void ChangePlayerPositionForRobberyMission() => GameManager.Instance?.ChangePlayerPos_ForRobberyMission_AfterEnemyShooting();
+    public void ChangePlayerPositionForRobberyMission() =>
+        GameManager.Instance?.ChangePlayerPos_ForRobberyMission_AfterEnemyShooting();
 
     public void ChangePlayerPos_RobberyComplete() => GameManager.Instance?.ChangePlayerPostionForRobberyMissionComplete();
 }

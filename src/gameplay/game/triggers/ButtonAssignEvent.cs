@@ -1,6 +1,8 @@
 namespace PortVarrow.Gameplay;
 
-/// <summary>Gives the HUD's action button its meaning while the player stands in the <see cref="TriggerEvents"/> beside it.</summary>
+/// <summary>
+/// Gives the HUD's action button its meaning while the player stands in the <see cref="TriggerEvents"/> beside it.
+/// </summary>
 public sealed class ButtonAssignEvent : Component
 {
     private Button? ActionBtn;

@@ -10,7 +10,8 @@ internal static class ScrapyardFight
 
     public static void Script(Stage stage, Activity activity, Plot plot)
     {
-        plot.Step("Get to the scrapyard.").Goal("Scrapyard", Places.FightLot.Offset(-21, -12).Position, radius: 5).Entered.Add(plot.Next);
+        plot.Step("Get to the scrapyard.")
+            .Goal("Scrapyard", Places.FightLot.Offset(-21, -12).Position, radius: 5).Entered.Add(plot.Next);
 
         var fight = plot.Step("Take out the whole gang. Hold Ctrl to attack.");
         fight.GuideTo(fight.Wave(

@@ -17,7 +17,8 @@ public static class SideTasks
         });
 
         // A story mission is paid as the side task last started, so no other may start while one runs.
-        foreach (var story in (SceneObject[])[stage.Tasks.MissionObj, stage.Tasks.SeaPort_MissionObj, stage.Tasks.Robbery_MissionObj])
+        SceneObject[] stories = [stage.Tasks.MissionObj, stage.Tasks.SeaPort_MissionObj, stage.Tasks.Robbery_MissionObj];
+        foreach (var story in stories)
         {
             story.WhenShown(root.Hide).WhenHidden(root.Show);
         }
@@ -25,17 +26,28 @@ public static class SideTasks
 
     private static void ParkRun(Stage stage, SceneObject root)
     {
-        var plot = Add(stage, root, nameof(ParkRun), "Park run", "One lap of the ring path, on foot", Places.Park.Offset(0, -32), reward: 120, seconds: 75);
+        var plot = Add(
+            stage,
+            root,
+            nameof(ParkRun),
+            "Park run",
+            "One lap of the ring path, on foot",
+            Places.Park.Offset(0, -32),
+            reward: 120,
+            seconds: 75);
         var fountain = Places.Park.Offset(0, 18).Position;
         var lap = Enumerable.Range(1, 8).Select(point => fountain + Rotations.Direction(270 + point * 45) * 44);
-        plot.Step("Run through every checkpoint. Hold Shift to sprint.").Course(lap, radius: 2.2f, Visitor.OnFoot).LastPoint_Reached.Add(plot.Next);
+        plot.Step("Run through every checkpoint. Hold Shift to sprint.")
+            .Course(lap, radius: 2.2f, Visitor.OnFoot).LastPoint_Reached.Add(plot.Next);
     }
 
     private static void SpecialDelivery(Stage stage, SceneObject root)
     {
         var plot = Add(
-            stage, root, nameof(SpecialDelivery), "Special delivery", "Two parcels, and the plane will not wait", Places.Bank.Offset(-10, 3), reward: 200, seconds: 120);
-        plot.Step("Drop the first parcel at the downtown plaza.").Goal("DropOff", Places.Downtown.Offset(0, -8).Position, 4).Entered.Add(plot.Next);
+            stage, root, nameof(SpecialDelivery), "Special delivery", "Two parcels, and the plane will not wait",
+            Places.Bank.Offset(-10, 3), reward: 200, seconds: 120);
+        plot.Step("Drop the first parcel at the downtown plaza.")
+            .Goal("DropOff", Places.Downtown.Offset(0, -8).Position, 4).Entered.Add(plot.Next);
         plot.Step("Get the second parcel to the airport.").Goal("DropOff", Places.Airport.Position, 5).Entered.Add(plot.Next);
     }
 
@@ -43,7 +55,14 @@ public static class SideTasks
     {
         const float DetectionRange = 40, BeachReach = 80;
         var beach = Places.Beach with { Heading = 90 };
-        var plot = Add(stage, root, nameof(BeachBullies), "Beach bullies", "See off two gangs, and be paid for each", beach.Offset(6, -30), reward: 75);
+        var plot = Add(
+            stage,
+            root,
+            nameof(BeachBullies),
+            "Beach bullies",
+            "See off two gangs, and be paid for each",
+            beach.Offset(6, -30),
+            reward: 75);
 
         Gang("Knock out the bullies. Press Ctrl to attack.", side: 1, Arms.Melee, () =>
         {
@@ -56,14 +75,21 @@ public static class SideTasks
         {
             var step = plot.Step(instruction);
             var camp = beach.Offset(8, -30 - side * 18) with { Heading = side * 90 };
-            var wave = step.Wave(cleared, DetectionRange, new(camp, leadersArms), new(camp.Offset(3, -2), Arms.Melee), new(camp.Offset(-3, -2), Arms.Melee));
+            var wave = step.Wave(
+                cleared,
+                DetectionRange,
+                new(camp, leadersArms),
+                new(camp.Offset(3, -2), Arms.Melee),
+                new(camp.Offset(-3, -2), Arms.Melee));
             step.GuideTo(wave);
-            step.Zone("BeachEdge", beach.Position, BeachReach, Markers.TagsOf(Visitor.Anyone)).Exited.Add(stage.Activities.SubMissionFailed);
+            step.Zone("BeachEdge", beach.Position, BeachReach, Markers.TagsOf(Visitor.Anyone))
+                .Exited.Add(stage.Activities.SubMissionFailed);
         }
     }
 
     /// <param name="seconds">0 for a task without a countdown.</param>
-    private static Plot Add(Stage stage, SceneObject root, string name, string title, string pitch, Spot start, int reward, int seconds = 0)
+    private static Plot Add(
+        Stage stage, SceneObject root, string name, string title, string pitch, Spot start, int reward, int seconds = 0)
     {
         var (chain, owner) = (stage.Activities, root.Child($"{name}Task"));
         var invitation = owner.Invitation(name, start.Position, title, Theme.Good);

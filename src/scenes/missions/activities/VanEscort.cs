@@ -14,7 +14,8 @@ internal static class VanEscort
     // The outer lane of the eastbound road, and the pavements beside it.
     private const float Lane = -48.25f, NearPavement = -55, FarPavement = -31;
 
-    private static readonly Vector3[] Route = [new(-166.75f, 0, -88), new(-166.75f, 0, Lane), new(250, 0, Lane), new(274, 0, -45), new(322, 0, -45)];
+    private static readonly Vector3[] Route =
+        [new(-166.75f, 0, -88), new(-166.75f, 0, Lane), new(250, 0, Lane), new(274, 0, -45), new(322, 0, -45)];
     private static readonly Spot Bay = new(new Vector3(-164.2f, 0, -104), 0);
 
     public static void Script(Stage stage, Activity activity, Plot plot)
@@ -43,7 +44,10 @@ internal static class VanEscort
     {
         var roadblock = Leg(plot, escort, "Stay with the van and keep it safe.", new Vector3(x, 0, Lane));
         var foes = gang.Select((arms, i) =>
-            new Foe(new Spot(new Vector3(x + 12 + i * 2, CityPlan.KerbHeight, i % 2 == 0 ? NearPavement : FarPavement), 270), arms, Health: GangHealth));
+        {
+            var post = new Vector3(x + 12 + i * 2, CityPlan.KerbHeight, i % 2 == 0 ? NearPavement : FarPavement);
+            return new Foe(new Spot(post, Heading: 270), arms, Health: GangHealth);
+        });
         var wave = roadblock.Owner.Parent!.Wave(plot.Next, DetectionRange, [.. foes]);
         roadblock.Entered.Add(() =>
         {

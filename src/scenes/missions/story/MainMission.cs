@@ -20,7 +20,8 @@ internal static class MainMission
         var talk = meeting.Errand("MeetNadia", start.Offset(0, 8).Position, "Talk");
         var nadia = root.At("Nadia", start.Offset(0, 10.2f) with { Heading = 180 });
         Figures.Add(nadia, Story.Nadia).Animator.SetBool(Motions.Waving, true);
-        var task = Story.PaidAsTask(stage, root, stage.Game.missionObjectivePanel, talk.Owner, Reward, "The harbour gang has my ledger. Get it back.");
+        var task = Story.PaidAsTask(
+            stage, root, stage.Game.missionObjectivePanel, talk.Owner, Reward, "The harbour gang has my ledger. Get it back.");
         talk.Button_OnClick.Add(task.disableTrigger, task.EnableUiElements, plot.Next);
 
         var plaza = Places.Downtown with { Heading = 270 };

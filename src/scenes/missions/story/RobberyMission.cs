@@ -3,7 +3,9 @@ using PortVarrow.Kits;
 
 namespace PortVarrow.Scenes;
 
-/// <summary>Nadia empties the bank, and rides pillion through the gang's ambush in the park and past the police to the airport.</summary>
+/// <summary>
+/// Nadia empties the bank, and rides pillion through the gang's ambush in the park and past the police to the airport.
+/// </summary>
 internal static class RobberyMission
 {
     private const int Reward = 2500;
@@ -28,7 +30,8 @@ internal static class RobberyMission
 
         var ambush = root.Goal("Shortcut", SpawnPoints.AfterAmbush.Position, radius: 4);
         var pickUp = BuildPickUp(root, ambush.Owner.Hidden());
-        var task = Story.PaidAsTask(stage, root, game.Robbery_missionObjectivePanel, pickUp, Reward, "Get on and ride! We'll cut through the park.");
+        var task = Story.PaidAsTask(
+            stage, root, game.Robbery_missionObjectivePanel, pickUp, Reward, "Get on and ride! We'll cut through the park.");
         root.WhenShown(() => Stand(bike, BikeStand), cutscene.Owner.Show);
         cutscene.On_TimeLineEnd.Add(plot.Start);
 
@@ -66,7 +69,8 @@ internal static class RobberyMission
         var wave = step.Wave(
             cleared,
             DetectionRange,
-            At(2, 20, Arms.Melee), At(-2, 22, Arms.Pistol), At(9, 27, Arms.Rifle), At(-9, 27, Arms.Shotgun), At(-12, 34, Arms.Melee), At(12, 34, Arms.Pistol));
+            At(2, 20, Arms.Melee), At(-2, 22, Arms.Pistol), At(9, 27, Arms.Rifle),
+            At(-9, 27, Arms.Shotgun), At(-12, 34, Arms.Melee), At(12, 34, Arms.Pistol));
         step.GuideTo(wave);
         return wave;
 
@@ -86,14 +90,17 @@ internal static class RobberyMission
         return ring;
     }
 
-    /// <summary>The getaway bike. Nadia's seated figure changes over with the player between it and its drivable counterpart.</summary>
+    /// <summary>
+    /// The getaway bike. Nadia's seated figure changes over with the player between it and its drivable counterpart.
+    /// </summary>
     private static SceneObject BuildBike(GameManager game, SceneObject root)
     {
         var bike = MissionVehicles.Kept(root, "GetawayBike", VehicleModels.Cruiser);
         var parkedSeat = bike.Owner.Find("Seat")!;
         var girl = game.RobberyMission_GirlSitting = parkedSeat.Child("Pillion", Pillion).Hidden();
         Figures.Add(girl, Story.Nadia).Animator.SetBool(Motions.DriveBike, true);
-        bike.GettingInCar.Add(() => girl.SetParent(TrafficInteractionManager.Instance?.Vehicles[bike.VehicleIndex].Seat, keepWorldPose: false));
+        bike.GettingInCar.Add(
+            () => girl.SetParent(TrafficInteractionManager.Instance?.Vehicles[bike.VehicleIndex].Seat, keepWorldPose: false));
         bike.GettingOutFromCar.Add(() => girl.SetParent(parkedSeat, keepWorldPose: false));
         return bike.Owner;
     }
@@ -121,11 +128,23 @@ internal static class RobberyMission
             .Put(cut.Player, kerb, heading: 270);
         cut.Shot(4.5f, from: new(1.6f, 1.55f, 6.4f), to: new(0.9f, 1.55f, 5.8f), lookAt: new(0, 1.35f, 2.5f), fieldOfView: 40)
             .Say("Nadia: Two minutes, in and out. Keep the bike warm and your head down.", nadia);
-        cut.Shot(3.5f, from: new(2.4f, 1.5f, 5.5f), to: new(1.8f, 1.8f, 4.5f), lookAt: new(0, 1.5f, -4), panTo: new(0, 2, -12), fieldOfView: 45)
+        cut.Shot(
+            3.5f,
+            from: new(2.4f, 1.5f, 5.5f),
+            to: new(1.8f, 1.8f, 4.5f),
+            lookAt: new(0, 1.5f, -4),
+            panTo: new(0, 2, -12),
+            fieldOfView: 45)
             .Say("This is going to be the longest two minutes of my life.")
             .Put(cut.Player, kerb, heading: 185)
             .Go(nadia, door);
-        cut.Shot(4.4f, from: new(-2.6f, 1.2f, -1.5f), to: new(-2.2f, 1.5f, 0.6f), lookAt: new(0, 1.5f, -11), panTo: new(0, 1.3f, -3.5f), fieldOfView: 44)
+        cut.Shot(
+            4.4f,
+            from: new(-2.6f, 1.2f, -1.5f),
+            to: new(-2.2f, 1.5f, 0.6f),
+            lookAt: new(0, 1.5f, -11),
+            panTo: new(0, 1.3f, -3.5f),
+            fieldOfView: 44)
             .Say("Nadia: They hit the alarm! Help me with this, and ride!")
             .Cue(notes.Play, after: 0.6f)
             .Cue(() => BGMusicManager.Instance?.PlaySingleSoundLowSfx(Sounds.Wail, 0.5f))

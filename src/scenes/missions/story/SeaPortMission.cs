@@ -12,7 +12,12 @@ internal static class SeaPortMission
 
     // Where the gang stands when the cut-scene ends, from the middle of the foredeck.
     private static readonly (Vector3 At, Arms Arms)[] Gang =
-        [(new(0, 0, -14), Arms.Pistol), (new(-2.4f, 0, -15.5f), Arms.Melee), (new(2.4f, 0, -15.5f), Arms.Shotgun), (new(4.6f, 0, -17), Arms.Melee)];
+    [
+        (new(0, 0, -14), Arms.Pistol),
+        (new(-2.4f, 0, -15.5f), Arms.Melee),
+        (new(2.4f, 0, -15.5f), Arms.Shotgun),
+        (new(4.6f, 0, -17), Arms.Melee),
+    ];
 
     public static void Build(Stage stage)
     {
@@ -20,10 +25,12 @@ internal static class SeaPortMission
         var plot = new Plot(stage, root);
         var cutscene = BuildCutscene(root.Child("SeaPortCutscene"));
 
-        var boarding = plot.Step("Get to the cruise ship's gangway.").Goal("Boarding", Places.Gangway.Offset(0, -2).Position, radius: 2.5f).Owner;
+        var boarding = plot.Step("Get to the cruise ship's gangway.")
+            .Goal("Boarding", Places.Gangway.Offset(0, -2).Position, radius: 2.5f).Owner;
         boarding.Add(new MissionTriggerScript { SeaPort_Mission_CutScene = cutscene.Owner, TriggerObj = boarding });
         var task = Story.PaidAsTask(
-            stage, root, stage.Game.SeaPort_missionObjectivePanel, boarding, Reward, "There's a car on the quay. Meet me at the beach.");
+            stage, root, stage.Game.SeaPort_missionObjectivePanel, boarding, Reward,
+            "There's a car on the quay. Meet me at the beach.");
         cutscene.On_TimeLineStart.Add(stage.Game.SeaPort_missionObjectivePanel.Hide);
         cutscene.On_TimeLineEnd.Add(plot.Steps.Next);
 
@@ -36,7 +43,8 @@ internal static class SeaPortMission
         delivery.Lends(VehicleModels.Suv, Places.SeaPort.Offset(-4, 12) with { Heading = 270 });
         var drop = delivery.Goal("PlansDrop", Places.Beach.Offset(-24, 0).Position, radius: 4).Owner;
         drop.Add(new DestinatonPointScript { DestinationPoint = drop });
-        Figures.Add(delivery.At("Nadia", Places.Beach.Offset(-24, 6) with { Heading = 0 }), Story.Nadia).Animator.SetBool(Motions.Waving, true);
+        Figures.Add(delivery.At("Nadia", Places.Beach.Offset(-24, 6) with { Heading = 0 }), Story.Nadia)
+            .Animator.SetBool(Motions.Waving, true);
 
         root.WhenShown(task.ResetMission, drop.Show, plot.Start);
     }
@@ -46,14 +54,21 @@ internal static class SeaPortMission
         root.Add(new SeaPortCutscene());
         var cut = new Cutscene(root, Places.CruiseDeck);
         var courier = cut.Actor(Cast.Citizens[12], new Vector3(1.8f, 0, 2), heading: 270);
-        var thugs = Gang.Select((thug, i) => cut.Actor(Cast.Thugs[i % Cast.Thugs.Length], thug.At - Vector3.UnitZ * 6, heading: 0)).ToList();
+        var thugs = Gang.Select(
+            (thug, i) => cut.Actor(Cast.Thugs[i % Cast.Thugs.Length], thug.At - Vector3.UnitZ * 6, heading: 0)).ToList();
 
         cut.Shot(4, from: new(-62, 5, 30), to: new(-40, 11, 20), lookAt: new(0, 2, -14), panTo: new(-4, 1, -4), fieldOfView: 50)
             .Say("The Star of Varrow: two thousand passengers, and one of them is waiting for you.")
             .Cue(() => BGMusicManager.Instance?.PlaySingleSoundLowSfx(Sounds.ShipHorn, 0.6f), after: 0.5f)
             .Put(cut.Player, new Vector3(-12, 0, 0), heading: 90)
             .Go(cut.Player, new Vector3(-4, 0, 2));
-        cut.Shot(4.5f, from: new(-3.2f, 1.7f, -2.4f), to: new(-1.8f, 1.6f, -1.6f), lookAt: new(0, 1.3f, 2), panTo: new(1, 1.35f, 2), fieldOfView: 42)
+        cut.Shot(
+            4.5f,
+            from: new(-3.2f, 1.7f, -2.4f),
+            to: new(-1.8f, 1.6f, -1.6f),
+            lookAt: new(0, 1.3f, 2),
+            panTo: new(1, 1.35f, 2),
+            fieldOfView: 42)
             .Say("Courier: Here are the plans of the bank's vault. We never met.", courier)
             .Go(cut.Player, new Vector3(0, 0, 2), seconds: 2.4f);
         cut.Shot(2.5f, from: new(2.6f, 1.65f, 3.6f), to: new(2.2f, 1.65f, 3.3f), lookAt: new(0, 1.45f, 2), fieldOfView: 36)

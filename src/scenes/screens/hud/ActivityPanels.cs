@@ -20,7 +20,7 @@ public static class ActivityPanels
         plate.Add(new SoundSource { Clip = Sounds.Ring, PlayOnEnable = true, Volume = 0.7f });
         plate.Emblem(Icons.Phone, Theme.Good, Place.TopLeft(16, 14, 48, 48));
         plate.Label("INCOMING CALL", Place.TopLeft(76, 16, 200, 18), TextStyle.Overline with { Color = Theme.Good });
-        plate.Label("Nadia has a job for you", Place.TopLeft(76, 34, 260, 28), TextStyle.Heading);
+        plate.Label("The Fixer has a job", Place.TopLeft(76, 34, 260, 28), TextStyle.Heading);
         plate.Button(nameof(ui.AcceptMissionWithcall), "Answer", Place.BottomLeft(16, 16, 153, 42), key: Key.Y)
             .Does(ui.AcceptMissionWithcall);
         plate.Button(nameof(ui.RejectMission), "Reject", Place.BottomRight(16, 16, 153, 42), ButtonKind.Plain, Key.N)

@@ -14,7 +14,8 @@ public static class HudWidgets
     /// A hidden modal panel's card: an emblem, a title and <paramref name="bodyHeight"/> units for <see cref="Body"/>,
     /// over so many rows of buttons. The card's parent is the panel to show.
     /// </summary>
-    public static SceneObject Prompt(this SceneObject parent, string name, string title, Sprite icon, Color colour, float bodyHeight, int rows)
+    public static SceneObject Prompt(
+        this SceneObject parent, string name, string title, Sprite icon, Color colour, float bodyHeight, int rows)
     {
         var card = parent.Modal(name).Card("Card", Place.Centre(0, 16, CardWidth, HeadHeight + bodyHeight + rows * RowPitch + 42));
         card.Emblem(icon, colour, Place.Top(0, 30, 76, 76));

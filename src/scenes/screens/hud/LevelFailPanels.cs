@@ -19,14 +19,21 @@ public static class LevelFailPanels
         card.Label("Your coins and your progress are safe.", Body(0, 26), TextStyle.Body.Centred);
         card.Balance(ui);
         card.Button(nameof(ui.Restart), "Restart", Row(2), ButtonKind.Video, Key.V).Does(ui.Restart);
-        card.Button(nameof(ui.deduct500Coins), $"Continue for ${UiManager.ContinuePrice}", Row(1), key: Key.B).Does(ui.deduct500Coins);
+        card.Button(nameof(ui.deduct500Coins), $"Continue for ${UiManager.ContinuePrice}", Row(1), key: Key.B)
+            .Does(ui.deduct500Coins);
         card.Button(nameof(ui.Home), "Go home", Row(0), ButtonKind.Plain, Key.Enter, Icons.Home).Does(ui.Home);
 
-        var poor = panels.Prompt(nameof(ui.NotEnoughCoinsPanel), "Not enough coins", Icons.Coin, Theme.Accent, bodyHeight: 102, rows: 2);
+        var poor = panels.Prompt(
+            nameof(ui.NotEnoughCoinsPanel), "Not enough coins", Icons.Coin, Theme.Accent, bodyHeight: 102, rows: 2);
         ui.NotEnoughCoinsPanel = poor.Parent!;
-        poor.Label($"To continue you need more than ${UiManager.ContinuePrice}. A short video tops you up.", Body(8, 76), TextStyle.Body.Centred);
-        poor.Button(nameof(ui.Add500Coins), $"Get ${UiManager.ContinuePrice}", Row(1), ButtonKind.Video, Key.V).Does(ui.Add500Coins);
-        poor.Button(nameof(ui.Close_NotEnoughCoinsPanel), "No thanks", Row(0), ButtonKind.Quiet, Key.Escape).Does(ui.Close_NotEnoughCoinsPanel);
+        poor.Label(
+            $"To continue you need more than ${UiManager.ContinuePrice}. A short video tops you up.",
+            Body(8, 76),
+            TextStyle.Body.Centred);
+        poor.Button(nameof(ui.Add500Coins), $"Get ${UiManager.ContinuePrice}", Row(1), ButtonKind.Video, Key.V)
+            .Does(ui.Add500Coins);
+        poor.Button(nameof(ui.Close_NotEnoughCoinsPanel), "No thanks", Row(0), ButtonKind.Quiet, Key.Escape)
+            .Does(ui.Close_NotEnoughCoinsPanel);
         ui.NotEnoughCoinsPanel.WhenHidden(ui.UpdateTotalCoins);
     }
 

@@ -12,7 +12,9 @@ public static class PausePanels
     [
         ([Key.W, Key.A, Key.S, Key.D], "Move, steer"), ([Key.F], "Get in, get out, use"), ([Key.Space], "Jump, handbrake, climb"),
         ([Key.LeftShift], "Sprint, nitro"), ([Key.LeftControl], "Attack"), ([Key.C], "Camera view, descend"),
-        ([Key.Q, Key.E], "Yaw, turn the turret"), ([Key.P], "Phone"), ([Key.M], "Map"), ([Key.Tab], "Inventory"), ([Key.R], "Radio"),
+        (
+            [Key.Q, Key.E],
+            "Yaw, turn the turret"), ([Key.P], "Phone"), ([Key.M], "Map"), ([Key.Tab], "Inventory"), ([Key.R], "Radio"),
         ([Key.Escape], "Pause, back"),
     ];
 

@@ -33,7 +33,8 @@ public static class PickupPanels
 
         var cash = stage.Panels.Prompt(nameof(ui.GetCashAdPanel), "Free cash", Icons.Coin, Theme.Accent, bodyHeight: 36, rows: 2);
         var amount = cash.Label("", Body(0, 26), TextStyle.Body.Centred);
-        ui.GetCashAdPanel = cash.Parent!.WhenShown(() => amount.Content = $"The machine pays out ${ui.CashValue} for a short video.");
+        ui.GetCashAdPanel = cash.Parent!.WhenShown(
+            () => amount.Content = $"The machine pays out ${ui.CashValue} for a short video.");
         ui.CashValue = CashBeforeAnyPickup;
         cash.Balance(ui);
         cash.Free(nameof(ui.GetCashwithAD), ui.GetCashwithAD);

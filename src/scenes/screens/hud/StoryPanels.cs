@@ -35,17 +35,21 @@ public static class StoryPanels
         // The controller's accept does less than the countdown's, so its button does the rest.
         accept.Does(game.OnStoryAccepted.Raise, stage.Tasks.GetOutFromVehicle, game.missionObjectivePanel.Show);
 
-        game.SeaPort_missionStartPanel = Offer(stage, SeaPort, game.SeaPort_Mission_Accept_Btn, game.SeaPort_Mission_Decline_Btn, out _);
+        game.SeaPort_missionStartPanel = Offer(
+            stage, SeaPort, game.SeaPort_Mission_Accept_Btn, game.SeaPort_Mission_Decline_Btn, out _);
         game.SeaPort_missionObjectivePanel = Briefing(stage, SeaPort, game.SeaPort_MissionObjectivePanel_OkBtn);
         game.SeaPort_MissionObjectivePanelHeadingObject = Heading(stage, SeaPort, "Board the cruise ship");
         game.SeaPort_MissionObjectivePanelHeadingObject_2 = Heading(stage, SeaPort, "Meet the courier on deck");
         game.SeaPort_MissionObjectivePanelHeadingObject_3 = Heading(stage, SeaPort, "Fight your way off the ship");
 
-        game.Robbery_missionStartPanel = Offer(stage, Robbery, game.Robbery_Mission_Accept_Btn, game.Robbery_Mission_Decline_Btn, out _);
+        game.Robbery_missionStartPanel = Offer(
+            stage, Robbery, game.Robbery_Mission_Accept_Btn, game.Robbery_Mission_Decline_Btn, out _);
         game.Robbery_missionObjectivePanel = Reminder(stage, Robbery, game.Robbery_MissionObjectivePanel_OkBtn);
         game.Robbery_MissionObjectivePanelHeadingObject = Heading(stage, Robbery, "Get Nadia and the money away");
-        game.Robbery_MissionObjectivePanelHeadingObject_DestinationPoint = Heading(stage, Robbery, "The plane is waiting at the airport");
-        game.Robbery_MissionObjectivePanelHeadingObject_AfterEnemy = Heading(stage, Robbery, "The gang is down, but the police have heard");
+        game.Robbery_MissionObjectivePanelHeadingObject_DestinationPoint = Heading(
+            stage, Robbery, "The plane is waiting at the airport");
+        game.Robbery_MissionObjectivePanelHeadingObject_AfterEnemy = Heading(
+            stage, Robbery, "The gang is down, but the police have heard");
 
         game.BlackScreen = stage.Top.Modal(nameof(game.BlackScreen), Color.Black);
         game.OnStoryAccepted.Add(stage.Activities.AbandonCurrent);
@@ -57,7 +61,8 @@ public static class StoryPanels
         plate.Label("STORY MISSION", Place.TopLeft(16, 16, 200, 18), TextStyle.Overline);
         plate.Label(story.Title, Place.TopLeft(16, 34, 250, 28), TextStyle.Heading);
         plate.Label(story.Pitch, Place.TopLeft(16, 64, 250, 42), TextStyle.Caption);
-        plate.Label("STARTS IN", Place.TopRight(12, 16, 68, 18), TextStyle.Overline.Centred with { Size = 10, Color = Theme.Muted });
+        plate.Label(
+            "STARTS IN", Place.TopRight(12, 16, 68, 18), TextStyle.Overline.Centred with { Size = 10, Color = Theme.Muted });
         plate.Add(new missionpanellScript
         {
             countdownText = plate.Label("", Place.TopRight(12, 32, 68, 42), TextStyle.Title.Centred with { Color = Theme.Accent }),
@@ -84,7 +89,8 @@ public static class StoryPanels
         var plate = stage.OfferStack.Plate("StoryObjective", Place.TopRow(0, 150)).Hidden().PopsIn();
         plate.Label(story.Title.ToUpperInvariant(), Place.TopRow(16, 18, 16), TextStyle.Overline);
         plate.Label(story.Objective, Place.TopRow(36, 46, 16), TextStyle.Body with { Size = 16, Color = Theme.Text });
-        plate.Button(acknowledge.Method.Name, "Okay", Place.BottomRow(16, 42, 16), key: Key.Enter).Does(stage.Ui.ButtonClickSound, acknowledge);
+        plate.Button(acknowledge.Method.Name, "Okay", Place.BottomRow(16, 42, 16), key: Key.Enter)
+            .Does(stage.Ui.ButtonClickSound, acknowledge);
         return plate;
     }
 

@@ -23,7 +23,13 @@ public sealed class ActivityManagerTests : StageTest
             var task = stage.Scene.Add("SideTask");
             stage.Activities.SubMissions =
             [
-                task.Add(new SubActivity { MissionHeadingFirst = "A", MissionHeadingSecond = "B", isTimeTask = true, TaskStartTrigger = task.Child("Start") }),
+                task.Add(new SubActivity
+                {
+                    MissionHeadingFirst = "A",
+                    MissionHeadingSecond = "B",
+                    isTimeTask = true,
+                    TaskStartTrigger = task.Child("Start"),
+                }),
             ];
         });
         RemoteValues.MissionOnCall = true;
@@ -57,7 +63,8 @@ public sealed class ActivityManagerTests : StageTest
         Assert.Equal((Reward, 1, "50"), (GameData.PlayerCoins, GameData.CurrentActivity, Hud.Rewardtext.Content));
         Hud.DoubleReward();
         Hud.OffCompletePanel();
-        Assert.Equal((2 * Reward, "$100", false), (GameData.PlayerCoins, Hud.Rewardtext.Content, Chain.Activites[0].Owner.IsActive));
+        Assert.Equal(
+            (2 * Reward, "$100", false), (GameData.PlayerCoins, Hud.Rewardtext.Content, Chain.Activites[0].Owner.IsActive));
     }
 
     [Fact]

@@ -44,7 +44,8 @@ public sealed class UiManagerTests : StageTest
 
         Hud.OpenPickupWeaponPanleForVehicle(() => handedOver++);
         Hud.PickGunWithCoinsForVehicle();
-        Assert.Equal(("140", 139, true), (Hud.PickGunCoinsText.Content, GameData.PlayerCoins, Hud.PickGunAdPanelForVehicle.IsActive));
+        Assert.Equal(
+            ("140", 139, true), (Hud.PickGunCoinsText.Content, GameData.PlayerCoins, Hud.PickGunAdPanelForVehicle.IsActive));
         Hud.WatchAdToGetGunForVehicle();
         Assert.Equal((139, 2, false), (GameData.PlayerCoins, handedOver, Hud.PickGunAdPanelForVehicle.IsActive));
     }
@@ -66,7 +67,7 @@ public sealed class UiManagerTests : StageTest
         Hud.getDoubleReward();
         Hud.addCash(Hud.CashCollectable);
         Hud.TankOn();
-        Assert.Equal((0, false), (GameData.PlayerCoins, Hud.MissionCompleteText.IsActive));
+        Assert.Equal((Hud.CashValue, false), (GameData.PlayerCoins, Hud.MissionCompleteText.IsActive));
     }
 
     [Fact]

@@ -43,7 +43,8 @@ public sealed class GameManagerTests : StageTest
     {
         StartWithTimings();
         var owner = Scenery.Current.Add("Task");
-        owner.Add(new SubActivity { MissionHeadingFirst = "", MissionHeadingSecond = "", TaskStartTrigger = owner }).ActivateSeaPort_Mission();
+        owner.Add(new SubActivity { MissionHeadingFirst = "", MissionHeadingSecond = "", TaskStartTrigger = owner })
+            .ActivateSeaPort_Mission();
         owner.Hide();
         RunUntil(() => Game.SeaPort_missionStartPanel.IsActive, 7.1f);
     }
