@@ -44,7 +44,8 @@ public sealed class Turret : Component
 
         if (Clock.Time >= _searchAt || Target is { IsActive: false }) Search();
         var wanted = Target != null ? Fighter.AimPointOf(Target) : Owner.Root.Position + Owner.Forward.Flat().Unit() * Range;
-        AimPoint = Target == null && Physics.Linecast(Gun.Position, wanted, Shell.Obstacles, out var hit, Owner.Root) ? hit.Point : wanted;
+        bool blocked = Physics.Linecast(Gun.Position, wanted, Shell.Obstacles, out var hit, Owner.Root);
+        AimPoint = blocked && Target == null ? hit.Point : wanted;
 
         var line = Owner.ToLocalDirection(wanted - Gun.Position);
         float pitch = Math.Clamp(MathF.Atan2(-line.Y, line.Flat().Length()) * Maths.Rad2Deg, HighestPitch, LowestPitch);

@@ -76,10 +76,12 @@ public static class StuntRamps
         mesh.BothSides(() =>
         {
             const float Side = Width / 2 + 0.02f;
-            mesh.Panel(Vector3.UnitX, Yellow, new(Side, 0.2f, 2.6f), new(Side, Height - 0.45f, Length - 0.3f), new(Side, 0.2f, Length - 0.3f));
+            mesh.Panel(Vector3.UnitX, Yellow,
+                new(Side, 0.2f, 2.6f), new(Side, Height - 0.45f, Length - 0.3f), new(Side, 0.2f, Length - 0.3f));
             var top = new Vector3(Side + 0.1f, Height + 3, Length - 0.1f);
             mesh.Cylinder(top with { Y = 0 }, top, 0.06f, Chalk, sides: 5);
-            mesh.Cylinder(top - Vector3.UnitY * 0.4f, top + new Vector3(1.3f, -0.5f, 0), 0.36f, Theme.Danger, sides: 4, endRadius: 0.02f);
+            var flagTip = top + new Vector3(1.3f, -0.5f, 0);
+            mesh.Cylinder(top - Vector3.UnitY * 0.4f, flagTip, 0.36f, Theme.Danger, sides: 4, endRadius: 0.02f);
         });
         using (mesh.At(new Vector3(0, Height / 2, Length + 0.02f), 180)) mesh.Write("BIG AIR", default, 1, Yellow, Width - 1);
     }
@@ -100,10 +102,12 @@ public static class StuntRamps
 
         for (float z = Length + 8; z < Landing + 28; z += 6)
         {
-            mesh.BothSides(() => mesh.Panel(Vector3.UnitY, Chalk, new(3.7f, 0, z), new(3.7f, 0, z + 3), new(4, 0, z + 3), new(4, 0, z)));
+            mesh.BothSides(() =>
+                mesh.Panel(Vector3.UnitY, Chalk, new(3.7f, 0, z), new(3.7f, 0, z + 3), new(4, 0, z + 3), new(4, 0, z)));
         }
     }
 
     private static void DrawChevron(MeshBuilder mesh, float z, float halfWidth, Color colour) => mesh.BothSides(() =>
-        mesh.Panel(Vector3.UnitY, colour, new(halfWidth, 0, z), new(halfWidth, 0, z + 1.1f), new(0, 0, z + 2.6f), new(0, 0, z + 1.5f)));
+        mesh.Panel(Vector3.UnitY, colour,
+            new(halfWidth, 0, z), new(halfWidth, 0, z + 1.1f), new(0, 0, z + 2.6f), new(0, 0, z + 1.5f)));
 }

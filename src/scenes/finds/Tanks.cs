@@ -148,7 +148,7 @@ public static class Tanks
     private static void AddCrew(Stage stage, SceneObject root, SceneObject turret, SceneObject controls)
     {
         var camera = stage.Scene.Add("TankCamera").Hidden()
-            .Add(new ChaseCamera { Priority = 20, Follow = turret, LookAt = turret, TpsHeight = 3.7f, TpsDistance = 10 });
+            .Add(new ChaseCamera { Priority = 20, Follow = turret, LookAt = turret, TpsHeight = 4.7f, TpsDistance = 11.5f });
         stage.Game.VirtualCameras.Add(camera);
         var tank = root.Add(new EnterExitVehicle
         {

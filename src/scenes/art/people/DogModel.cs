@@ -100,8 +100,8 @@ internal sealed class DogModel
         mesh.BothSides(() =>
         {
             mesh.Box(new Vector3(0.048f, 0.065f, 0.105f), new Vector3(0.028f, 0.03f, 0.016f), Dark);
-            if (pricksEars) mesh.Taper(new Vector3(0.055f, 0.16f, -0.01f), new Vector3(0.07f, 0.1f, 0.05f), new Vector2(0.01f), saddle);
-            else mesh.Taper(new Vector3(0.112f, 0.02f, 0), new Vector3(0.03f, 0.18f, 0.11f), new Vector2(0.03f, 0.07f), saddle, new(-0.025f, 0));
+            if (pricksEars) mesh.Taper(new(0.055f, 0.16f, -0.01f), new(0.07f, 0.1f, 0.05f), new(0.01f), saddle);
+            else mesh.Taper(new(0.112f, 0.02f, 0), new(0.03f, 0.18f, 0.11f), new(0.03f, 0.07f), saddle, new(-0.025f, 0));
         });
     }
 
@@ -109,7 +109,7 @@ internal sealed class DogModel
     {
         mesh.Bone = (byte)(FirstLeg + leg);
         float length = _legLength + 0.05f + Hips[leg].Y;
-        mesh.Taper(-Vector3.UnitY * (length / 4 - 0.02f), new Vector3(0.06f, length / 2 + 0.04f, 0.065f), new Vector2(0.08f, 0.13f), coat);
+        mesh.Taper(-Vector3.UnitY * (length / 4 - 0.02f), new(0.06f, length / 2 + 0.04f, 0.065f), new(0.08f, 0.13f), coat);
         mesh.Box(-Vector3.UnitY * length * 0.75f, new Vector3(0.055f, length / 2, 0.058f), Cream);
         mesh.Box(new Vector3(0, 0.02f - length, 0.02f), new Vector3(0.066f, 0.04f, 0.095f), Cream);
     }

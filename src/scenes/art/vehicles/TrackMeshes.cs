@@ -58,7 +58,8 @@ internal static class TrackMeshes
             mesh.Panel(Vector3.UnitX, Rim, [.. Enumerable.Range(0, Bolts * 2).Select(i => Point(i * 180f / Bolts, 0.8f, 0.01f))]);
             for (float angle = 0; angle < 360; angle += 360f / Bolts)
             {
-                mesh.Panel(Vector3.UnitX, Trim, Point(angle, 0.25f, 0.02f), Point(angle - 16, 0.62f, 0.02f), Point(angle + 16, 0.62f, 0.02f));
+                mesh.Panel(Vector3.UnitX, Trim, Point(angle, 0.25f, 0.02f),
+                    Point(angle - 16, 0.62f, 0.02f), Point(angle + 16, 0.62f, 0.02f));
             }
         });
 

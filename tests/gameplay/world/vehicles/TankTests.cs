@@ -47,7 +47,8 @@ public sealed class TankTests : CityTest
         TakeTank(Places.StuntLot);
         var (armour, health) = (Tank.Require<HealthController>(), Player.Require<HealthController>());
         health.IsImmortal = false;
-        Spawn(() => Characters.Enemy("Gunman", Cast.Thugs[0], Arms.Rifle).Owner, 10, 6).Require<AiController>().SetCurrentTarget(Player);
+        var gunman = Spawn(() => Characters.Enemy("Gunman", Cast.Thugs[0], Arms.Rifle).Owner, 10, 6);
+        gunman.Require<AiController>().SetCurrentTarget(Player);
         RunUntil(() => armour.Fraction < 1);
         Assert.Equal(1, health.Fraction);
 
