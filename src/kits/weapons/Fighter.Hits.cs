@@ -17,7 +17,7 @@ public sealed partial class Fighter
     {
         var offset = AimPointOf(target) - Chest;
         if (offset.Length() < Weapon.Range) return true;
-        var waist = Chest - Vector3.UnitY * VehicleAimHeight;
+        var waist = Owner.Position + Vector3.UnitY * WaistHeight;
         return offset.Length() < LongestVehicle
             && Physics.Raycast(waist, offset.Flat(), Weapon.Range / 2, Layers.AnyVehicle, out var hit)
             && VictimOf(hit.Collider) != null;

@@ -4,7 +4,7 @@ namespace PortVarrow.Kits;
 public sealed partial class Fighter : Component
 {
     private const float ChestHeight = 1.3f;
-    private const float VehicleAimHeight = 0.45f;
+    private const float WaistHeight = 0.85f;
 
     // Seconds from the order to attack until a blow lands or a lowered gun fires, and that the weapon then stays raised.
     private const float WindUp = 0.16f;
@@ -50,9 +50,19 @@ public sealed partial class Fighter : Component
 
     public Vector3 Chest => Owner.Position + Vector3.UnitY * ChestHeight;
 
-    /// <summary>The point to aim at: a standing person's chest, or a little above the origin of anything else.</summary>
-    public static Vector3 AimPointOf(SceneObject target) =>
-        target.Position + Vector3.UnitY * (target.Get<CharacterMotor>() is { Body.IsKinematic: false } ? ChestHeight : VehicleAimHeight);
+    /// <summary>
+    /// The point to aim at: a standing person's chest, or the middle of a vehicle. Of somebody seated it is the hips, for only
+    /// the vehicle can be hit, and a motorbike reaches no higher.
+    /// </summary>
+    public static Vector3 AimPointOf(SceneObject target)
+    {
+        if (target.Get<CharacterMotor>() is { } person)
+        {
+            return target.Position + Vector3.UnitY * (person.Body.IsKinematic ? 0 : ChestHeight);
+        }
+
+        return target.Get<Collider>() is { IsLive: true } hull ? hull.Bounds.Centre : target.Position;
+    }
 
     /// <summary>Raises the weapon for a moment.</summary>
     public void Aim() => _lowerAt = Clock.Time + StaysRaised;

@@ -61,7 +61,7 @@ public static class City
         float depth = CityPlan.SeaLevel - WadingDepth;
         AddBox(sea, CityPlan.Limits.Between(CityPlan.SeaBed - 20, depth)).IsTrigger = true;
 
-        // The kit's cars learn of water by touching it.
+        // What nobody fetches out of the water comes to rest in it.
         AddBox(sea, CityPlan.Limits.Between(CityPlan.SeaBed - 10, depth - 0.3f));
     }
 

@@ -133,8 +133,6 @@ public static class OldTownRoads
             model is BikeModel bike ? KitVehicles.RoadBike(bike, paint, driver) : KitVehicles.Car((CarModel)model, paint, driver);
         root.Name = driver.isBike ? "OldTownBike" : "OldTownCar";
         driver.raycastPoint = root.Child("RaycastPoint", new Vector3(0, 0.7f - KitVehicles.RideHeight, model.Size.Z / 2));
-        var remover = root.Add(new DestroyGameObject { m_AIVehicle = driver });
-        TrafficVehicles.AddHealth(root, model, KitVehicles.RideHeight).Died.Add(() => remover.ReturnVehicleToPool(isDestroyed: true));
         scene.Add(root.Hidden());
         return driver;
     }

@@ -7,7 +7,7 @@ namespace PortVarrow.Scenes;
 /// <param name="EntryPrompt">The label of the button that starts the animated entry.</param>
 public sealed record DrivingControls(
     SceneObject Driving, SceneObject Flying, Speedometer Gauge, Button SwapButton, Button AdButton,
-    Text EntryPrompt, SceneObject FirstHint, SceneObject KeyHints)
+    Text EntryPrompt, SceneObject FirstHint, SceneObject KeyHints, SceneObject Gears)
 {
     public const string GetIn = "Get in";
     public const string GetOut = "Get out";
@@ -46,7 +46,8 @@ public sealed record DrivingControls(
             nameof(game.TrafficGetInVehicleWithAd), GetIn, HudPlaces.VehicleButton, ButtonKind.Video, Key.F);
         swap.Does(game.TrafficGetInVehicle).Owner.Hide();
         withAd.Does(game.TrafficGetInVehicleWithAd).Owner.Hide();
-        return new DrivingControls(driving, flying, AddGauge(driving), swap, withAd, label, AddFirstHint(swap.Owner), hints);
+        return new DrivingControls(
+            driving, flying, AddGauge(driving), swap, withAd, label, AddFirstHint(swap.Owner), hints, AddGears(driving));
     }
 
     /// <summary>Passes on what the pointer does with the driving set to one of the vehicle kit's holders of touch input.</summary>
@@ -60,11 +61,20 @@ public sealed record DrivingControls(
 
     internal static Place Round(float right, float bottom) => Place.BottomRight(right, bottom, ButtonSize, ButtonSize);
 
-    internal static SceneObject Hints(SceneObject set, string text)
+    internal static SceneObject Hints(SceneObject set, string text, int row = 0)
     {
-        var plate = set.Plate("KeyHints", Place.Bottom(0, Edge, 330, 32));
+        var plate = set.Plate("KeyHints", Place.Bottom(0, Edge + row * 38, 330, 32));
         plate.Label(text, Place.Fill(4), TextStyle.Caption.Centred with { Color = Theme.Text });
         return plate;
+    }
+
+    private static SceneObject AddGears(SceneObject set)
+    {
+        var gears = set.Group("ManualGearbox").Hidden();
+        gears.KeyButton("GearUp", Icons.Up, Round(Edge + 260, 140), Key.PageUp);
+        gears.KeyButton("GearDown", Icons.Down, Round(Edge + 260, 38), Key.PageDown);
+        Hints(gears, "Manual gearbox: PgUp and PgDn change gear", row: 1);
+        return gears;
     }
 
     private static SceneObject AddFirstHint(SceneObject button)

@@ -22,7 +22,7 @@ public static partial class KitVehicles
     };
 
     /// <summary>A new root object; it stands itself on the ground whenever it is shown.</summary>
-    public static SceneObject Car(CarModel model, Material? paint, AIVehicle ai)
+    public static SceneObject Car(CarModel model, Material? paint, AIVehicle ai, bool automatic = true)
     {
         var body = new Rigidbody { Mass = CarMass, InertiaBox = new Vector3(1.8f, 1.4f, 4.2f) };
         var root = Chassis(model, ai, RideHeight, body);
@@ -32,7 +32,7 @@ public static partial class KitVehicles
         {
             carWheels = new(
                 new(parts.Wheels[0], parts.Wheels[1], parts.Wheels[2], parts.Wheels[3]), new WheelSetting(model.WheelRadius)),
-            carSetting = TownCar with { carSteer = parts.SteeringWheel },
+            carSetting = TownCar with { carSteer = parts.SteeringWheel, automaticGear = automatic },
             carLights = new(
                 [Lamp(parts.Body, model.TailLamp), Lamp(parts.Body, model.TailLamp.Mirrored())],
                 [Lamp(parts.Body, reverseLamp, red: false), Lamp(parts.Body, reverseLamp.Mirrored(), red: false)]),
@@ -64,6 +64,8 @@ public static partial class KitVehicles
         root.Add(new GroundRest { Height = height });
         root.Add(ai);
         AddHull(root, model, height);
+        var remover = root.Add(new DestroyGameObject { m_AIVehicle = ai });
+        TrafficVehicles.AddHealth(root, model, height).Died.Add(() => remover.ReturnVehicleToPool(isDestroyed: true));
         var (damage, pickup) = AddImpacts(root);
         damage.Enabled = pickup.Enabled = false;
         root.Add(new PlayerDriven()).Changed.Add(driven => damage.Enabled = pickup.Enabled = driven);

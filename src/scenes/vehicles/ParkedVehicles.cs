@@ -19,20 +19,23 @@ public static class ParkedVehicles
 
         Park(WorldVehicles.Parked(VehicleModels.Saloon, staysAfterUse: true), Places.HomeBays[0], "ParkedCar");
         Park(WorldVehicles.Parked(VehicleModels.SportBike, staysAfterUse: true), Places.HomeBays[1], "ParkedBike");
-        var engineOff = new AIVehicle { vehicleStatus = VehicleStatus.EmptyOff };
-        Park(KitVehicles.Car(VehicleModels.Saloon, VehicleModels.Saloon.Paints[1], engineOff), Places.HomeBays[2], "KitCar");
+        Park(KitVehicles.Car(VehicleModels.Saloon, VehicleModels.Saloon.Paints[1], EngineOff()), Places.HomeBays[2], "KitCar");
         Park(KitVehicles.Bike(VehicleModels.Cruiser), Places.HomeBays[3], "KitBike");
         Park(WorldVehicles.Parked(VehicleModels.Helicopter, staysAfterUse: true), Places.Helipad, "ParkedHelicopter");
         Park(WorldVehicles.Parked(VehicleModels.Buggy), Places.Beach.Offset(8, 0));
         Park(WorldVehicles.Parked(VehicleModels.MonsterTruck, withAd: true), Places.StuntLot.Offset(22, 60));
         Park(WorldVehicles.Parked(VehicleModels.PoliceCar), Places.PoliceStation.Offset(16, 0));
+        Park(KitVehicles.Car(VehicleModels.Suv, VehicleModels.Suv.Paints[2], EngineOff(), automatic: false),
+            Places.ParkingSpots[^1], "ManualCar");
 
-        for (int i = 0; i < Places.ParkingSpots.Count; i++)
+        for (int i = 0; i < Places.ParkingSpots.Count - 1; i++)
         {
             var model = AtTheKerb[i % AtTheKerb.Length];
             var paint = model.Paints[i % model.Paints.Count];
             Park(WorldVehicles.Parked(model, paint, withAd: model == VehicleModels.LuxuryCar), Places.ParkingSpots[i]);
         }
+
+        static AIVehicle EngineOff() => new() { vehicleStatus = VehicleStatus.EmptyOff };
 
         void Park(SceneObject vehicle, Spot spot, string? name = null)
         {

@@ -19,7 +19,7 @@ public static class PlayerVehicles
         swap.GettingIn.Add(entry.getInVehicle.Hide, () => controls.SwapButton.Label?.Content = DrivingControls.GetOut);
         swap.GettingOut.Add(swap.HideButtons, () => controls.SwapButton.Label?.Content = DrivingControls.GetIn);
         entry.Boarding.Add(_ => swap.HideButtons());
-        stage.ChosenPlayer.Require<HealthController>().Died.Add(swap.LeaveWreck, entry.LeaveAtOnce);
+        stage.ChosenPlayer.Require<HealthController>().Died.Add(swap.LeaveAtOnce, entry.LeaveAtOnce);
     }
 
     private static TrafficInteractionManager AddSwap(Stage stage, DrivingControls controls)
@@ -131,6 +131,7 @@ public static class PlayerVehicles
             views.Attend(driven ? vehicle.Get<DriverSeat>() : null);
             gauge.Vehicle = driven ? vehicle.Get<AIVehicle>() : null;
             controls.EntryPrompt.Content = driven ? DrivingControls.GetOut : DrivingControls.GetIn;
+            controls.Gears.SetActive(driven && vehicle.Get<VehicleControl>() is { carSetting.automaticGear: false });
             entry.getInVehicle.SetActive(driven);
             if (driven) buttons.GetInVehicle();
             else buttons.GetOutVehicle();

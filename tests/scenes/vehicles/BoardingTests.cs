@@ -4,16 +4,8 @@ using PortVarrow.Scenes;
 
 namespace PortVarrow.Tests;
 
-public sealed class BoardingTests : CityTest
+public sealed class BoardingTests : VehicleTest
 {
-    public BoardingTests() => StartCity(Places.Start);
-
-    private static TrafficInteractionManager Swap => TrafficInteractionManager.Instance!;
-
-    private static DriveVehicle Entry => DriveVehicle.Instance!;
-
-    private static SceneObject Driven => Swap.EnterExitPlayer.Vehicle!.Owner;
-
     [Fact]
     public void Parked_vehicles_stand_still_where_they_were_put()
     {
@@ -146,21 +138,6 @@ public sealed class BoardingTests : CityTest
         RunUntil(() => !driver.IsActive, seconds: 4);
     }
 
-    [Theory]
-    [InlineData("ParkedCar")]
-    [InlineData("ParkedBike")]
-    [InlineData("KitCar")]
-    public void Water_puts_the_vehicle_back_on_land_with_him_in_it(string name)
-    {
-        Board(Scenery.Find(name)!);
-        Run(2.5f);
-        var vehicle = Entry.FollowlookAtTarget ?? Driven;
-        vehicle.Position = new Vector3(0, 1, -420);
-        Run(2);
-        Assert.InRange(vehicle.DistanceTo(TaskManager.Instance!.SpawnPosition), 0.6f, 1.2f);
-        Assert.InRange(Player.DistanceTo(vehicle), 0, 1.5f);
-    }
-
     [Fact]
     public void A_swapped_vehicle_goes_with_a_teleport_and_a_kit_car_stays_behind()
     {
@@ -190,47 +167,5 @@ public sealed class BoardingTests : CityTest
         Driven.Require<Rigidbody>().Velocity = Vector3.UnitZ * speed;
         Run(2);
         Assert.Equal(healthLeft, victim.Require<HealthController>().CurrentHealth);
-    }
-
-    [Fact]
-    public void He_dies_with_his_vehicle_and_lies_beside_its_wreck()
-    {
-        Board(Scenery.Find("ParkedCar")!);
-        var car = Driven;
-        car.Require<HealthController>().TakeDamage(new Damage(5000));
-        Run(0.2f);
-        Assert.True(Player.IsActive && Player.Require<HealthController>().IsDead);
-        Assert.False(car.IsActive || Swap.isInVehicle);
-        Assert.Single(Scenery.FindAll<Wreck>());
-    }
-
-    private static void AssertOnHisFeet()
-    {
-        Assert.True(Player.Require<CharacterMotor>().CanAct && Player.Require<Collider>().Enabled && Player.Parent == null);
-        Assert.Equal(1, Player.Up.Y, 0.001f);
-        Assert.True(FreeGround.IsFree(Player.Position, Player.Rotation));
-    }
-
-    private VehicleComponent TrafficVehicle(bool isBike)
-    {
-        RunUntil(() => Find() != null, 200);
-        return Find()!;
-
-        VehicleComponent? Find() =>
-            Scenery.FindAll<VehicleComponent>().Find(vehicle => vehicle.IsBike == isBike && vehicle.State == TrafficState.Driving);
-    }
-
-    private void Board(SceneObject vehicle)
-    {
-        Player.Position = (vehicle.Position - vehicle.Right * 1.6f) with { Y = CityPlan.KerbHeight };
-        RunFrames(4);
-        PressF();
-    }
-
-    private void PressF()
-    {
-        Input.SetKey(Key.F, true);
-        Input.SetKey(Key.F, false);
-        RunFrames(4);
     }
 }

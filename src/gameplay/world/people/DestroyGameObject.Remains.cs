@@ -38,6 +38,9 @@ public sealed partial class DestroyGameObject
             wreck?.SetPose(Owner.Position + Vector3.UnitY * WreckLift, Quaternion.Identity);
         }
 
+        // Halfway in or out, he hangs under its seat and would be switched off with it.
+        if (DriveVehicle.Instance is { } entry && entry.FollowlookAtTarget == Owner) entry.LeaveAtOnce();
+
         // Put in any pool, the vehicle would come out again as a pedestrian or a wreck.
         Owner.Hide();
         wreck?.Show();

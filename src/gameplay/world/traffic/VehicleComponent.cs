@@ -6,7 +6,6 @@ namespace PortVarrow.Gameplay;
 public sealed class VehicleComponent : TrafficVehicle
 {
     private const float HornSeconds = 2;
-    private const float AlertForThrownRider = 5;
 
     /// <summary>The speed of a blow, in m/s, from which the player's vehicle knocks a rider off.</summary>
     private const float UnseatingImpact = 6;
@@ -25,27 +24,14 @@ public sealed class VehicleComponent : TrafficVehicle
 
     public void OnDead() => TaskManager.Instance?.OnVehicleHealthEnd(this, IsBike);
 
-    public void AddBiker()
-    {
-        if (Biker != null || PoolManager.Instance is not { } pools) return;
-        Biker = pools.GetObjectFromPool(PoolKey.BikeDriver);
-        Biker.SetParent(SitPoint);
-        Biker.SetPose(SitPoint);
-        Biker.GetInChildren<Ragdoll>()?.Stiffen();
-        Biker.GetInChildren<Animator>()?.Enabled = true;
-        Biker.Show();
-    }
+    public void AddBiker() => Biker ??= PooledDriver.Seat(PoolKey.BikeDriver, SitPoint);
 
     /// <param name="isDestroyed">Makes no difference.</param>
     public void RemoveBiker(bool isDestroyed)
     {
         if (Biker is not { } rider) return;
-        PoliceManager.Instance?.AddToAlert(AlertForThrownRider);
-        rider.GetInChildren<Animator>()?.Enabled = false;
-        rider.SetParent(null);
-        rider.Position = BikerOffPosition.Position;
+        PooledDriver.Throw(rider, BikerOffPosition.Position, Body.Velocity);
         rider.Get<ReturnToPool>()?.ReturnObjectToPool();
-        rider.GetInChildren<Ragdoll>()?.GoLimp(Body.Velocity);
         Biker = null;
     }
 

@@ -98,8 +98,11 @@ public sealed class PoliceVehicleTests : CityTest
         var helicopter = Scenery.Find<HelicopterAI>()!.Owner;
         Assert.InRange(helicopter.DistanceTo(Player), 25, 50);
 
-        helicopter.Require<HealthController>().TakeDamage(new Damage(1000));
-        RunUntil(() => helicopter.IsDestroyed, 5);
+        // Amid all the police on foot and in cars, the lock-on must find time for it.
+        Player.Require<Fighter>().Weapon = Weapons.Rifle;
+        Input.SetKey(Key.LeftControl, true);
+        RunUntil(() => helicopter.IsDestroyed, 60);
+        Input.SetKey(Key.LeftControl, false);
         Assert.NotNull(Scenery.Find("HelicopterExplosion"));
         Run(10);
         Assert.DoesNotContain(

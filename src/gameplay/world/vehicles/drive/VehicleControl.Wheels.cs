@@ -20,7 +20,6 @@ public sealed partial class VehicleControl
             crash.Play();
         }
 
-        if (collision.Collider.Tag == "Water" && Status == VehicleStatus.Player) Scenery.Load(Scenery.Current.Name);
         if (collision.Other.Get<VehicleControl>() is not { } other) return;
         other.slip2 = Math.Min(collision.RelativeVelocity.Length(), GreatestSlip);
         myRigidbody.AngularVelocity *= new Vector3(-0.5f, 0.5f, -0.5f);
@@ -28,6 +27,11 @@ public sealed partial class VehicleControl
     }
 
     protected override void OnCollisionStay(Collision collision) => collision.Other.Get<VehicleControl>()?.slip2 = 2;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag == "Water" && Status == VehicleStatus.Player) Scenery.Load(Scenery.Current.Name);
+    }
 
     private void MakeWheels()
     {

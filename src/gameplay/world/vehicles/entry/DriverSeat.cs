@@ -3,7 +3,6 @@ namespace PortVarrow.Gameplay;
 /// <summary>The seat of one of the kit's vehicles: where the player climbs in, and the pooled driver who may sit there.</summary>
 public abstract class DriverSeat : Component
 {
-    private const int AlertForThrownDriver = 5;
     private const float LyingSeconds = 5;
     private const float LyingSecondsWhenDestroyed = 0.01f;
 
@@ -25,26 +24,14 @@ public abstract class DriverSeat : Component
 
     public SceneObject? driver { get; private set; }
 
-    private protected void Seat(PoolKey key)
-    {
-        if (driver != null || PoolManager.Instance is not { } pools) return;
-        driver = pools.GetObjectFromPool(key);
-        driver.SetParent(sitPoint);
-        driver.SetPose(sitPoint);
-        driver.GetInChildren<Ragdoll>()?.Stiffen();
-        driver.GetInChildren<Animator>()?.Enabled = true;
-        driver.Show();
-    }
+    private protected void Seat(PoolKey key) => driver ??= PooledDriver.Seat(key, sitPoint);
 
     private protected void ThrowOut(PoolKey key, bool isDestroyed)
     {
         if (driver is not { } thrown) return;
         driver = null;
-        PoliceManager.Instance?.AddToAlert(AlertForThrownDriver);
-        thrown.Position = handleTrigger.Position + Vector3.UnitY * ThrowHeight;
-        thrown.GetInChildren<Animator>()?.Enabled = false;
-        thrown.SetParent(null);
-        thrown.GetInChildren<Ragdoll>()?.GoLimp((handleTrigger.Position - sitPoint.Position).Flat().Unit() * ThrowSpeed);
+        var outwards = (handleTrigger.Position - sitPoint.Position).Flat().Unit();
+        PooledDriver.Throw(thrown, handleTrigger.Position + Vector3.UnitY * ThrowHeight, outwards * ThrowSpeed);
         if (deathSoundClips.Count > 0) thrown.GetInChildren<SoundSource>()?.PlayOneShot(Rng.Pick(deathSoundClips));
 
         // The pool does the waiting, because the vehicle may be wrecked meanwhile.
@@ -52,28 +39,4 @@ public abstract class DriverSeat : Component
         pools?.After(
             Wait.Seconds(isDestroyed ? LyingSecondsWhenDestroyed : LyingSeconds), () => pools.ReturnObjectToPool(key, thrown));
     }
-}
-
-public sealed class CarComponents : DriverSeat
-{
-    /// <summary>Opens with positive yaw.</summary>
-    public required SceneObject door { get; init; }
-
-    public SceneEvent GettingInCar { get; } = new();
-
-    public SceneEvent GettingOutCar { get; } = new();
-
-    /// <summary>True until the player first climbs in.</summary>
-    public bool driving { get; set; } = true;
-
-    public void AddDriver() => Seat(PoolKey.CarDriver);
-
-    public void RemoveDriver(bool IsDestroyed) => ThrowOut(PoolKey.CarDriver, IsDestroyed);
-}
-
-public sealed class BikeComponents : DriverSeat
-{
-    public void AddBiker() => Seat(PoolKey.BikeDriver);
-
-    public void RemoveBiker(bool isDestroyed) => ThrowOut(PoolKey.BikeDriver, isDestroyed);
 }

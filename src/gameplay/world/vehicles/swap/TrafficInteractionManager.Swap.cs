@@ -19,13 +19,13 @@ public sealed partial class TrafficInteractionManager
         FinishSwap();
     }
 
-    /// <summary>Throws the player out of a vehicle that is dying under him. Its world vehicle does not come back.</summary>
-    public void LeaveWreck()
+    /// <summary>Takes the player out, however soon after the last swap: for when he dies.</summary>
+    public void LeaveAtOnce()
     {
         if (!isInVehicle || Vehicle is not { } world) return;
-        GettingOut.Raise();
-        if (world is { IsTrafficVehicle: true, VehicleComponent: { } traffic }) traffic.Recall();
-        Vehicles[world.VehicleIndex].Owner.Hide();
+        var drivable = Vehicles[world.VehicleIndex];
+        if (drivable.Owner.Require<HealthController>().IsDead) LeaveWreck(world, drivable);
+        else SwapBack(world, drivable);
         FinishSwap();
     }
 
@@ -76,6 +76,14 @@ public sealed partial class TrafficInteractionManager
         world.GettingOutFromCar.Raise();
         drivable.Owner.Hide();
         world.Owner.Show();
+    }
+
+    /// <summary>The world vehicle does not come back.</summary>
+    private void LeaveWreck(TrafficVehicleInteraction world, EnterExitVehicle drivable)
+    {
+        GettingOut.Raise();
+        if (world is { IsTrafficVehicle: true, VehicleComponent: { } traffic }) traffic.Recall();
+        drivable.Owner.Hide();
     }
 
     private void FinishSwap()

@@ -7,6 +7,8 @@ namespace PortVarrow.Gameplay;
 /// <summary>On a drivable vehicle: driving over a weapon offers it.</summary>
 public sealed class vehiclesweaponpickup : Component
 {
+    private const float LeavingSeconds = 0.5f;
+
     public bool isInTrigger { get; private set; }
 
     protected override void OnTriggerEnter(Collider other)
@@ -16,7 +18,12 @@ public sealed class vehiclesweaponpickup : Component
         UiManager.Instance?.OpenPickupWeaponPanleForVehicle(() => pickup?.Performed.Raise(GameManager.Instance!.Player));
         other.Owner.Hide();
         isInTrigger = true;
+
+        // Hidden, the pickup gives no exit, and the next one would not be offered.
+        After(Wait.Seconds(LeavingSeconds), () => isInTrigger = false);
     }
 
     protected override void OnTriggerExit(Collider other) => isInTrigger = false;
+
+    protected override void OnDisable() => isInTrigger = false;
 }
