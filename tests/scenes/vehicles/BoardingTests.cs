@@ -168,4 +168,18 @@ public sealed class BoardingTests : VehicleTest
         Run(2);
         Assert.Equal(healthLeft, victim.Require<HealthController>().CurrentHealth);
     }
+
+    [Fact]
+    public void Running_somebody_over_kills_them_and_hardly_slows_the_car()
+    {
+        Board(Scenery.Find("ParkedCar")!);
+        Driven.SetPose(Places.Helipad.Offset(20, 0).Position + Vector3.UnitY * 0.65f, Quaternion.Identity);
+        var victim = Scenery.Spawn(
+            () => Characters.Citizen("Victim", Cast.Citizens[0]).Owner, Driven.Position.Flat() + Vector3.UnitZ * 6, Quaternion.Identity);
+        Run(0.5f);
+        Driven.Require<Rigidbody>().Velocity = Vector3.UnitZ * 18;
+        Run(1);
+        Assert.True(victim.Require<HealthController>().IsDead);
+        Assert.InRange(Driven.Require<Rigidbody>().Velocity.Z, 10, 18);
+    }
 }
