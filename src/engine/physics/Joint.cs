@@ -27,7 +27,9 @@ internal sealed class Joint
 
     public Joint(Rigidbody body, Rigidbody anchor, JointLimits limits)
     {
-        (_body, _anchor, _limits) = (body, anchor, limits);
+        _body = body;
+        _anchor = anchor;
+        _limits = limits;
         var halfWay = Quaternion.CreateFromAxisAngle(limits.Axis.Unit(), (limits.Least + limits.Most) / 2 * Maths.Deg2Rad);
         _middle = Quaternion.Conjugate(anchor.Owner.Rotation) * body.Owner.Rotation * halfWay;
         body.Joints.Add(this);

@@ -77,7 +77,9 @@ public static partial class Physics
     private static void Prepare(LayerMask mask, SceneObject? ignoring)
     {
         FollowMovedStatics();
-        (_mask, _ignored, _staticOnly) = (mask, ignoring, false);
+        _mask = mask;
+        _ignored = ignoring;
+        _staticOnly = false;
     }
 
     private static bool CastRay(Vector3 origin, Vector3 direction, float distance, out RayHit hit)

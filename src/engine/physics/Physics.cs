@@ -50,7 +50,10 @@ public static partial class Physics
     internal static RigidBody CreateStaticBody(Component tag)
     {
         var body = World.CreateRigidBody();
-        (body.MotionType, body.Friction, body.Damping, body.Tag) = (MotionType.Static, 0, (0, 0), tag);
+        body.MotionType = MotionType.Static;
+        body.Friction = 0;
+        body.Damping = (0, 0);
+        body.Tag = tag;
         return body;
     }
 
@@ -100,7 +103,9 @@ public static partial class Physics
     internal static void Reset()
     {
         _world?.Dispose();
-        (_world, _colliderCount, Liquids) = (null, 0, default);
+        _world = null;
+        _colliderCount = 0;
+        Liquids = default;
         Array.Clear(IgnoredLayers);
         MovedStatics.Clear();
         Touches.Reset();

@@ -123,7 +123,9 @@ public sealed partial class Rigidbody
     {
         const float Step = Clock.PhysicsStep;
         if (_poseIsStale) PlaceNative(_pose);
-        (Native.AffectedByGravity, Native.Friction, Native.EnableCcd) = (UseGravity, Friction, ContinuousCollisions);
+        Native.AffectedByGravity = UseGravity;
+        Native.Friction = Friction;
+        Native.EnableCcd = ContinuousCollisions;
         _velocity = _velocity / (1 + Drag * Step) + _force / Mass * Step;
         _angularVelocity = _angularVelocity / (1 + AngularDrag * Step) + SpinFrom(_torque * Step);
         _force = _torque = default;
@@ -186,7 +188,9 @@ public sealed partial class Rigidbody
         var type = IsDynamic ? MotionType.Dynamic : simulated ? MotionType.Kinematic : MotionType.Static;
         if (_native == null || _native.MotionType == type) return;
         foreach (var joint in Joints) joint.Release();
-        (_native.Data.Velocity, _native.Data.AngularVelocity, _native.Data.DeltaVelocity) = (default, default, default);
+        _native.Data.Velocity = default;
+        _native.Data.AngularVelocity = default;
+        _native.Data.DeltaVelocity = default;
         _native.MotionType = type;
         _native.DeactivationTime = IsDynamic ? TimeToSleep : TimeSpan.MaxValue;
         _massIsStale = _poseIsStale = true;

@@ -120,7 +120,13 @@ public sealed partial class WheelCollider
         };
     }
 
-    private void ForgetImpulses() => (_spring, _forward, _sideways, _brakeImpulse) = (default, default, default, 0);
+    private void ForgetImpulses()
+    {
+        _spring = default;
+        _forward = default;
+        _sideways = default;
+        _brakeImpulse = 0;
+    }
 
     /// <summary>One direction in which the wheel pushes the body at the contact point.</summary>
     private struct Row
@@ -136,7 +142,9 @@ public sealed partial class WheelCollider
 
         public void Begin(Rigidbody body, Vector3 arm, Vector3 axis, float impulse)
         {
-            (_axis, _lever, Impulse) = (axis, Vector3.Cross(arm, axis), 0);
+            _axis = axis;
+            _lever = Vector3.Cross(arm, axis);
+            Impulse = 0;
             _spinPerImpulse = body.SpinFrom(_lever);
             Softness = 1 / body.Mass + Vector3.Dot(_lever, _spinPerImpulse);
             Set(body, impulse);

@@ -68,7 +68,10 @@ public sealed partial class WheelCollider : Component
     protected override void OnDisable()
     {
         _body?.Wheels.Remove(this);
-        (Hit, Lift, _spin, MotorTorque) = (null, 0, 0, 0);
+        Hit = null;
+        Lift = 0;
+        _spin = 0;
+        MotorTorque = 0;
         ForgetImpulses();
     }
 }

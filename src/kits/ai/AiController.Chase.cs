@@ -49,7 +49,9 @@ public sealed partial class AiController
 
     public void SetCurrentTarget(SceneObject target)
     {
-        (CurrentTarget, _thinkAt, _canAttack) = (target, 0, false);
+        CurrentTarget = target;
+        _thinkAt = 0;
+        _canAttack = false;
         Fighter?.Target = target;
 
         // Each keeps a distance of their own, so that a squad does not stand in one spot.

@@ -27,7 +27,9 @@ public sealed partial class AiController : Component
 
     protected override void OnEnable()
     {
-        (_stuckFor, _sidestepUntil, _fleeUntil) = (0, 0, 0);
+        _stuckFor = 0;
+        _sidestepUntil = 0;
+        _fleeUntil = 0;
         BeginRound();
     }
 

@@ -66,7 +66,9 @@ public sealed class CameraBrain : Component
         _beforeStep = _afterStep = View.Of(next);
         _blendFrom = new View(Owner.Position - next.Owner.Position, Owner.Rotation, _camera.FieldOfView);
         bool cuts = Active is not { BlendSeconds: > 0 } || _blendFrom.Position.Length() > LongestBlend;
-        (_blendSeconds, _blended, Active) = (cuts ? 0 : next.BlendSeconds, 0, next);
+        _blendSeconds = cuts ? 0 : next.BlendSeconds;
+        _blended = 0;
+        Active = next;
     }
 
     private readonly record struct View(Vector3 Position, Quaternion Rotation, float FieldOfView)

@@ -48,7 +48,13 @@ public sealed class OrbitCamera : VirtualCamera
 
     protected override (Vector3 Pivot, Vector3 Wanted) Place(SceneObject target, Vector3 moved, float seconds, bool snap)
     {
-        if (snap) (_yaw, _pitch, _height) = (target.Forward.Heading(), RestPitch, target.Position.Y);
+        if (snap)
+        {
+            _yaw = target.Forward.Heading();
+            _pitch = RestPitch;
+            _height = target.Position.Y;
+        }
+
         if (Clock.RealTime - _draggedAt > SecondsBeforeSwing) SwingBehind(moved.Flat(), seconds);
 
         // Kerbs and jumps are smoothed out, but a long fall does not leave the camera behind.

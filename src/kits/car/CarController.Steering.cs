@@ -41,7 +41,9 @@ public sealed partial class CarController
             var wheel = Wheels[i];
             float grip = Handling.Grip * (i < 2 ? 1 : RearGripBonus);
             (wheel.Spring, wheel.Damper) = (carried * bounce * bounce, 2 * DampingRatio * carried * bounce);
-            (wheel.Mass, wheel.SuspensionDistance, wheel.LockedGrip) = (Body.Mass * WheelMassShare, Handling.Travel, 0.33f);
+            wheel.Mass = Body.Mass * WheelMassShare;
+            wheel.SuspensionDistance = Handling.Travel;
+            wheel.LockedGrip = 0.33f;
             wheel.SidewaysFriction = new FrictionCurve(0.25f, grip, 1.5f, grip * 0.9f, 1);
         }
     }

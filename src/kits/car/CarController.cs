@@ -61,7 +61,14 @@ public sealed partial class CarController : Component
 
     protected override void OnCreate() => FitWheels();
 
-    protected override void OnDisable() => (Speed, Throttle, IsBoosting, _steer, _stuckSeconds) = (0, 0, false, 0, 0);
+    protected override void OnDisable()
+    {
+        Speed = 0;
+        Throttle = 0;
+        IsBoosting = false;
+        _steer = 0;
+        _stuckSeconds = 0;
+    }
 
     protected override void OnPhysicsStep()
     {

@@ -39,7 +39,15 @@ public sealed class ChaseCamera : VirtualCamera
     {
         float heading = target.Forward.Heading();
         float speed = seconds > 0 ? moved.Length() / seconds : 0;
-        if (snap) (_yaw, _yawSpeed, _height, _look, FieldOfView) = (heading, 0, target.Position.Y, 0, RestFieldOfView);
+        if (snap)
+        {
+            _yaw = heading;
+            _yawSpeed = 0;
+            _height = target.Position.Y;
+            _look = 0;
+            FieldOfView = RestFieldOfView;
+        }
+
         _yaw = Maths.GlideAngle(_yaw, heading, ref _yawSpeed, TurnLag, seconds);
         if (speed > 1 && Clock.Time - _draggedAt > SecondsBeforeReturn) _look *= 1 - Maths.Approach(LookReturnRate, seconds);
 

@@ -70,7 +70,10 @@ public sealed partial class CharacterMotor : Component
     protected override void OnEnable()
     {
         Body.Halt();
-        (MoveInput, Facing, IsGrounded, _fastestFallSpeed) = (default, null, true, 0);
+        MoveInput = default;
+        Facing = null;
+        IsGrounded = true;
+        _fastestFallSpeed = 0;
     }
 
     protected override void OnPhysicsStep()

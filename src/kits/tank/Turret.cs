@@ -33,7 +33,13 @@ public sealed class Turret : Component
     /// <summary>Where a shell fired now would strike.</summary>
     public Vector3 AimPoint { get; private set; }
 
-    protected override void OnEnable() => (_yaw, _turnRate, _pitch, Target) = (0, 0, 0, null);
+    protected override void OnEnable()
+    {
+        _yaw = 0;
+        _turnRate = 0;
+        _pitch = 0;
+        Target = null;
+    }
 
     protected override void OnFrame()
     {

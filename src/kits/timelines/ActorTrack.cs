@@ -64,7 +64,9 @@ public sealed class ActorTrack(string name, SceneObject set) : Track(name)
     {
         if (_heldMotor != null || actor.Get<CharacterMotor>() is not { } motor) return true;
         if (!motor.CanAct) return false;
-        (_heldMotor, motor.Enabled, motor.Body.IsKinematic) = (motor, false, true);
+        _heldMotor = motor;
+        motor.Enabled = false;
+        motor.Body.IsKinematic = true;
         motor.Animator.SetBool(Motions.Airborne, false);
         return true;
     }

@@ -17,7 +17,10 @@ public sealed class Lane
 
     private Lane(Vector3 start, Vector3 bend, Vector3 end, float speedLimit)
     {
-        (Start, _bend, End, SpeedLimit) = (start, bend, end, speedLimit);
+        Start = start;
+        _bend = bend;
+        End = end;
+        SpeedLimit = speedLimit;
         for (int i = 0; i < Samples; i++) Length += Vector3.Distance(At((float)i / Samples), At((i + 1f) / Samples));
     }
 

@@ -56,8 +56,8 @@ public static class City
     private static void AddSea(SceneObject environment)
     {
         var sea = OnLayer(environment, "Sea", Layers.Water);
-        sea.Tag = "Water";
-        sea.Add(new WaterRespawner { Tags = ["Player", PlayerDriven.Tag] });
+        sea.Tag = TagNames.Water;
+        sea.Add(new WaterRespawner { Tags = [TagNames.Player, TagNames.PlayerCar] });
         float depth = CityPlan.SeaLevel - WadingDepth;
         AddBox(sea, CityPlan.Limits.Between(CityPlan.SeaBed - 20, depth)).IsTrigger = true;
 

@@ -51,7 +51,7 @@ public static class StuntRamps
         lip.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.UnitY * 1.4f, Size = new Vector3(Width - 1, 2, 1) });
         MapMarkers.Sight(lip, Icons.Ramp, Color.Hex(0xE8792E));
 
-        var stunt = lip.Add(new QuickTimeRampEvent { VirtualCamera = camera, Tags = ["Player", PlayerDriven.Tag] });
+        var stunt = lip.Add(new QuickTimeRampEvent { VirtualCamera = camera, Tags = [TagNames.Player, TagNames.PlayerCar] });
         stunt.TookOff.Add(() => stage.Music.PlaySingleSoundLoudSfx(Sounds.Whoosh, 1));
         stunt.Paid.Add(() => stage.Music.PlaySingleSoundLoudSfx(Sounds.Reward, 1));
         stage.Ui.OnLevelOver.Add(stunt.StopRoutines, lip.Hide);

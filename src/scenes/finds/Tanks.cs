@@ -17,7 +17,7 @@ public static class Tanks
     public static void Build(Stage stage)
     {
         AddParked(stage.Scene);
-        var root = new SceneObject("PlayerTank") { Tag = PlayerDriven.Tag, Layer = Layers.PlayerVehicles }.Hidden();
+        var root = new SceneObject("PlayerTank") { Tag = TagNames.PlayerCar, Layer = Layers.PlayerVehicles }.Hidden();
         var parts = TankModel.AddTo(root);
         var drive = AddRunningGear(root, parts);
         var cannon = AddCannon(drive.Body, parts, AddShell(stage.Scene));

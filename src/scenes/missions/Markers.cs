@@ -89,9 +89,9 @@ public static class Markers
 
     public static string[] TagsOf(Visitor visitor) => visitor switch
     {
-        Visitor.OnFoot => ["Player"],
-        Visitor.Driving => ["PlayerCar"],
-        _ => ["Player", "PlayerCar"],
+        Visitor.OnFoot => [TagNames.Player],
+        Visitor.Driving => [TagNames.PlayerCar],
+        _ => [TagNames.Player, TagNames.PlayerCar],
     };
 
     private static void Glow(SceneObject owner, float radius, Color colour)

@@ -38,7 +38,7 @@ public static class Pickups
         {
             float scale = weapon.Grip == Grip.Pistol ? 3 : 1.6f;
             var pickup = AddPickup(parent, "WeaponPickup", spot, weapon.Mesh!, scale, Theme.Accent);
-            pickup.Tag = "Action";
+            pickup.Tag = TagNames.Action;
             MapMarkers.Sight(pickup, Icons.Crosshair, Theme.Accent);
             pickup.Add(new ActionTrigger { WithAd = withAd, Label = $"Take {weapon.Name.ToLowerInvariant()}" }).Performed.Add(_ =>
             {

@@ -23,7 +23,7 @@ public static class Players
 
     private static SceneObject Create(Stage stage, string name, Person person)
     {
-        var root = new SceneObject(name) { Tag = "Player" };
+        var root = new SceneObject(name) { Tag = TagNames.Player };
         root.SetPose(Places.Start.Position, Places.Start.Rotation);
         var motor = Bodies.AddWalker(root, person, Layers.Player, Health);
         motor.Body.ContinuousCollisions = true;

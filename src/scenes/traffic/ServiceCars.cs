@@ -25,7 +25,7 @@ public static class ServiceCars
         for (int i = 0; i < cars.Length; i++)
         {
             var (model, paint) = cars[i];
-            var root = new SceneObject(name) { Tag = TrafficVehicles.Tag, Layer = Layers.Vehicles };
+            var root = new SceneObject(name) { Tag = TagNames.TrafficCar, Layer = Layers.Vehicles };
             TrafficVehicles.AddBody(root, model).IsKinematic = true;
             var parts = model.AddTo(root, model.Paints[paint]);
             TrafficVehicles.AddDriver(parts.Seat);

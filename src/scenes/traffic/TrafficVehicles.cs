@@ -6,8 +6,6 @@ namespace PortVarrow.Scenes;
 /// <summary>Builds the vehicles that run on a <see cref="Chassis"/>.</summary>
 public static class TrafficVehicles
 {
-    public const string Tag = "TrafficCar";
-
     private const float BikeMass = 350;
 
     /// <summary>Kilograms for each square metre of road that a car covers.</summary>
@@ -29,7 +27,8 @@ public static class TrafficVehicles
     /// <summary>A vehicle of the main roads' fleet, switched off.</summary>
     public static VehicleComponent Build(Scene scene, VehicleModel model, Material paint)
     {
-        var root = new SceneObject(model is BikeModel ? "TrafficBike" : "TrafficCar") { Tag = Tag, Layer = Layers.Vehicles }.Hidden();
+        string name = model is BikeModel ? "TrafficBike" : "TrafficCar";
+        var root = new SceneObject(name) { Tag = TagNames.TrafficCar, Layer = Layers.Vehicles }.Hidden();
         var body = AddBody(root, model);
         var chassis = root.Add(
             new Chassis { Body = body, Wheelbase = model is CarModel car ? car.Hub.Z * 2 : BikeModel.HalfWheelbase * 2 });

@@ -23,7 +23,7 @@ public static class Wrecks
 
     private static SceneObject Build(PoolKey key, Mesh mesh, Vector3 size, float mass, float fireAt)
     {
-        var root = new SceneObject(key.ToString()) { Tag = TrafficVehicles.Tag, Layer = Layers.Vehicles }.Hidden();
+        var root = new SceneObject(key.ToString()) { Tag = TagNames.TrafficCar, Layer = Layers.Vehicles }.Hidden();
         root.Add(new MeshRenderer { Mesh = mesh });
         root.Add(new BoxCollider { Centre = Vector3.UnitY * size.Y / 2, Size = size });
         root.Add(new Rigidbody { Mass = mass, CentreOfMass = Vector3.UnitY * size.Y / 3, AngularDrag = 1 });

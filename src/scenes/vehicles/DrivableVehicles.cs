@@ -108,7 +108,7 @@ public static class DrivableVehicles
 
     private static SceneObject Chassis(VehicleModel model, Rigidbody body, float height)
     {
-        var root = new SceneObject($"Player{model.Name}") { Tag = PlayerDriven.Tag, Layer = Layers.PlayerVehicles }.Hidden();
+        var root = new SceneObject($"Player{model.Name}") { Tag = TagNames.PlayerCar, Layer = Layers.PlayerVehicles }.Hidden();
         root.Add(new GroundRest { Height = height, HalfLength = model.Size.Z * 0.3f });
         root.Add(body);
         AddHull(root, model, height);

@@ -59,7 +59,10 @@ public static partial class KitVehicles
     private static SceneObject Chassis(VehicleModel model, AIVehicle ai, float height, Rigidbody body)
     {
         var root = new SceneObject($"Kit{model.Name}") { Layer = Layers.Vehicles };
-        (body.Drag, body.AngularDrag, body.Friction, body.ContinuousCollisions) = (0.02f, 0.5f, 0.15f, true);
+        body.Drag = 0.02f;
+        body.AngularDrag = 0.5f;
+        body.Friction = 0.15f;
+        body.ContinuousCollisions = true;
         root.Add(body);
         root.Add(new GroundRest { Height = height });
         root.Add(ai);
@@ -85,7 +88,7 @@ public static partial class KitVehicles
     private static SceneObject Handle(SceneObject root, VehicleModel model, Vector3 at, float yaw)
     {
         var handle = root.Child("HandleTrigger", at, yaw);
-        (handle.Tag, handle.Layer) = ("HandleTrigger", Layers.Triggers);
+        (handle.Tag, handle.Layer) = (TagNames.HandleTrigger, Layers.Triggers);
 
         // It reaches round the whole vehicle, so that the player need not hunt for the door.
         var reach = Vector3.Abs(handle.ToLocalDirection(WorldVehicles.ReachAround(model)));

@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Gameplay;
 
 /// <summary>A first-aid kit in the street. Walking into it opens the panel that sells it.</summary>
@@ -5,7 +7,7 @@ public sealed class HealthPickup : Component
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == "Player" && other.Owner.Get<Kits.HealthController>() is { IsDead: false })
+        if (other.Tag == TagNames.Player && other.Owner.Get<HealthController>() is { IsDead: false })
         {
             UiManager.Instance?.EnableGetHealthPanel(Owner);
         }

@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Gameplay;
 
 /// <summary>Raises a gate when the player arrives, and lowers it again after a while.</summary>
@@ -34,7 +36,7 @@ public sealed class GateTrigger : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag is "Player" or "PlayerCar") Open();
+        if (other.Tag is TagNames.Player or TagNames.PlayerCar) Open();
     }
 
     private IEnumerator<Wait> Cycle()

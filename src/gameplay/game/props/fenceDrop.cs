@@ -15,7 +15,7 @@ public sealed class fenceDrop : Component
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (collision.Other.Tag != "Player")
+        if (collision.Other.Tag != TagNames.Player)
         {
             if (once || collision.Other.Layer != Layers.PlayerVehicles) return;
             once = true;

@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Gameplay;
 
 /// <summary>Cash in the street. Its object's first child is the model and its third the effect of collecting it.</summary>
@@ -13,7 +15,7 @@ public sealed class CashPickUp : Component
     /// <summary>It is used once, and belongs to no pool.</summary>
     public bool WithAd { get; init; }
 
-    public IReadOnlyList<string> Tags { get; init; } = ["Player"];
+    public IReadOnlyList<string> Tags { get; init; } = [TagNames.Player];
 
     public int value { get; init; } = 20;
 

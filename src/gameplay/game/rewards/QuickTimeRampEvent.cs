@@ -15,7 +15,7 @@ public sealed class QuickTimeRampEvent : Component
 
     public int RewardCash { get; init; } = 20;
 
-    public IReadOnlyList<string> Tags { get; init; } = ["Player"];
+    public IReadOnlyList<string> Tags { get; init; } = [TagNames.Player];
 
     public required VirtualCamera VirtualCamera { get; init; }
 

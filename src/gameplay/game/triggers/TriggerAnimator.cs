@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Gameplay;
 
 /// <summary>Tells an animator whether the player is inside the trigger.</summary>
@@ -7,7 +9,7 @@ public sealed class TriggerAnimator : Component
 
     public Animator? player_Clone_Animator { get; init; }
 
-    public string playerTag { get; init; } = "Player";
+    public string playerTag { get; init; } = TagNames.Player;
 
     protected override void OnTriggerEnter(Collider other) => Tell(other, inside: true);
 

@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Gameplay;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace PortVarrow.Gameplay;
 /// </summary>
 public sealed class TriggerEvents : Component
 {
-    public IReadOnlyList<string> Tags { get; init; } = ["Player"];
+    public IReadOnlyList<string> Tags { get; init; } = [TagNames.Player];
 
     public SceneEvent Entered { get; } = new();
 

@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Gameplay;
 
 /// <summary>A pet in the street, had for a video.</summary>
@@ -18,7 +20,7 @@ public sealed class DogTrigger : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != "Player") return;
+        if (other.Tag != TagNames.Player) return;
         playerCollider = other;
         Quorvia.Instance?.showRewardedVideoAds(Placeholders.GamePlay, "Trigger_With_Pet", AttachPet);
     }

@@ -2,35 +2,24 @@ using PortVarrow.Kits;
 
 namespace PortVarrow.Gameplay;
 
-/// <summary>Sends the police cars and the helicopter that the wanted level calls for, and calls them off when it falls.</summary>
+/// <summary>Sends the police cars that the wanted level calls for, and calls them off when it falls.</summary>
 public sealed class PoliceDispatcher : Component
 {
-    private const int HelicopterLevel = 4;
-
     private const float SecondsPerRound = 1;
     private const float SecondsBetweenCars = 2;
     private const float SecondsOfForesight = 3;
     private const float SecondsUntilStalled = 8;
-    private const float SecondsToReplaceHelicopter = 45;
 
     // Metres.
     private const float NearestStart = 55;
     private const float OnTheSpot = 30;
     private const float LostDistance = 150;
-    private const float DepartureRadius = 210;
-    private const float OrbitRadius = 42;
-    private const float ApproachHeight = 70;
-
-    /// <summary>Metres a second by which the helicopter's circle narrows as it comes and widens as it goes.</summary>
-    private const float ApproachSpeed = 25;
 
     private static readonly int[] CarsPerLevel = [0, 0, 1, 2, 3, 3];
 
-    private HelicopterAI? _helicopter;
     private Vector3 _lastSeenAt;
     private float _nextRound;
     private float _nextCar;
-    private float _nextHelicopter;
 
     /// <summary>Switched off at first.</summary>
     public required IReadOnlyList<PursuitCar> Cars { get; init; }
@@ -38,12 +27,9 @@ public sealed class PoliceDispatcher : Component
     /// <summary>Places on the streets from which a car may set out.</summary>
     public required IReadOnlyList<(Vector3 Position, Vector3 Direction)> Starts { get; init; }
 
-    public required Template Helicopter { get; init; }
-
     protected override void OnFrame()
     {
         if (GameManager.Instance?.Player is not { } player || PoliceManager.Instance is not { } police) return;
-        DirectHelicopter(player, police.currentAlertLevel >= HelicopterLevel);
         if (Clock.Time < _nextRound) return;
         _nextRound = Clock.Time + SecondsPerRound;
         DirectCars(player, CarsPerLevel[police.currentAlertLevel]);
@@ -94,22 +80,5 @@ public sealed class PoliceDispatcher : Component
         car.Owner.Position = best.Position;
         car.Owner.Show();
         car.Chassis.Place(best.Position, best.Direction, speed: 10);
-    }
-
-    private void DirectHelicopter(SceneObject player, bool wanted)
-    {
-        if (_helicopter is { IsDestroyed: false })
-        {
-            _helicopter.radius =
-                Maths.MoveTowards(_helicopter.radius, wanted ? OrbitRadius : DepartureRadius, ApproachSpeed * Clock.DeltaTime);
-            if (_helicopter.isFalling) _nextHelicopter = Clock.Time + SecondsToReplaceHelicopter;
-            else if (_helicopter.radius == DepartureRadius && !wanted) _helicopter.Owner.Destroy();
-        }
-        else if (wanted && Clock.Time >= _nextHelicopter)
-        {
-            var start = player.Position + new Vector3(0, ApproachHeight, DepartureRadius);
-            _helicopter = Scenery.Spawn(Helicopter, start, Rotations.FromYaw(180)).Require<HelicopterAI>();
-            _helicopter.radius = DepartureRadius;
-        }
     }
 }

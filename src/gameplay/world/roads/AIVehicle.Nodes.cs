@@ -34,7 +34,10 @@ public sealed partial class AIVehicle
     /// <summary>Starts afresh along the path that has <paramref name="end"/> as an end node.</summary>
     public void JoinRoad(SceneObject end, bool isOneWay)
     {
-        (currentNode, lastNode, waysActive, RearGear) = (null, null, false, false);
+        currentNode = null;
+        lastNode = null;
+        waysActive = false;
+        RearGear = false;
         waitingTime = stopTimer = hittingTimer = raycastSteer = targetAngle = AISteer = maxWidthDistance = 0;
         nextNode = EnterPath(end, isOneWay);
     }
@@ -54,7 +57,13 @@ public sealed partial class AIVehicle
         widthDistanceRefrash(nodeComponenet);
         bool facesLight =
             (nodeComponenet.nodeState, myStatue) is (Node.NextPoint, Node.PreviousPoint) or (Node.PreviousPoint, Node.NextPoint);
-        if (facesLight && nodeComponenet.trafficMode != TrafficMode.Go) (trafficStop, AIBrake, currentFwdSpeed) = (true, true, -1);
+        if (facesLight && nodeComponenet.trafficMode != TrafficMode.Go)
+        {
+            trafficStop = true;
+            AIBrake = true;
+            currentFwdSpeed = -1;
+        }
+
         if (wayMove != WayMove.Center)
         {
             (lastNode, nextNode) = (currentNode, wayMove == WayMove.Right ? nodeComponenet.nextNode : nodeComponenet.previousNode);

@@ -75,7 +75,9 @@ public sealed partial class AIVehicle : Component
     protected override void OnFrame()
     {
         if (!AIActive) return;
-        (AIBrake, trafficStop, currentFwdSpeed) = (false, false, forwardSpeed);
+        AIBrake = false;
+        trafficStop = false;
+        currentFwdSpeed = forwardSpeed;
         raycastSteer = Maths.SmoothStep(raycastSteer, 0, Clock.DeltaTime * 10);
         var (pull, touched) = Feel();
         if (player == null)

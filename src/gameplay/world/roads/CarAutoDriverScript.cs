@@ -23,7 +23,7 @@ public sealed class CarAutoDriverScript : Component
 
     public Vector3 triggerOffset { get; init; } = new(0, 0.5f, 2);
 
-    public string obstacleTag { get; init; } = "TrafficCar";
+    public string obstacleTag { get; init; } = TagNames.TrafficCar;
 
     public bool isBlocked { get; private set; }
 
@@ -74,11 +74,11 @@ public sealed class CarAutoDriverScript : Component
         private CarAutoDriverScript? carDriver;
         private Collider? _blocker;
 
-        public string obstacleTag { get; init; } = "TrafficCar";
+        public string obstacleTag { get; init; } = TagNames.TrafficCar;
 
-        public string playerTag { get; init; } = "Player";
+        public string playerTag { get; init; } = TagNames.Player;
 
-        public string playerCarTag { get; init; } = "PlayerCar";
+        public string playerCarTag { get; init; } = TagNames.PlayerCar;
 
         public void SetParent(CarAutoDriverScript car) => carDriver = car;
 

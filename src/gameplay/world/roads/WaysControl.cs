@@ -66,7 +66,9 @@ public sealed class WaysControl : Component
         if (TrafficTimer == 0) TrafficWaitTimer = Maths.MoveTowards(TrafficWaitTimer, 0, Clock.DeltaTime);
         if (TrafficWaitTimer == 0)
         {
-            (TrafficNumber, TrafficTimer, TrafficWaitTimer) = (TrafficNumber % TrafficWays + 1, TrafficTime, YellowSeconds);
+            TrafficNumber = TrafficNumber % TrafficWays + 1;
+            TrafficTimer = TrafficTime;
+            TrafficWaitTimer = YellowSeconds;
         }
         WriteLights();
     }

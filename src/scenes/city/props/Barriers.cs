@@ -58,7 +58,7 @@ internal static class Barriers
         // Whoever waited too long in the approach opens it again by stepping up to it.
         var threshold = new SceneObject("Threshold", root) { Layer = Layers.Triggers };
         threshold.Add(new BoxCollider { Centre = Vector3.UnitY * 2, Size = new Vector3(width, 4, 5), IsTrigger = true });
-        threshold.Add(new TriggerEvents { Tags = ["Player", "PlayerCar"] }).Entered.Add(opener.Open);
+        threshold.Add(new TriggerEvents { Tags = [TagNames.Player, TagNames.PlayerCar] }).Entered.Add(opener.Open);
         opener.Opening.Add(root.Add(new SoundSource { Clip = Sounds.Gate, Spatial = true }).Play);
     }
 

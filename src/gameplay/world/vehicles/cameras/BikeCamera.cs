@@ -38,9 +38,7 @@ public sealed class BikeCamera : KitCamera
 
     public void ShowBikeUI()
     {
-        if (Bike is not { } bike) return;
-        GameUI.Fill(
-            Gauge, bike.speed, bike.bikeSetting.automaticGear, bike.NeutralGear, bike.currentGear, bike.motorRPM, bike.powerShift);
+        if (Bike is { } bike) GameUI.Fill(Gauge, bike);
     }
 
     protected override void OnEnable()

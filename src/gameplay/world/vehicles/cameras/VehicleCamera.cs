@@ -8,7 +8,9 @@ public sealed class VehicleCamera : KitCamera
     /// <summary>Stands by for a vehicle; with null, lets go.</summary>
     public void Attend(DriverSeat? vehicle)
     {
-        (target, cameraSwitchView, Switch) = (vehicle?.Owner, vehicle?.cameraViewSetting.cameraViews ?? [], 0);
+        target = vehicle?.Owner;
+        cameraSwitchView = vehicle?.cameraViewSetting.cameraViews ?? [];
+        Switch = 0;
         if (vehicle != null) (distance, height) = (-vehicle.cameraViewSetting.FollowOffset.Z, vehicle.cameraViewSetting.Aim.Y);
         Lens.Enabled = false;
     }

@@ -26,7 +26,9 @@ public sealed class BikeAnimation : Component
 
     protected override void OnCreate()
     {
-        (_bike, _figure, _ragdoll) = (Owner.GetInParents<BikeControl>()!, Owner.Require<Figure>(), Owner.Get<Ragdoll>());
+        _bike = Owner.GetInParents<BikeControl>()!;
+        _figure = Owner.Require<Figure>();
+        _ragdoll = Owner.Get<Ragdoll>();
         _seatedPose = (Owner.LocalPosition, Owner.LocalRotation);
         _figure.Animator.SetBool(Motions.DriveBike, true);
         var (rightHand, leftHand, rightFoot, leftFoot) = IKPoints;

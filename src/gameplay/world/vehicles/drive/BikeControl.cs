@@ -62,7 +62,9 @@ public sealed partial class BikeControl : GearedVehicle
     {
         RestInput();
         StopEngine();
-        (Wheelie, MotorRotation, steer2) = (0, 0, 0);
+        Wheelie = 0;
+        MotorRotation = 0;
+        steer2 = 0;
     }
 
     protected override void OnFrame()
@@ -112,7 +114,9 @@ public sealed partial class BikeControl : GearedVehicle
         tyre.Owner.LocalPosition = tyre.Owner.LocalPosition with { X = 0 };
         tyre.ForwardFriction = new FrictionCurve(0.4f, ExtremumValue: 2, 0.8f, 0.5f, bikeSetting.stiffness);
         tyre.SidewaysFriction = new FrictionCurve(0.2f, ExtremumValue: 2, 0.5f, 0.75f, bikeSetting.stiffness);
-        (tyre.ForwardSlipGain, tyre.SidewaysSlipGain, tyre.LockedGrip) = (4, 0.5f, 1);
+        tyre.ForwardSlipGain = 4;
+        tyre.SidewaysSlipGain = 0.5f;
+        tyre.LockedGrip = 1;
         return tyre.Owner.Add(new WheelSkidmarks { SlipScale = 4 });
     }
 

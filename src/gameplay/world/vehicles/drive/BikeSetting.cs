@@ -4,7 +4,9 @@ public sealed record BikeSetting : DriveSetting
 {
     public BikeSetting()
     {
-        (springs, dampers, stiffness) = (35000, 4000, 1);
+        springs = 35000;
+        dampers = 4000;
+        stiffness = 1;
         (shiftCentre, maxSteerAngle) = (new Vector3(0, -0.6f, 0), 30);
         (shiftUpRPM, idleRPM) = (4000, 700);
     }

@@ -4,7 +4,9 @@ public sealed record CarSetting : DriveSetting
 {
     public CarSetting()
     {
-        (springs, dampers, stiffness) = (25000, 1500, 2);
+        springs = 25000;
+        dampers = 1500;
+        stiffness = 2;
         (shiftCentre, maxSteerAngle) = (new Vector3(0, -0.8f, 0), 25);
         (shiftUpRPM, idleRPM) = (2500, 500);
     }

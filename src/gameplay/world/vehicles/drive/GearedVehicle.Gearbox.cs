@@ -79,5 +79,11 @@ public abstract partial class GearedVehicle
     }
 
     /// <summary>For a vehicle that is put away and brought out again at rest.</summary>
-    protected void StopEngine() => (currentGear, NeutralGear, motorRPM, wantedRPM) = (0, !Setting.automaticGear, 0, 0);
+    protected void StopEngine()
+    {
+        currentGear = 0;
+        NeutralGear = !Setting.automaticGear;
+        motorRPM = 0;
+        wantedRPM = 0;
+    }
 }

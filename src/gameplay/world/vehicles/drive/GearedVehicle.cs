@@ -51,7 +51,13 @@ public abstract partial class GearedVehicle : Component
         shift = TouchInput.IsHeld(Key.LeftShift) || TouchInput.IsHeld(Key.RightShift);
     }
 
-    protected void RestInput() => (steer, accel, brake, shift) = (0, 0, false, false);
+    protected void RestInput()
+    {
+        steer = 0;
+        accel = 0;
+        brake = false;
+        shift = false;
+    }
 
     protected WheelComponent MakeWheel(SceneObject wheel, SceneObject axle, WheelSetting setting, bool isFront, bool drive)
     {

@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Gameplay;
 
 public sealed partial class VehicleControl
@@ -30,7 +32,7 @@ public sealed partial class VehicleControl
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == "Water" && Status == VehicleStatus.Player) Scenery.Load(Scenery.Current.Name);
+        if (other.Tag == TagNames.Water && Status == VehicleStatus.Player) Scenery.Load(Scenery.Current.Name);
     }
 
     private void MakeWheels()

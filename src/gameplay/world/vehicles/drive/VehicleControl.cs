@@ -53,8 +53,9 @@ public sealed partial class VehicleControl : GearedVehicle
         SpinWheels();
         AIVScript.AIActive = Status == VehicleStatus.AI;
         if (Status != VehicleStatus.Player) return;
-        (AIVScript.automaticGear, AIVScript.neutralGear, AIVScript.currentGear) =
-            (carSetting.automaticGear, NeutralGear, currentGear);
+        AIVScript.automaticGear = carSetting.automaticGear;
+        AIVScript.neutralGear = NeutralGear;
+        AIVScript.currentGear = currentGear;
         (AIVScript.motorRPM, AIVScript.powerShift) = (motorRPM, powerShift);
         ReadGearKeys();
     }
@@ -95,7 +96,13 @@ public sealed partial class VehicleControl : GearedVehicle
     {
         bool driven = carWheels.wheels.frontWheelDrive || carWheels.wheels.backWheelDrive;
         if (Status == VehicleStatus.Player && driven) ReadPlayerInput();
-        if (Status == VehicleStatus.AI) (steer, accel, brake) = (AIVScript.AISteer, AIVScript.AIAccel, AIVScript.AIBrake);
+        if (Status == VehicleStatus.AI)
+        {
+            steer = AIVScript.AISteer;
+            accel = AIVScript.AIAccel;
+            brake = AIVScript.AIBrake;
+        }
+
         if (Status == VehicleStatus.EmptyOn) RestInput();
         if (!driven) accel = 0;
     }

@@ -5,7 +5,6 @@ namespace PortVarrow.Gameplay;
 /// <summary>On the player: climbs into and out of the kit's cars and motorbikes, step by step.</summary>
 public sealed partial class DriveVehicle : Component
 {
-    private const string HandleTag = "HandleTrigger";
     private const float StepSeconds = 0.25f;
     private const float SlideSeconds = 0.7f;
     private const float TurnSeconds = 0.5f;
@@ -42,8 +41,9 @@ public sealed partial class DriveVehicle : Component
     {
         var camera = characterComponents.VehicleCamera;
         camera.LookAt = camera.Follow = FollowlookAtTarget;
-        (camera.FieldOfView, camera.FollowOffset, camera.AimOffset) =
-            (CameraSettings.FieldOfView, CameraSettings.FollowOffset, CameraSettings.Aim);
+        camera.FieldOfView = CameraSettings.FieldOfView;
+        camera.FollowOffset = CameraSettings.FollowOffset;
+        camera.AimOffset = CameraSettings.Aim;
     }
 
     /// <param name="active">True for walking, false for driving.</param>
@@ -88,10 +88,12 @@ public sealed partial class DriveVehicle : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Tag != HandleTag || !characterComponents.m_Controller.CanAct) return;
+        if (other.Tag != TagNames.HandleTrigger || !characterComponents.m_Controller.CanAct) return;
         getInVehicle.Show();
         if (other.Owner.GetInParents<DriverSeat>() is not { } seat || !TakePress()) return;
-        (_seat, CameraSettings, m_AIVehicle) = (seat, seat.cameraViewSetting, seat.Owner.Get<AIVehicle>());
+        _seat = seat;
+        CameraSettings = seat.cameraViewSetting;
+        m_AIVehicle = seat.Owner.Get<AIVehicle>();
         Boarding.Raise(seat);
         if (seat is CarComponents) GetinCar();
         else GetinBike();
@@ -100,7 +102,7 @@ public sealed partial class DriveVehicle : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Tag == HandleTag) getInVehicle.Hide();
+        if (other.Tag == TagNames.HandleTrigger) getInVehicle.Hide();
     }
 
     private static bool TakePress()
@@ -152,6 +154,8 @@ public sealed partial class DriveVehicle : Component
         Owner.Rotation = heading;
         if (!sentAway && !FreeGround.IsFree(Owner.Position, heading)) Owner.Position = FreeGround.Beside(seat.Owner, seat.Size);
         ComponentsStatus(true);
-        (_seat, playerCarStatus, playerBikeStatus) = (null, PlayerCarStatus.Idle, PlayerBikeStatus.Idle);
+        _seat = null;
+        playerCarStatus = PlayerCarStatus.Idle;
+        playerBikeStatus = PlayerBikeStatus.Idle;
     }
 }

@@ -87,7 +87,11 @@ public sealed class HelicopterController : Component
         BrainCamera.Timing = CameraTiming.AfterFrame;
         HelicopterModel.Halt();
         Model.LocalRotation = Quaternion.Identity;
-        (hMove, hTilt, hTurn, EngineForce, IsOnGround) = (default, default, 0, 0, true);
+        hMove = default;
+        hTilt = default;
+        hTurn = 0;
+        EngineForce = 0;
+        IsOnGround = true;
     }
 
     protected override void OnFrame() => HandleInput();
@@ -105,7 +109,10 @@ public sealed class HelicopterController : Component
     {
         HelicopterModel.Velocity *= Vector3.UnitY;
         HelicopterModel.AngularVelocity = default;
-        (hMove, hTilt, hTurn, IsOnGround) = (default, default, 0, true);
+        hMove = default;
+        hTilt = default;
+        hTurn = 0;
+        IsOnGround = true;
     }
 
     // Its rotation is set, not simulated, so it would stay tilted on the ground.

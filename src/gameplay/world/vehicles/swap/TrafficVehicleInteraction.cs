@@ -1,10 +1,10 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Gameplay;
 
 /// <summary>On a world vehicle: offers it to the player while he stands in its trigger.</summary>
 public sealed class TrafficVehicleInteraction : Component
 {
-    private const string PlayerTag = "Player";
-
     public bool isBike { get; init; }
 
     public bool Ishelicopter { get; init; }
@@ -61,5 +61,5 @@ public sealed class TrafficVehicleInteraction : Component
     }
 
     private static TrafficInteractionManager? ManagerOf(Collider other) =>
-        other is { Tag: PlayerTag, IsTrigger: false, IsLive: true } ? TrafficInteractionManager.Instance : null;
+        other is { Tag: TagNames.Player, IsTrigger: false, IsLive: true } ? TrafficInteractionManager.Instance : null;
 }

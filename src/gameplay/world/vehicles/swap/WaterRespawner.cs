@@ -8,7 +8,7 @@ public sealed class WaterRespawner : Component
     private const float HoldSeconds = 1;
     private const float FadeInSeconds = 0.01f;
 
-    public IReadOnlyList<string> Tags { get; init; } = ["Player"];
+    public IReadOnlyList<string> Tags { get; init; } = [TagNames.Player];
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -13,7 +13,7 @@ public sealed class vehiclesweaponpickup : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != "Action" || isInTrigger) return;
+        if (other.Tag != TagNames.Action || isInTrigger) return;
         var pickup = other.Owner.Get<ActionTrigger>();
         UiManager.Instance?.OpenPickupWeaponPanleForVehicle(() => pickup?.Performed.Raise(GameManager.Instance!.Player));
         other.Owner.Hide();

@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Gameplay;
 
 /// <summary>On the parked tank's trigger: offers the tank while the player stands by it.</summary>
@@ -5,11 +7,11 @@ public sealed class tankCollider : Component
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == "Player") UiManager.Instance?.ShowCarEnterButton(Owner);
+        if (other.Tag == TagNames.Player) UiManager.Instance?.ShowCarEnterButton(Owner);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Tag == "Player") UiManager.Instance?.HideCarEnterButton();
+        if (other.Tag == TagNames.Player) UiManager.Instance?.HideCarEnterButton();
     }
 }
