@@ -27,6 +27,7 @@ public sealed partial class AiController
     private int _burstLeft;
     private bool _canAttack;
     private bool _hurries;
+    private bool _huntsPlayer;
 
     public SceneObject? CurrentTarget { get; private set; }
 
@@ -52,6 +53,7 @@ public sealed partial class AiController
         CurrentTarget = target;
         _thinkAt = 0;
         _canAttack = false;
+        _huntsPlayer = Prey.Contains(target.Layer);
         Fighter?.Target = target;
 
         // Each keeps a distance of their own, so that a squad does not stand in one spot.
@@ -71,8 +73,9 @@ public sealed partial class AiController
         {
             bool gone = target.IsDestroyed || target.Get<HealthController>() is { IsDead: true };
 
-            // A vehicle is put away when its driver gets out, whereas the player may be hidden while he drives.
-            if (gone || (!target.IsActive && target.Layer != Layers.Player)) RemoveCurrentTarget();
+            // A vehicle that the player leaves is put away or changes its layer, whereas he may be hidden while he drives.
+            bool left = (!target.IsActive && target.Layer != Layers.Player) || (_huntsPlayer && !Prey.Contains(target.Layer));
+            if (gone || left) RemoveCurrentTarget();
         }
         else if (DetectionRange > 0 && Clock.Time >= _thinkAt)
         {

@@ -15,7 +15,8 @@ public sealed class LockOn : Component
     private const float RangeInView = 32;
     private const float AttackerRange = 20;
 
-    // A helicopter this many metres up and this few degrees off the view comes first, or nearer attackers would always win.
+    // A helicopter this many metres up and this few degrees off the view comes first, and is kept while he fires;
+    // else nearer attackers would always win.
     private const float FlyingHeight = 6;
     private const float DeadAhead = 15;
 
@@ -66,7 +67,8 @@ public sealed class LockOn : Component
 
             float cost = distance + angle * CostPerDegree + (hostile ? 0 : BystanderCost) + (isPerson ? 0 : VehicleCost);
             if (health != _target) cost += SwitchCost;
-            if (isPoliceVehicle && angle < DeadAhead && point.Y - Fighter.Chest.Y > FlyingHeight) cost = 0;
+            bool flies = isPoliceVehicle && point.Y - Fighter.Chest.Y > FlyingHeight;
+            if (flies && (angle < DeadAhead || (health == _target && Fighter.IsAiming))) cost = 0;
             if (cost < best.Cost && !Physics.Linecast(Fighter.Chest, point, Layers.Solid, out _, health.Owner)) best = (health, cost);
         }
 

@@ -18,6 +18,7 @@ public sealed class GearedVehicleTests : TestTrack
             carSetting = new() { automaticGear = false },
         });
         Track.Add(car);
+        Assert.Equal(1, control.slip);
 
         Assert.Equal(["R", "R"], [Shift(Key.PageDown), Shift(Key.PageDown)]);
         Assert.Equal(["N", "1", "2"], [Shift(Key.PageUp), Shift(Key.PageUp), Shift(Key.PageUp, 0.5f)]);

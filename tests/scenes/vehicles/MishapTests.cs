@@ -41,6 +41,19 @@ public sealed class MishapTests : VehicleTest
         Assert.InRange(Player.DistanceTo(parked), 0.5f, 4);
     }
 
+    [Theory]
+    [InlineData("ParkedCar")]
+    [InlineData("KitCar")]
+    public void An_enemy_goes_for_the_car_while_he_drives_it_and_then_for_him(string name)
+    {
+        var car = Drive(name);
+        var thug = Characters.Enemy("Thug", Cast.Thugs[0], Arms.Pistol, detectionRange: 20);
+        Scenery.Spawn(() => thug.Owner, (car.Position + car.Forward * 8) with { Y = CityPlan.KerbHeight }, Quaternion.Identity);
+        RunUntil(() => thug.CurrentTarget == car, 2);
+        PressF();
+        RunUntil(() => thug.CurrentTarget == Player, 3);
+    }
+
     [Fact]
     public void A_car_wrecked_as_he_climbs_in_leaves_him_on_his_feet()
     {
