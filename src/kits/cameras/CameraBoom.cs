@@ -9,9 +9,9 @@ public sealed class CameraBoom
     private const float Clearance = 0.28f;
     private const float ShortestReach = 0.1f;
 
-    private static readonly LayerMask Walls = LayerMask.Of(Layers.World);
-
     private float _extension = 1;
+
+    public LayerMask Walls { get; set; } = LayerMask.Of(Layers.World);
 
     /// <summary>The furthest free place on the way from <paramref name="pivot"/> to <paramref name="wanted"/>.</summary>
     public Vector3 Reach(Vector3 pivot, Vector3 wanted, float seconds, bool snap = false)
@@ -21,7 +21,7 @@ public sealed class CameraBoom
         return Vector3.Lerp(pivot, wanted, _extension);
     }
 
-    private static float FreeFraction(Vector3 from, Vector3 to)
+    private float FreeFraction(Vector3 from, Vector3 to)
     {
         float length = Vector3.Distance(from, to);
         float free = length;

@@ -26,7 +26,7 @@ public static partial class PlayerVehicles
         });
 
         var views = AddCamera(stage, nameof(VehicleCamera), new VirtualCamera { Enabled = false }, shown: true).Owner
-            .Add(new VehicleCamera { Angle = 9 });
+            .Add(new VehicleCamera { Angle = 9, lineOfSightMask = Layers.Ground });
         var gauge = views.Owner.Add(new GameUI { Gauge = controls.Gauge });
         var buttons = views.Owner.Add(new GameControl());
         controls.Relay(

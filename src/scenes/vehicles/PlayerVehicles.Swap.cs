@@ -16,7 +16,7 @@ public static partial class PlayerVehicles
             TurnLag = 0.45f,
         });
         var bikeCamera = stage.Scene.Add(nameof(BikeCamera))
-            .Add(new BikeCamera { Gauge = controls.Gauge, distance = 5, height = 0.8f, Angle = 13 });
+            .Add(new BikeCamera { Gauge = controls.Gauge, distance = 5, height = 0.8f, Angle = 13, lineOfSightMask = Layers.Ground });
         var bikeLens = AddCamera(stage, "Lens", new VirtualCamera()).Owner;
         bikeLens.SetParent(bikeCamera.Owner);
         controls.Relay(

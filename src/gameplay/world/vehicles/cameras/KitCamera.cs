@@ -29,6 +29,9 @@ public abstract class KitCamera : Component
     /// <summary>Degrees by which it looks down.</summary>
     public float Angle { get; init; } = 20;
 
+    /// <summary>What pulls it in towards its target.</summary>
+    public LayerMask lineOfSightMask { get => _boom.Walls; init => _boom.Walls = value; }
+
     public IReadOnlyList<SceneObject> cameraSwitchView { get; set; } = [];
 
     /// <summary>0 follows; the others are the fixed views.</summary>
