@@ -63,7 +63,7 @@ internal sealed class EffectPass(DrawCount count) : IDisposable
     {
         if (!view.Sees(at, Vector3.One)) return;
         var side = Vector3.Cross(Vector3.UnitY, ahead) / 2;
-        var slope = ahead * 0.5f + Vector3.UnitY * (ahead.Length() * 0.14f);
+        var slope = ahead * 0.5f + Vector3.UnitY * (ahead.Length() * 0.3f);
         var (tip, tail) = (at + slope, slope * 0.8f);
         var dark = colour.Shaded(0.8f);
         _batch.Quad(tip, at + side, at + side - tail, tip - tail, colour, dark);

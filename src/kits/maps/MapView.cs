@@ -3,6 +3,7 @@ namespace PortVarrow.Kits;
 /// <summary>A window on the map picture of its object's <see cref="Image"/>, with the markers and the player's arrow on top.</summary>
 public abstract class MapView : Component
 {
+    private readonly List<Vector2> _taken = [];
     private Image _picture = null!;
     private Matrix3x2 _toView;
 
@@ -36,6 +37,12 @@ public abstract class MapView : Component
         _picture.View = Matrix3x2.CreateTranslation(-0.5f, -0.5f) * Matrix3x2.CreateScale(Size) * toWorld
             * Matrix3x2.CreateTranslation(-Area.West, -Area.North) * Matrix3x2.CreateScale(1 / Area.Width, -1 / Area.Depth);
 
+        _taken.Clear();
+        foreach (var marker in MapMarker.All)
+        {
+            if (marker is { Rank: MarkerRank.Place or MarkerRank.Goal, Shown: { } shown }) _taken.Add(ToView(shown.Position));
+        }
+
         for (var rank = MarkerRank.Sight; rank <= MarkerRank.Goal; rank++)
         {
             foreach (var marker in MapMarker.All)
@@ -50,11 +57,24 @@ public abstract class MapView : Component
 
     private Vector2 ToView(Vector3 point) => Vector2.Transform(new Vector2(point.X, point.Z), _toView);
 
+    /// <summary>A sight is left out where it would lie under another pin.</summary>
+    private bool TryTake(Vector2 place, float size)
+    {
+        foreach (var other in _taken)
+        {
+            if (Vector2.Distance(other, place) < size) return false;
+        }
+
+        _taken.Add(place);
+        return true;
+    }
+
     private void ShowMarker(MapMarker marker)
     {
         if (marker.Shown is not { } shown) return;
         var place = ToView(shown.Position);
         float outwardness = Outwardness(place, Overlay.SizeOf(marker) / 2);
+        if (marker.Rank == MarkerRank.Sight && (outwardness > 1 || !TryTake(place, Overlay.SizeOf(marker)))) return;
         if (outwardness <= 1 || marker.IsGoal) Overlay.Pin(marker, place / Math.Max(outwardness, 1));
         if (marker.Route is not { } route) return;
         for (int i = 1; i < route.Corners.Length; i++)

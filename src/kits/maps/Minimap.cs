@@ -3,7 +3,7 @@ namespace PortVarrow.Kits;
 /// <summary>The round map that keeps its target in the middle and turns with the camera.</summary>
 public sealed class Minimap : MapView
 {
-    private const float MetresPerUnit = 1;
+    private const float MetresPerUnit = 0.8f;
     private const float RimWidth = 5;
 
     public SceneObject? Target { get; set; }

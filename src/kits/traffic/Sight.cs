@@ -4,7 +4,7 @@ namespace PortVarrow.Kits;
 public static class Sight
 {
     /// <summary>Metres beyond which a vehicle is too small to be noticed.</summary>
-    public const float Horizon = 190;
+    public const float Horizon = 140;
 
     private const float HalfVehicle = 5;
     private const float RoofHeight = 2;

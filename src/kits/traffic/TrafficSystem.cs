@@ -16,6 +16,10 @@ public class TrafficSystem : Component
     private const float PassedDistance = 50;
     private const float LostDistance = 120;
     private const float FocusAhead = 30;
+    private const float LongestLead = 70;
+
+    // Metres a second.
+    private const float RunningSpeed = 8;
 
     /// <summary>The focus lies this many seconds of the centre's travel further ahead.</summary>
     private const float FocusLead = 3.5f;
@@ -25,6 +29,9 @@ public class TrafficSystem : Component
     private int _nextInFleet;
     private Vector3? _lastCentre;
     private Vector3 _focus;
+
+    /// <summary>The way the centre looks, the longer the faster it moves: what starts beside that line is passed unseen.</summary>
+    private Vector3 _course;
 
     /// <summary>The lanes between junctions.</summary>
     public required IReadOnlyList<Lane> Lanes { get; init; }
@@ -70,7 +77,9 @@ public class TrafficSystem : Component
         float travelled = Vector3.Distance(centre, _lastCentre ?? new Vector3(float.PositiveInfinity));
         bool jumped = travelled > PassedDistance;
         _lastCentre = centre;
-        _focus = centre + Centre.Forward.Flat().Unit() * (FocusAhead + (jumped ? 0 : travelled / SecondsPerRound * FocusLead));
+        var (ahead, speed) = (Centre.Forward.Flat().Unit(), jumped ? 0 : travelled / SecondsPerRound);
+        _focus = centre + ahead * (FocusAhead + Math.Min(speed * FocusLead, LongestLead));
+        _course = ahead * Math.Max(speed - RunningSpeed, 0);
 
         int missing = VehicleCount - RecallStrays(centre);
         if (missing <= 0) return;
@@ -99,6 +108,7 @@ public class TrafficSystem : Component
         float distance = Vector3.Distance(position, centre);
         if (vehicle.State == TrafficState.Abandoned) return distance > LostDistance;
         if (vehicle.StandingFor > SecondsUntilStalled && distance > NearestStart) return true;
+        if (distance > NearestStart && Vector3.Dot(_course, position - centre) < 0) return true;
         bool leaving = Vector3.Dot(vehicle.Owner.Forward, _focus - position) < 0;
         return distance > PassedDistance && (leaving || Vector3.Distance(position, _focus) > Sight.Horizon);
     }
@@ -120,7 +130,7 @@ public class TrafficSystem : Component
             var lane = Rng.Pick(_nearLanes);
             float along = Rng.Range(0.05f, 0.8f) * lane.Length;
             var (point, direction) = (lane.PointAt(along), lane.DirectionAt(along));
-            float cost = Vector3.Distance(point, _focus) * Rng.Range(0.6f, 1);
+            float cost = (Vector3.Distance(point, _focus) + Vector3.Cross(_course, point - centre).Length()) * Rng.Range(0.6f, 1);
             if (cost >= best.Cost || Vector3.Distance(point, centre) < NearestStart || Vector3.Dot(direction, _focus - point) < 0)
             {
                 continue;

@@ -115,7 +115,7 @@ public static class City
         [
             ("Home", Places.Home), ("Park", Places.Park), ("Airport", Places.Airport), ("SeaPort", Places.SeaPort),
             ("Bank", Places.Bank),
-            ("Downtown", Places.Downtown), ("CruiseDeck", Places.CruiseDeck), ("PoliceStation", Places.PoliceStation),
+            ("Downtown", Places.Downtown with { Heading = 275 }), ("CruiseDeck", Places.CruiseDeck), ("PoliceStation", Places.PoliceStation),
             ("MarketSquare", Places.MarketSquare), ("Beach", Places.Beach), ("TankYard", Places.TankYard),
         ];
         foreach (var (name, spot) in markers) places.Child(name, spot.Position, spot.Heading);

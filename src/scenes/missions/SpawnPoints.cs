@@ -23,7 +23,7 @@ public static class SpawnPoints
             Robbery_MissionSpawnPositionComplete = root.At("RobberyCompleteSpawn", Places.Start),
             Robbery_MissionSpawnPosition_AfterEnemyShooting = root.At("RobberyAfterFightSpawn", AfterAmbush),
             Mobile_Home_SpawnPosition = root.At("HomeSpawn", Places.Start),
-            Mobile_Airport_SpawnPosition = root.At("AirportSpawn", Places.Airport),
+            Mobile_Airport_SpawnPosition = root.At("AirportSpawn", Places.Airport with { Heading = 330 }),
             Mobile_Park_SpawnPosition = root.At("ParkSpawn", Places.Park),
             MissionObj = root.Child("MainMission").Hidden(),
             SeaPort_MissionObj = root.Child("SeaPortMission").Hidden(),

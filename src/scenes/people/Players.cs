@@ -15,7 +15,10 @@ public static class Players
         // Grounds the figure where the quality settings leave it no true shadow.
         stage.Ui.playerShadow = PickupMeshes.AddDisc(stage.ChosenPlayer, "Shadow", PickupMeshes.Blot, 0.42f,
             Color.Black.WithAlpha(0.2f));
-        stage.ChosenPlayer.Require<CharacterMotor>().FootingChanged.Add(stage.Ui.playerShadow.SetActive);
+        stage.ChosenPlayer.Require<CharacterMotor>().FootingChanged.Add(ShowBlot);
+        ShowBlot(onGround: true);
+
+        void ShowBlot(bool onGround) => stage.Ui.playerShadow.SetActive(onGround && !Quality.Shadows);
     }
 
     public static void FollowLockOn(Stage stage) =>

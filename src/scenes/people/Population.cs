@@ -10,6 +10,11 @@ public static class Population
     private const int OpeningCrowd = 24;
     private const float OpeningDelay = 0.1f;
 
+    // Often and far enough for the pavements ahead of a car to be peopled when it gets there.
+    private const float SpawnInterval = 0.25f;
+    private const float SpawnRadius = 50;
+    private const float PlainSightDistance = 55;
+
     // Where figures are no longer drawn. Those left behind make room for new ones near the player.
     private const float PedestrianClearDistance = 110;
 
@@ -31,11 +36,18 @@ public static class Population
         stage.Pool(PoolKey.RifleUnit, 3, () => PoliceUnit(PoolKey.RifleUnit, Cast.Marksman, Arms.Rifle, 180));
 
         var crowd = stage.Scene.Add(nameof(AIContoller)).Add(new AIContoller { NpcCount = [10, 16, 24, 28, 30] });
-        var spawner = crowd.Owner.Add(new CreateAI { WayPointsLayer = Waypoints, HumanAILayer = Humans });
+        var spawner = crowd.Owner.Add(new CreateAI
+        {
+            WayPointsLayer = Waypoints,
+            HumanAILayer = Humans,
+            HumanInstantiateTime = SpawnInterval,
+            offsetDistanceHumans = SpawnRadius,
+        });
         stage.OnReady.Add(crowd.Init);
         stage.OnReady.Add(() => spawner.After(Wait.Seconds(OpeningDelay), () =>
         {
             for (int attempt = 0; attempt < OpeningCrowd; attempt++) spawner.CreateAIHuman();
+            spawner.PlainSightDistance = PlainSightDistance;
         }));
 
         var police = stage.Scene.Add(nameof(PoliceManager));

@@ -29,9 +29,14 @@ public sealed partial class UiManager
         App.OpenUrl(StoreAddress);
     }
 
-    private static void ShowPauseAds()
+    private void ShowPauseAds()
     {
-        Quorvia.Instance?.showBigBanner(Placeholders.GamePlay, "PausePanel", AdPosition.BottomLeft, MaxAdPosition.BottomLeft);
+        // After a quick resume nothing would take the rectangle down again, and it would cover the minimap.
+        if (PausePanel.ActiveSelf)
+        {
+            Quorvia.Instance?.showBigBanner(Placeholders.GamePlay, "PausePanel", AdPosition.BottomLeft, MaxAdPosition.BottomLeft);
+        }
+
         FacadeInterstitial(Placeholders.GamePlay, "Pause_Panel_Inter");
     }
 }

@@ -23,6 +23,9 @@ public sealed class CreateAI : Component
 
     public required LayerMask HumanAILayer { get; init; }
 
+    /// <summary>Metres from the camera within which nobody appears in the picture.</summary>
+    public float PlainSightDistance { get; set; }
+
     public void CreateAIHuman()
     {
         if (GameManager.Instance is not { } gameManager || AIContoller.manager is not { } crowd || PoolManager.Instance is not { } pools)
@@ -33,6 +36,7 @@ public sealed class CreateAI : Component
         if (!_search.Gather(gameManager.Player.Position, offsetDistanceHumans, WayPointsLayer)) return;
         var (area, waypoint) = _search.Draw();
         if (Physics.CheckSphere(waypoint, ElbowRoom, HumanAILayer) || crowd.currentHumans >= crowd.maxHumans) return;
+        if (IsInPlainSight(waypoint)) return;
 
         crowd.currentHumans++;
         var human = pools.GetObjectFromPool(PoolKey.NPC);
@@ -55,4 +59,8 @@ public sealed class CreateAI : Component
         CreateAIHuman();
         humanTimer = HumanInstantiateTime;
     }
+
+    private bool IsInPlainSight(Vector3 point) =>
+        Camera.Main is { } camera && Vector3.Distance(camera.Owner.Position, point) < PlainSightDistance
+        && !Sight.IsHidden(point, Vector3.Zero);
 }

@@ -34,7 +34,7 @@ internal static class StreetFurniture
             mesh.Sheet(Paints.Iron, new(x, 0, -0.2f), new(x, 0.4f, -0.2f), new(x, 0.6f, 0.25f), new(x, 0, 0.3f));
         }
 
-        city.Solid(new Footprint(-0.9f, -0.25f, 0.9f, 0.26f), 0, 0.6f, Layers.Props);
+        city.Solid(new Footprint(-0.9f, -0.25f, 0.9f, 0.26f), 0, 0.9f, Layers.Props);
     }
 
     public static void BinOrHydrant(CityBuilder city)

@@ -59,6 +59,18 @@ internal static class Trees
     public static void Bush(CityBuilder city, Vector3 foot, float radius, Color? colour = null) =>
         Crown(city.Detail, foot + Vector3.UnitY * radius * 0.45f, radius, radius * 0.8f, colour ?? Paints.Hedge);
 
+    /// <summary>A bush in bloom.</summary>
+    public static void Flowers(CityBuilder city, Vector3 foot, float radius, Color colour)
+    {
+        const int blooms = 6;
+        Bush(city, foot, radius);
+        for (int i = 0; i < blooms; i++)
+        {
+            var place = i == 0 ? Vector3.UnitY * 1.15f : Rotations.Direction(i * 72 + foot.Z * 50) * 0.7f + Vector3.UnitY * 0.88f;
+            city.Detail.Shaft(foot + place * radius, radius * 0.25f, radius * 0.42f, 0, colour);
+        }
+    }
+
     /// <summary>A twenty-sided lump, darker underneath.</summary>
     private static void Crown(MeshBuilder mesh, Vector3 centre, float radius, float halfHeight, Color colour)
     {

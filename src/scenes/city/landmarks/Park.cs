@@ -79,7 +79,7 @@ internal static class Park
         var colour = city.Pick(Paints.Flowers);
         for (float turn = 27; turn < 64; turn += 4.5f)
         {
-            Trees.Bush(city, Rotations.Direction(turn) * (CircusRadius + 1), 0.7f, colour);
+            Trees.Flowers(city, Rotations.Direction(turn) * (CircusRadius + 1), 0.7f, colour);
             Trees.Bush(city, Rotations.Direction(turn) * (CircusRadius + 2.3f), 0.9f);
         }
     }

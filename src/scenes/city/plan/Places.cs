@@ -82,8 +82,9 @@ public static class Places
     public static IReadOnlyList<Spot> ParkingSpots { get; } =
     [
         .. CityPlan.Streets
-            .Where((street, index) => street.Kind == StreetKind.Main && index % 4 == 1)
-            .Select(street => new Spot(street.Point(street.From, CityPlan.Pitch / 2), street.Direction.Heading()))
+            .Where((street, index) => street.Kind == StreetKind.Main && index % 2 == 1)
+            .Select((street, index) =>
+                new Spot(street.Point(street.From, CityPlan.Pitch / 2), street.Direction.Heading() + (index % 3 == 2 ? 180 : 0)))
             .Select(middle => middle.Offset(CityPlan.RoadHalfWidth - 1.15f, 0)),
     ];
 

@@ -16,7 +16,7 @@ public sealed record ObjectiveScreen(SceneObject Panel, SceneObject Text, Button
         var screen = scene.Screen("Objective", Depths.Screen);
         TitleArt.Backdrop(screen);
         var panel = screen.Group(nameof(EnviormentSceneLoadManager.ClickOnObjective)).Hidden();
-        var card = panel.Card("Card", Place.Centre(0, 0, 600, 430));
+        var card = panel.Card("Card", Place.Centre(0, 0, 600, 466));
         card.Rect().Blocks = false;
         card.Label("YOUR OBJECTIVE", Place.TopRow(32, 18, 40), TextStyle.Overline);
         card.Label("Make your name in Port Varrow", Place.TopRow(52, 44, 40), TextStyle.Title);
@@ -27,11 +27,16 @@ public sealed record ObjectiveScreen(SceneObject Panel, SceneObject Text, Button
             + "and stay one step ahead of the police.",
             Place.TopRow(104, 76, 40),
             TextStyle.Body);
+        var hintStyle = TextStyle.Caption with { Color = Theme.Text };
+        var basics = text.Group("Hint", Place.TopLeft(40, 204, 520, 28));
+        Key[] moves = [Key.W, Key.A, Key.S, Key.D];
+        for (int i = 0; i < moves.Length; i++) basics.KeyCap(moves[i], Place.Left(i * 21, 0, 0, 0));
+        basics.Label("Move and steer. Drag the scene to look around.", Place.Fill(94, 0, 0, 0), hintStyle);
         for (int i = 0; i < Hints.Length; i++)
         {
-            var row = text.Group("Hint", Place.TopLeft(40 + i / 3 * 268, 204 + i % 3 * 36, 260, 28));
+            var row = text.Group("Hint", Place.TopLeft(40 + i / 3 * 268, 240 + i % 3 * 36, 260, 28));
             row.KeyCap(Hints[i].Key, Place.Left(0, 0, 0, 0));
-            row.Label(Hints[i].Does, Place.Fill(56, 0, 0, 0), TextStyle.Caption with { Color = Theme.Text });
+            row.Label(Hints[i].Does, Place.Fill(56, 0, 0, 0), hintStyle);
         }
 
         var prompt = card.Box("Prompt", Place.Bottom(0, 36, 280, 56), Theme.Accent, Theme.Radius).Owner;

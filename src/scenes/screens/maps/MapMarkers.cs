@@ -19,7 +19,7 @@ public static class MapMarkers
     public static ArrowPathManager GuideLine(SceneObject parent, SceneObject? target)
     {
         var owner = parent.Child("GuideLine");
-        var line = owner.Add(new LineRenderer { ArrowSpacing = 2.6f, Width = 0.9f, Colour = Theme.Accent.WithAlpha(0.92f) });
+        var line = owner.Add(new LineRenderer { ArrowSpacing = 2.6f, Width = 0.9f, Colour = Color.Hex(0xFF9410) });
         var guide = owner.Add(new ArrowPathManager { Path = line, target = target, offsetSpeed = 1.5f });
         owner.Add(new MapMarker
         {
@@ -32,16 +32,17 @@ public static class MapMarkers
         return guide;
     }
 
+    /// <summary>Each on its landmark, clear of the pickups that lie before it.</summary>
     internal static void MarkPlaces(SceneObject parent)
     {
-        Mark(Places.Home.Offset(0, -14), "Home", Icons.Home, Theme.Good);
-        Mark(Places.Park, "Park", Icons.Tree, Color.Hex(0x2F7D45));
-        Mark(Places.Airport, "Airport", Icons.Aeroplane, Color.Hex(0x7A5CD6));
-        Mark(Places.SeaPort, "Sea Port", Icons.Anchor, Color.Hex(0x1F94B0));
+        Mark(Places.Home.Offset(0, -20), "Home", Icons.Home, Theme.Good);
+        Mark(Places.Park.Offset(0, 18), "Park", Icons.Tree, Color.Hex(0x2F7D45));
+        Mark(Places.Airport.Offset(-72, -14), "Airport", Icons.Aeroplane, Color.Hex(0x7A5CD6));
+        Mark(Places.SeaPort.Offset(0, 30), "Sea Port", Icons.Anchor, Color.Hex(0x1F94B0));
         Mark(Places.Bank.Offset(0, -30), "Bank", Icons.Columns, Color.Hex(0xB8862B));
-        Mark(Places.Downtown, "Downtown", Icons.Towers, Theme.Raised);
+        Mark(Places.Downtown.Offset(0, 36), "Downtown", Icons.Towers, Theme.Raised);
         Mark(Places.PoliceStation.Offset(0, -20), "Police", Icons.Star, Police);
-        Mark(Places.MarketSquare, "Old Town", Icons.Clock, Color.Hex(0xB8604C));
+        Mark(Places.MarketSquare.Offset(0, 34), "Old Town", Icons.Clock, Color.Hex(0xB8604C));
 
         void Mark(Spot spot, string name, Sprite icon, Color colour) =>
             Sight(parent.Child($"{name} marker", spot.Position), icon, colour, name);
