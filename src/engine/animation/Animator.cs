@@ -56,6 +56,16 @@ public sealed class Animator : Component
     /// <summary>The name of the state that the layer is in, if any.</summary>
     public string? StateOf(int layer) => _playing.Length == 0 ? null : _playing[IndexOf(layer)].State?.Name;
 
+    /// <summary>Takes up the pose that the parameters ask for at once, without a fade: for a figure that was just put somewhere.</summary>
+    public void Snap()
+    {
+        if (_playing.Length == 0) return;
+        Array.Clear(_playing);
+        Advance(0);
+        (_stateChanged, _gapWeight, _unplayed) = (false, 0, 0);
+        Show(0);
+    }
+
     protected override void OnCreate()
     {
         _playing = new (AnimationState?, float)[Layers.Count];
@@ -65,11 +75,8 @@ public sealed class Animator : Component
 
     protected override void OnEnable()
     {
-        Array.Clear(_playing);
         for (int i = 0; i < Bones.Count; i++) Bones[i].LocalPosition = _restPositions[i];
-        Advance(0);
-        (_stateChanged, _gapWeight, _unplayed) = (false, 0, 0);
-        Show(0);
+        Snap();
     }
 
     protected override void OnLateFrame()

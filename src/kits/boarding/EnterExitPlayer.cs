@@ -30,6 +30,7 @@ public sealed class EnterExitPlayer : Component
         (Collider.Enabled, Body.IsKinematic) = (false, true);
         Animator.SetFloat(Motions.CarStatus, 0);
         Animator.SetBool(Motions.DriveCar, true);
+        Animator.Snap();
         if (vehicle.HasOwnRider) Owner.GetAllInChildren(_hidden).RemoveAll(renderer => !renderer.Enabled);
         foreach (var renderer in _hidden) renderer.Enabled = false;
         Sit(vehicle);
@@ -44,6 +45,7 @@ public sealed class EnterExitPlayer : Component
         Owner.SetPose(FreeGround.Beside(vehicle.Owner, vehicle.Size), Rotations.FromYaw(vehicle.Owner.Forward.Heading()));
         (Collider.Enabled, Body.IsKinematic) = (true, false);
         Animator.SetBool(Motions.DriveCar, false);
+        Animator.Snap();
         foreach (var renderer in _hidden) renderer.Enabled = true;
         _hidden.Clear();
         vehicle.correspondingCamera.Hide();

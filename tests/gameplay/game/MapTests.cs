@@ -47,7 +47,7 @@ public sealed class MapTests : EngineTest
     {
         Scenery.Find("MapPlaces")!.Hide();
         _stage.ChosenPlayer.Rotation = Rotations.FromYaw(90);
-        MapMarkers.Dot(_stage.Scene.Add("Ahead", new Vector3(50, 0, 0)), Theme.Danger);
+        MapMarkers.Dot(_stage.Scene.Add("Ahead", new Vector3(40, 0, 0)), Theme.Danger);
         MapMarkers.Dot(_stage.Scene.Add("Far", new Vector3(300, 0, 0)), Theme.Danger);
         MapMarkers.GuideLine(_stage.Scene.Add("Mission"), _stage.Scene.Add("North", new Vector3(0, 0, 300)));
         RunFrames(2);

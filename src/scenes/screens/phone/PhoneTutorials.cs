@@ -31,7 +31,7 @@ internal sealed class PhoneTutorials
             tutorials.Hint("Follow the minimap", "It marks jobs and the way to your goal. Press M for the whole city.",
                 Place.BottomLeft(Theme.Margin, 226, 350, 150)),
             tutorials.Hint("Two weapons", "Press Tab to open your inventory and choose which one to carry.",
-                Place.TopRight(Theme.Margin + 72, 326, 350, 150)),
+                Place.TopRight(Theme.Margin + 72, 140, 350, 132)),
         ];
         phone.CheatCodeTutorialPanels = tutorials.CheatSteps();
     }

@@ -31,6 +31,7 @@ public sealed class BikeAnimation : Component
         _ragdoll = Owner.Get<Ragdoll>();
         _seatedPose = (Owner.LocalPosition, Owner.LocalRotation);
         _figure.Animator.SetBool(Motions.DriveBike, true);
+        _figure.Animator.Snap();
         var (rightHand, leftHand, rightFoot, leftFoot) = IKPoints;
         Owner.Add(new LimbPins
         {
