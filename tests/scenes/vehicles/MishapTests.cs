@@ -20,7 +20,9 @@ public sealed class MishapTests : VehicleTest
         var vehicle = Drive(name);
         vehicle.Require<HealthController>().CurrentHealth = 20;
         var gunman = Characters.Enemy("Gunman", Cast.Officer, Arms.Pistol);
-        var post = (vehicle.Position + vehicle.Forward * 8) with { Y = CityPlan.KerbHeight };
+
+        // At an angle: from dead ahead a motorbike is so narrow that hitting it is luck.
+        var post = (vehicle.Position + vehicle.Forward * 6 + vehicle.Right * 4) with { Y = CityPlan.KerbHeight };
         Scenery.Spawn(() => gunman.Owner, post, Quaternion.Identity);
         gunman.SetCurrentTarget(Player);
         RunUntil(() => Health.IsDead, 15);
