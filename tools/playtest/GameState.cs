@@ -13,6 +13,7 @@ internal static class GameState
         ["scene"] = () => Scenery.Loaded[^1].Name,
         ["timeScale"] = () => Clock.TimeScale,
         ["coins"] = () => GameData.PlayerCoins,
+        ["activity"] = () => GameData.CurrentActivity,
 
         ["wanted"] = () => PoliceManager.Instance?.currentAlertLevel,
 

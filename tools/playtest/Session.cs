@@ -27,6 +27,8 @@ internal sealed class Session : IDisposable
         App.Start(_settings, GameScenes.All);
     }
 
+    public event Action? FrameEnded;
+
     public GameWindow? Window { get; }
 
     public int Seed => _settings.Seed;
@@ -48,6 +50,7 @@ internal sealed class Session : IDisposable
         App.RunFrame(FrameSeconds);
         if (ClosesInterstitials && Scenery.Find<FullScreenAdPanel>() is { Format: FullScreenFormat.Interstitial } ad) ad.CloseAd();
         FailOnException();
+        FrameEnded?.Invoke();
     }
 
     public void Run(float seconds)

@@ -26,8 +26,9 @@ internal sealed partial class Commands(Session session)
             case "activity": GameData.CurrentActivity = (int)arguments.Number("an index"); break;
             case "coins": SetCoins((int)arguments.Number("a balance")); break;
             case "wanted": SetWanted((int)arguments.Number("a level")); break;
-            case "random-play": PlayAtRandom(arguments.Number("seconds of game time")); break;
-            case "back-to-play": BackToFreePlay(); break;
+            case "random-play": return PlayAtRandom(arguments.Number("seconds of game time"));
+            case "spare-player": _sparesPlayer = OnOrOff(arguments); break;
+            case "back-to-play": Watched(BackToFreePlay); break;
             case "reload": Reload(); break;
             case "expect": Await(Condition.Parse(arguments, session), 0); break;
             case "until": Await(Condition.Parse(arguments, session), arguments.NumberOr(DefaultPatience)); break;

@@ -22,7 +22,14 @@ public sealed class HelicopterBullet : Component
     protected override void OnPhysicsStep()
     {
         float stride = Body.Velocity.Length() * Clock.PhysicsStep;
-        if (!Physics.SphereCast(Owner.Position, Radius, Body.Velocity, stride, Layers.Solid | Harmed, out var hit)) return;
+        var met = Layers.Solid | Harmed;
+
+        // A sweep passes through what the sphere already touches; the ray does not.
+        if (!Physics.SphereCast(Owner.Position, Radius, Body.Velocity, stride, met, out var hit)
+            && !Physics.Raycast(Owner.Position, Body.Velocity, stride, met, out hit))
+        {
+            return;
+        }
         var victim = hit.Collider.Owner;
         if (Harmed.Contains(victim.Layer)) victim.GetInParents<HealthController>()?.TakeDamage(new Damage(Damage, Owner));
         Body.Halt();

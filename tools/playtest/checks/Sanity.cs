@@ -8,10 +8,12 @@ internal static class Sanity
     // A body's origin may dip a little below the street in a hard landing.
     private const float LowestOnLand = -1;
 
+    public static bool HasControls =>
+        Clock.TimeScale == 1 && Avatar.Health?.CurrentHealth > 0 && UiManager.Instance is { Controls.Alpha: 1 }
+        && GameManager.Instance!.Tapset_UI.IsActive;
+
     /// <summary>The HUD is up, time runs and the player lives.</summary>
-    public static bool IsFreePlay =>
-        Clock.TimeScale == 1 && Avatar.Health?.CurrentHealth > 0 && UiManager.Instance is { Controls: { Alpha: 1, Owner.IsActive: true } }
-        && GameManager.Instance!.Tapset_UI.IsActive && Screen.Reachable().Exists(button => button.Owner.Name == nameof(UiManager.Pause));
+    public static bool IsFreePlay => HasControls && Screen.Reachable().Exists(button => button.Owner.Name == nameof(UiManager.Pause));
 
     public static void Check()
     {
