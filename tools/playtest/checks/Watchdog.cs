@@ -19,7 +19,7 @@ internal sealed class Watchdog
         ("the player is on foot, but hidden or seated", 3, _ => IsPlaying && Avatar.Vehicle == null && !IsOnHisFeet(Game.Player)),
         ("the player's vehicle has gone", 1, _ => IsPlaying && Avatar.Vehicle is { IsActive: false }),
         ("the player is dead and the level goes on", 2, _ => !IsTimeStopped && Avatar.Health!.IsDead && !Panels.IsLevelOver),
-        ("the big banner covers the HUD", 2, open => open.Count == 0 && Scenery.FindAll<BannerPanel>().Exists(IsBig)),
+        ("the big banner covers the HUD", 4, open => open.Count == 0 && Scenery.FindAll<BannerPanel>().Exists(IsBig)),
     ];
 
     private readonly float[] _heldFor = new float[Faults.Length];

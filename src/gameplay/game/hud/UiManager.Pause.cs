@@ -4,6 +4,7 @@ public sealed partial class UiManager
 {
     private const float PauseTimeScale = 1e-4f;
     private const float PauseAdsDelay = 1;
+    private const float LateBannerSeconds = 3;
 
     public SceneObject PausePanel { get; set; } = null!;
 
@@ -38,5 +39,8 @@ public sealed partial class UiManager
         }
 
         FacadeInterstitial(Placeholders.GamePlay, "Pause_Panel_Inter");
+
+        // After a very short pause nothing else would take the banner off the minimap.
+        if (!PausePanel.ActiveSelf) After(Wait.Seconds(LateBannerSeconds), () => AddsCalling.Instance?.HideBigBanner());
     }
 }
