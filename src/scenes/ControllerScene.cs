@@ -50,6 +50,7 @@ public static class ControllerScene
         SideTasks.Build(stage);
         Story.Build(stage);
 
+        PlayHolds.Build(stage);
         FaderScreen.Build(scene);
         Scenery.Find<EnviormentSceneLoadManager>()?.In_IT.Add(stage.OnReady.Raise);
     }

@@ -9,12 +9,10 @@ internal sealed class Coverage
     private readonly SortedDictionary<string, int> _counts = new(StringComparer.Ordinal);
     private HashSet<string> _current = [];
 
-    public void Count(string what) => _counts[what] = _counts.GetValueOrDefault(what) + 1;
-
     public void Look(List<SceneObject> openPanels)
     {
         HashSet<string> now = [.. openPanels.Select(panel => $"panel {panel.Name}"), .. Circumstances()];
-        foreach (string what in now.Except(_current)) Count(what);
+        foreach (string what in now.Except(_current)) _counts[what] = _counts.GetValueOrDefault(what) + 1;
         _current = now;
     }
 
@@ -41,7 +39,7 @@ internal sealed class Coverage
         if (ActivityManager.Instance is { isInSubmission: true }) yield return "side task";
         if (Avatar.Body?.Get<Fighter>() is { Target: { } foe } fighter && Input.IsHeld(Key.LeftControl))
         {
-            yield return $"fight {foe.Name}";
+            yield return $"fight {(foe.Get<AiController>() == null ? "a vehicle" : foe.Name)}";
             yield return $"weapon {fighter.Weapon.Name}";
         }
 

@@ -12,7 +12,7 @@ internal sealed class Watchdog
         ("time stands still without a panel", 1, open => IsTimeStopped && !open.Exists(Panels.StopsTime)),
         ("time runs under a panel that stops it", 0.3f, open => !IsTimeStopped && open.Exists(Panels.StopsTime)),
         ("slow motion does not end", 15, _ => !IsTimeStopped && Clock.TimeScale != 1),
-        ("the controls are on under a panel", 1, open => !IsTimeStopped && AreControlsOn && open.Exists(Panels.TakesControls)),
+        ("the controls are on under a panel", 0.3f, open => IsPlaying && !AreControlsFading && open.Exists(Panels.TakesControls)),
         ("the controls are off without a panel", 15, open => !AreControlsOn && open.Count == 0),
         ("the wrong controls are shown", 3, _ => IsPlaying && !ControlSetsShown().SequenceEqual([ControlSetDue()])),
         ("the camera has left the player", 8, _ => IsPlaying && IsCameraAstray()),
@@ -29,6 +29,8 @@ internal sealed class Watchdog
     private static bool IsTimeStopped => Clock.TimeScale < StoppedTimeScale;
 
     private static bool AreControlsOn => Game.Tapset_UI.IsActive;
+
+    private static bool AreControlsFading => UiManager.Instance!.Controls.Alpha < 1;
 
     private static bool IsPlaying => AreControlsOn && !IsTimeStopped;
 

@@ -16,13 +16,15 @@ internal sealed partial class Commands
 
     private static readonly string[] LevelEnders = [nameof(UiManager.Home), nameof(UiManager.SucideBtn)];
 
+    private readonly HashSet<string> _visited = [];
+
     private (int Weight, Action Act)[] Moves() =>
     [
         (260, () => Hold([Pick(PlayKeys), Pick(PlayKeys)], 0.2f + _whim.NextSingle() * 3)),
         (280, TapAnything),
         (140, PressAnything),
         (50, () => Press([Key.F])),
-        (70, VisitSomething),
+        (110, VisitSomething),
         (50, FollowTheGuide),
         (25, Brawl),
         (20, AcceptAJob),
@@ -30,6 +32,7 @@ internal sealed partial class Commands
         (30, () => Focus(!App.HasFocus)),
         (12, RaiseTheAlarm),
         (4, () => SetCoins(Pick([0, 99, 500, 501, 5000]))),
+        (2, () => (RemoteValues.MissionOnCall, RemoteValues.SkipCutSceneOnRV) = (Pick([true, false]), Pick([true, false]))),
         (_sparesPlayer ? 0 : 2, MeetWithMisfortune),
         (_sparesPlayer ? 0 : 1, Reload),
         (_sparesPlayer ? 0 : 1, () => session.Restart(Pick([0, 30]))),
@@ -52,9 +55,14 @@ internal sealed partial class Commands
 
     private void VisitSomething()
     {
-        if (!Sanity.IsFreePlay || (Avatar.Vehicle != null && _whim.Next(3) != 0)) return;
-        var sights = Scenery.FindAll<Collider>().Where(found => found is { IsTrigger: true, IsLive: true, Owner.Layer: Layers.Triggers });
-        if (TryPlace(Pick(Pick(sights.GroupBy(found => found.Owner.Path).ToList()).ToList()).Owner)) UseWhatIsThere();
+        if (!Sanity.IsFreePlay) return;
+        if (Avatar.Vehicle != null && _whim.Next(4) != 0) Hold([Key.F], 1.5f);
+        var kinds = Scenery.FindAll<Collider>().Where(found => found is { IsTrigger: true, IsLive: true, Owner.Layer: Layers.Triggers })
+            .Select(found => found.Owner).GroupBy(sight => $"{sight.Parent?.Name}/{sight.Name}").ToList();
+        var unseen = kinds.FindAll(kind => !_visited.Contains(kind.Key));
+        var chosen = Pick(unseen.Count > 0 ? unseen : kinds);
+        _visited.Add(chosen.Key);
+        if (Sanity.IsFreePlay && TryPlace(Pick(chosen.ToList()))) UseWhatIsThere();
     }
 
     private void FollowTheGuide()

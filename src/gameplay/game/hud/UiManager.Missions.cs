@@ -126,8 +126,8 @@ public sealed partial class UiManager
     public void OffFailPanel()
     {
         EndInstructions();
-        Focus(false);
         MissionFailPanel.Hide();
+        Focus(false);
         FacadeInterstitial(Placeholders.LevelFailed, "LevelFail_Okay_Btn");
     }
 

@@ -40,10 +40,11 @@ public sealed partial class UiManager : Component
 
     public HealthController? PlayerHealthController { get; private set; }
 
-    /// <summary>True fades the controls and the HUD out, false fades them in. The latest call decides.</summary>
+    /// <summary>True fades the controls and the HUD out, false fades them in. The latest call decides, but see <see cref="PlayHold"/>.</summary>
     public void Focus(bool Status)
     {
         Log.Info(Status ? "This Function Run Get in vehicle true" : "This Function Run Get in vehicle false");
+        if (!Status && PlayHold.IsFocusKept) return;
         float from = HudGroup.Alpha;
         float to = Status ? 0 : 1;
         if (!Status) Controls.Owner.Show();
@@ -98,7 +99,7 @@ public sealed partial class UiManager : Component
     {
         panel.Hide();
         Focus(false);
-        Clock.TimeScale = 1;
+        PlayHold.ResumeTime();
     }
 
     private static void ShowPhoneTutorial(int index) => MobileManager.Instance?.MissionTutorialPanels[index].Show();

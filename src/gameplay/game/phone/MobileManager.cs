@@ -41,7 +41,7 @@ public sealed partial class MobileManager : Component
     {
         MobilePanel.Hide();
         UiManager.Instance?.Focus(false);
-        Clock.TimeScale = 1;
+        PlayHold.ResumeTime();
         if (CanShowAdd) AddsCalling.Instance?.ShowInterestitial(Placeholders.GamePlay, "MobileBackBtn");
     }
 
