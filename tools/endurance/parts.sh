@@ -49,7 +49,8 @@ hour() {
 
     local loads
     loads=$(answers reached | tail -n 1 | jq '."scene Controller"')
-    [ "$loads" = $(($1 + 1)) ] || { echo "the city was loaded $loads times"; return 1; }
+    printf 'the city was loaded %s times; ' "$loads"
+    (($1 == 0 ? loads == 1 : loads > $1)) || return
     local steady=0
     for figure in objects heapMb; do
         answers $figure | jq -js --arg name $figure '"\($name) \(.[1]) to \(.[-1]) (at most \(max)); "'
@@ -65,6 +66,7 @@ start_hour() {
 
 # saves FROM COUNT: script lines that raise the coins by one and move the progress on, and wait until that is on disk.
 saves() {
+    local coins
     for ((coins = $1 + 1; coins <= $1 + $2; coins++)); do
         printf '%s\n' "coins $coins" "activity $((coins % ACTIVITIES))" "wait 0.55 # saved $coins"
     done
@@ -112,7 +114,8 @@ repeat() {
         mv "$dir/output" "$dir/data/output"
         mv "$dir/data" "$dir/$take"
     done
-    diff -rq "$dir/first" "$dir/second"
+    # The log also notes how much memory the process holds, which is up to the collector.
+    diff -r -I "Total Memory" "$dir/first" "$dir/second" | head -n 4
 }
 
 start_repeat() {

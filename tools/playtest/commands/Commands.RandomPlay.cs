@@ -70,6 +70,9 @@ internal sealed partial class Commands
         Avatar.Health?.ResetHealth();
         Avatar.Vehicle?.Get<HealthController>()?.ResetHealth();
         if (PoliceVehicleCatchManager.Instance?.policeVehicleSlider.Value > NearlyBusted) SetWanted(0);
+
+        // A side task that runs out of time reloads the city.
+        if (ActivityManager.Instance is { isInSubmission: true }) TimeCountDownManager.Instance?.StopTimer();
     }
 
     private void Hold(List<Key> keys, float seconds)

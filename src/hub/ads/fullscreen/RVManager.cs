@@ -85,13 +85,16 @@ public sealed partial class RVManager : AdManager
     protected override void OnFrame()
     {
         if (!Take(ref rewardedVideoAdClosed)) return;
-        if (rewardedVideoAdCallbackAction is not { } reward || !Take(ref rewardedVideoAdisCompleted))
+
+        // Let go of it whether it is earned or not: kept, it would hold its whole scene in memory after a reload.
+        var reward = rewardedVideoAdCallbackAction;
+        rewardedVideoAdCallbackAction = null;
+        if (reward == null || !Take(ref rewardedVideoAdisCompleted))
         {
             Logger.Warning("Rewarded Video Ad is not completed or callback is Null.");
             return;
         }
 
-        rewardedVideoAdCallbackAction = null;
         reward();
         Logger.Info("Rewarded Video Ad is completed with CALLBACK.");
     }
