@@ -30,6 +30,17 @@ start_services() {
     done
 }
 
+story() {
+    {
+        sed "s|^include |&$PWD/../../tests/playthroughs/|; /^tap Robbery_Mission_Accept_Btn/q" ../../tests/playthroughs/story.play
+        printf '%s\n' "close-interstitials off" "random-play 240"
+    } | play "$1" && answers reached >"$dir/reached"
+}
+
+start_story() {
+    for seed in ${STORY_SEEDS:-1 2 3 4}; do trial "story-$seed" story "$seed"; done
+}
+
 report_reached() {
     compgen -G "$work/*/reached" >/dev/null || return 0
     echo "Random play reached, so many times:"

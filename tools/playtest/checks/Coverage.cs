@@ -32,6 +32,7 @@ internal sealed class Coverage
     {
         yield return $"scene {Scenery.Loaded[^1].Name}";
         if (Scenery.Find<FullScreenAdPanel>()?.Format is { } format) yield return $"ad {format}";
+        if (Clock.TimeScale is > 0.1f and < 1) yield return "stunt jump";
         if (Avatar.Vehicle != null) yield return $"vehicle {Avatar.VehicleKind}";
         if (PoliceManager.Instance is { currentAlertLevel: > 0 and var stars }) yield return $"wanted {stars}";
         if (TimelineManager.Instance is { IsInTimeLine: true, CurrentTimeline: { } scene }) yield return $"cut-scene {scene.Owner.Name}";
