@@ -35,8 +35,8 @@ internal sealed class Coverage
         if (Clock.TimeScale is > 0.1f and < 1) yield return "stunt jump";
         if (Avatar.Vehicle != null) yield return $"vehicle {Avatar.VehicleKind}";
         if (PoliceManager.Instance is { currentAlertLevel: > 0 and var stars }) yield return $"wanted {stars}";
-        if (TimelineManager.Instance is { IsInTimeLine: true, CurrentTimeline: { } scene }) yield return $"cut-scene {scene.Owner.Name}";
-        if (ActivityManager.Instance is { IsInMission: true, CurrentActivity: { } activity }) yield return $"activity {activity.LevelName}";
+        if (TimelineManager.Instance is { IsInTimeLine: true } scenes) yield return $"cut-scene {scenes.CurrentTimeline?.Owner.Name}";
+        if (ActivityManager.Instance is { IsInMission: true } chain) yield return $"activity {chain.CurrentActivity?.LevelName}";
         if (ActivityManager.Instance is { isInSubmission: true }) yield return "side task";
         if (Avatar.Body?.Get<Fighter>() is { Target: { } foe } fighter && Input.IsHeld(Key.LeftControl))
         {

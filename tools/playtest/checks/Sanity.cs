@@ -13,7 +13,8 @@ internal static class Sanity
         && GameManager.Instance!.Tapset_UI.IsActive;
 
     /// <summary>The HUD is up, time runs and the player lives.</summary>
-    public static bool IsFreePlay => HasControls && Screen.Reachable().Exists(button => button.Owner.Name == nameof(UiManager.Pause));
+    public static bool IsFreePlay =>
+        HasControls && Screen.Reachable().Exists(button => button.Owner.Name == nameof(UiManager.Pause));
 
     public static void Check()
     {

@@ -28,7 +28,8 @@ internal sealed partial class Commands
 
     private Button? NextTap(bool isStuck)
     {
-        var offered = Screen.Reachable().OfType<Button>().Where(button => button.Owner.Name != nameof(BannerPanel.ClickAd)).ToList();
+        var offered = Screen.Reachable().OfType<Button>().ToList();
+        offered.RemoveAll(button => button.Owner.Name == nameof(BannerPanel.ClickAd));
         if (offered.Count == 0 || offered.Exists(button => button.Owner.Name == nameof(UiManager.Pause))) return null;
 
         // A panel may lie over the page without covering it, so a way that leads nowhere is not tried for ever.

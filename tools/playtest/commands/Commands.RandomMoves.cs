@@ -57,7 +57,8 @@ internal sealed partial class Commands
     {
         if (!Sanity.IsFreePlay) return;
         if (Avatar.Vehicle != null && _whim.Next(4) != 0) Hold([Key.F], 1.5f);
-        var kinds = Scenery.FindAll<Collider>().Where(found => found is { IsTrigger: true, IsLive: true, Owner.Layer: Layers.Triggers })
+        var kinds = Scenery.FindAll<Collider>()
+            .Where(found => found is { IsTrigger: true, IsLive: true, Owner.Layer: Layers.Triggers })
             .Select(found => found.Owner).GroupBy(sight => $"{sight.Parent?.Name}/{sight.Name}").ToList();
         var unseen = kinds.FindAll(kind => !_visited.Contains(kind.Key));
         var chosen = Pick(unseen.Count > 0 ? unseen : kinds);
@@ -97,7 +98,8 @@ internal sealed partial class Commands
         if (!Sanity.IsFreePlay || Avatar.Vehicle != null) return;
         var player = PlayerBody();
         var people = Scenery.FindAll<AiController>().Select(ai => ai.Owner).Where(one => !one.Require<HealthController>().IsDead);
-        if (people.OrderBy(one => one.Name != "Enemy").ThenBy(player.DistanceTo).FirstOrDefault() is not { } foe || !TryPlace(foe)) return;
+        var foe = people.OrderBy(one => one.Name != "Enemy").ThenBy(player.DistanceTo).FirstOrDefault();
+        if (foe == null || !TryPlace(foe)) return;
         Input.SetKey(Key.LeftControl, down: true);
         session.RunUntil(() => !Sanity.HasControls || foe.Require<HealthController>().IsDead, BrawlSeconds * _whim.NextSingle());
         SetKeys([Key.LeftControl], down: false);
@@ -105,8 +107,8 @@ internal sealed partial class Commands
 
     private void AcceptAJob()
     {
-        if (MobileManager.Instance is not { Message.ActiveSelf: true } || !OpenPhone(nameof(MobileManager.OpenMessagePanel))) return;
-        TryTap(nameof(MobileManager.AcceptMission));
+        if (MobileManager.Instance is not { Message.ActiveSelf: true }) return;
+        if (OpenPhone(nameof(MobileManager.OpenMessagePanel))) TryTap(nameof(MobileManager.AcceptMission));
     }
 
     private void DialACheat()
