@@ -7,16 +7,16 @@ namespace PortVarrow.Scenes;
 public static class Population
 {
     // Spawn attempts made as the city opens, so that its streets do not start empty. They wait for the cap to be set.
-    private const int OpeningCrowd = 24;
+    private const int OpeningCrowd = 32;
     private const float OpeningDelay = 0.1f;
 
     // Often and far enough for the pavements ahead of a car to be peopled when it gets there.
     private const float SpawnInterval = 0.25f;
     private const float SpawnRadius = 50;
-    private const float PlainSightDistance = 55;
+    private const float PlainSightDistance = 45;
 
-    // Where figures are no longer drawn. Those left behind make room for new ones near the player.
-    private const float PedestrianClearDistance = 110;
+    // Those left behind make room for new ones near the player. The shorter this is, the closer the few there are stay.
+    private const float PedestrianClearDistance = 80;
 
     // Beyond the far end of any waypoint area that a unit can be sent from.
     private const float PoliceClearDistance = PoliceManager.SearchRadius + 200;
