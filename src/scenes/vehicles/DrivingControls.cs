@@ -14,6 +14,7 @@ public sealed record DrivingControls(
 
     private const float Edge = Theme.Margin;
     private const float ButtonSize = 64;
+    private const float HintSeconds = 12;
 
     public static DrivingControls Build(Stage stage)
     {
@@ -23,7 +24,7 @@ public sealed record DrivingControls(
         driving.KeyButton("Handbrake", Icons.Handbrake, Round(Edge + 176, 38), Key.Space);
         driving.KeyButton("Nitro", Icons.Nitro, Round(Edge + 96, 140), Key.LeftShift);
         driving.KeyButton("View", Icons.View, Round(Edge + 6, 140), Key.C);
-        var hints = Hints(driving, "W go    S brake and reverse    A D steer").Hidden();
+        var hints = Hints(driving, "W go    S brake and reverse    A D steer").Hidden().HidesAfter(HintSeconds);
 
         var flying = stage.Controls.Group("HeliCopterControls").Hidden();
         flying.Stick("Fly", HudPlaces.Stick);
