@@ -16,7 +16,7 @@ public static class Cosmetics
     [
         new("The Rancher", Places.HomePickups[2], Hats.Rancher,
             new(Plaster, Plaster, 0x2E8F8A, 0x6B4A2E, 0xF2EDE0, 0x4A3022)),
-        new("The High Roller", Places.Downtown.Offset(0, -8), Hats.Topper,
+        new("The High Roller", Places.Downtown.Offset(-17, 2), Hats.Topper,
             new(Plaster, Plaster, 0x2A2833, 0x2A2833, 0xF6F3EC, 0x22202A)),
         new("The Captain", Places.Beach.Offset(-18, 0), Hats.Captain,
             new(Plaster, Plaster, 0xF6F3EC, 0x1F2C4F, 0xF2C14E, 0xF6F3EC)),

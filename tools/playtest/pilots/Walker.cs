@@ -98,7 +98,7 @@ internal sealed class Walker(SceneObject player, SceneObject target)
         if (!collider.IsTrigger || collider.Body != null) return false;
         var area = Footprint.Of(collider.Bounds);
         return Math.Max(area.Width, area.Depth) < LargestPickup && !area.Grown(1).Contains(target.Position)
-            && !area.Contains(player.Position);
+            && Apart(area.Centre, player.Position) > Math.Min(area.Width, area.Depth) / 2;
     }
 
     private void Press(float heading)
