@@ -30,6 +30,8 @@ internal sealed class Walker(SceneObject player, SceneObject target)
     private bool _isDodging;
     private (Vector3 Position, float Time) _lastProgress = (player.Position, Clock.Time);
 
+    private static float ViewHeading => Camera.Main?.Owner.Forward.Heading() ?? 0;
+
     /// <summary>Sets the keys for the next frame. Returns whether the player has arrived.</summary>
     public bool Step()
     {
@@ -50,6 +52,8 @@ internal sealed class Walker(SceneObject player, SceneObject target)
     }
 
     private static float Apart(Vector3 one, Vector3 other) => (one - other).Flat().Length();
+
+    private static int ChordFor(float heading) => (int)MathF.Round(Maths.Repeat(heading - ViewHeading, 360) / 45) % Chords.Length;
 
     private Vector3 NextCorner()
     {
@@ -83,7 +87,9 @@ internal sealed class Walker(SceneObject player, SceneObject target)
     {
         float reach = Math.Min(LookAhead, Apart(NextCorner(), player.Position));
         var from = player.Position + Vector3.UnitY * 0.8f;
-        var ahead = from + Rotations.Direction(heading) * reach;
+
+        // The keys give eight directions only, and it is the one taken that must miss the pickups.
+        var ahead = from + Rotations.Direction(ViewHeading + ChordFor(heading) * 45) * reach;
         if (Physics.OverlapSphere(ahead, 0.7f, LayerMask.All, _touching).Exists(IsDistraction)) return false;
         return !Physics.SphereCast(
             from, 0.28f, Rotations.Direction(heading), reach, Layers.Solid | Layers.Characters, out var hit, player)
@@ -107,8 +113,7 @@ internal sealed class Walker(SceneObject player, SceneObject target)
         if (isStuck) _dodgeSide = -_dodgeSide;
         if (isStuck || Apart(player.Position, _lastProgress.Position) > 1) _lastProgress = (player.Position, Clock.Time);
 
-        float turn = heading - (Camera.Main?.Owner.Forward.Heading() ?? 0);
-        var chord = Chords[(int)MathF.Round(Maths.Repeat(turn, 360) / 45) % Chords.Length];
+        var chord = Chords[ChordFor(heading)];
         foreach (var key in Keys) Input.SetKey(key, key switch
         {
             Key.LeftShift => _lastDistance > SprintBeyond,
