@@ -71,7 +71,7 @@ internal sealed class ImageDrawer(SpriteTextures sprites)
     {
         Quads.Begin(Rlgl.GetTextureIdDefault());
         Band(-width - half, colour.WithAlpha(0), -width + half, colour);
-        Band(-width + half, colour, -half, colour);
+        if (width > 2 * half) Band(-width + half, colour, -half, colour);
         Band(-half, colour, half, colour.WithAlpha(0));
         Quads.End();
     }

@@ -32,6 +32,7 @@ internal static unsafe class Gl
     private static readonly delegate* unmanaged<int, int, int, void> TexParameter =
         (delegate* unmanaged<int, int, int, void>)Export("glTexParameteri");
 
+    private static readonly delegate* unmanaged<void> FlushCommands = (delegate* unmanaged<void>)Export("glFlush");
     private static readonly delegate* unmanaged<int, void> ClearBuffers = (delegate* unmanaged<int, void>)Export("glClear");
     private static readonly delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)Export("glFrontFace");
     private static readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Export("glEnable");
@@ -46,6 +47,9 @@ internal static unsafe class Gl
     /// <summary>Draws a run of the bound 32-bit indices.</summary>
     public static void DrawTriangles(int firstIndex, int indexCount) =>
         DrawElements(Triangles, indexCount, UnsignedInt, firstIndex * sizeof(int));
+
+    /// <summary>Lets the driver start on what it has been given, without waiting for it.</summary>
+    public static void Flush() => FlushCommands();
 
     public static void Clear(int buffers) => ClearBuffers(buffers);
 

@@ -86,6 +86,9 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.SetBlendMode(Rl.BlendMode.AlphaPremultiply);
         _effects.Draw(_view);
 
+        // The last of the picture is shaded while the UI is set up.
+        Gl.Flush();
+
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
         Rlgl.SetBlendMode(Rl.BlendMode.Alpha);

@@ -28,6 +28,20 @@ internal sealed partial class Commands
         throw new CommandFailure($"after {seconds} s the player is at {body.Position:F1}, {body.DistanceTo(target):F1} m from {name}");
     }
 
+    /// <summary>Measures while driving fast towards an object, and fails if the drive was not fast.</summary>
+    private string MeasureDrive(string name, float seconds)
+    {
+        const float aimedSpeed = 34;
+        const float leastAverageSpeed = 20;
+        var vehicle = Avatar.Vehicle ?? throw new CommandFailure("the player is in no vehicle");
+        var motorist = new Motorist(vehicle, Nearest(name), aimedSpeed);
+        var start = vehicle.Position;
+        string figures = Measurement.Take(session, seconds, () => motorist.Step());
+        ReleaseTravelKeys();
+        float average = Vector3.Distance(start, vehicle.Position) / seconds;
+        return average >= leastAverageSpeed ? figures : throw new CommandFailure($"the drive averaged only {average:F1} m/s");
+    }
+
     /// <summary>A tutorial that stops time on the way is skipped by its key. Returns whether there was one.</summary>
     private bool SkipTutorial()
     {

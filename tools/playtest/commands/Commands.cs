@@ -12,6 +12,7 @@ internal sealed partial class Commands(Session session)
         {
             case "state": return GameState.ToJson();
             case "measure": return Measurement.Take(session, arguments.Number("seconds"));
+            case "measure-drive": return MeasureDrive(arguments.Word("an object"), arguments.Number("seconds"));
             case "where": return Screen.Locate(arguments.Word("a control"));
             case "wait": session.Run(arguments.Number("seconds")); break;
             case "tap": Tap(arguments.Word("a button"), arguments.AnyLeft ? (int)arguments.Number("an index") : null); break;

@@ -8,7 +8,8 @@ internal static class Measurement
 {
     private const double Megabyte = 1 << 20;
 
-    public static string Take(Session session, float seconds)
+    /// <param name="steer">Works the keys before each frame; what it costs is not counted.</param>
+    public static string Take(Session session, float seconds, Action? steer = null)
     {
         int frames = Math.Max(1, Session.FramesIn(seconds));
         var (simulation, drawing) = (new double[frames], new double[frames]);
@@ -16,17 +17,21 @@ internal static class Measurement
 
         // The driver skips most frames, so the first one drawn would pay for uploads that a player's frames paid long ago.
         window?.Draw();
-        var (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
+        long allocated = 0;
+        int collections = GC.CollectionCount(2);
         for (int i = 0; i < frames; i++)
         {
+            steer?.Invoke();
+            long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             session.RunFrame();
             simulation[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             window?.Draw();
             drawing[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds - simulation[i];
+            allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         }
 
-        (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread() - allocated, GC.CollectionCount(2) - collections);
+        collections = GC.CollectionCount(2) - collections;
         return JsonSerializer.Serialize(new
         {
             frames,

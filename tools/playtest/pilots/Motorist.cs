@@ -4,9 +4,8 @@ namespace PortVarrow.Playtest;
 /// Drives the player's car or motorbike to an object by the keys: along the roads, round the traffic, and back out of dead
 /// ends.
 /// </summary>
-internal sealed class Motorist(SceneObject vehicle, SceneObject target)
+internal sealed class Motorist(SceneObject vehicle, SceneObject target, float cruisingSpeed = 20)
 {
-    private const float CruisingSpeed = 20;
     private const float CorneringSpeed = 7;
     private const float CreepingSpeed = 3;
     private const float ThroughTriggerSpeed = 9;
@@ -101,7 +100,7 @@ internal sealed class Motorist(SceneObject vehicle, SceneObject target)
         bend = Math.Max(bend, Math.Abs(Maths.DeltaAngle(vehicle.Yaw, _heading)));
         float atGoal = target.GetInChildren<Collider>() is { IsTrigger: true } ? ThroughTriggerSpeed : CreepingSpeed;
         float approach = MathF.Sqrt(atGoal * atGoal + Slowing * Math.Max(_lastDistance - 4, 0));
-        _wantedSpeed = Math.Min(Maths.Lerp(CruisingSpeed, CorneringSpeed, (bend - 8) / 35), approach);
+        _wantedSpeed = Math.Min(Maths.Lerp(cruisingSpeed, CorneringSpeed, (bend - 8) / 35), approach);
         if (bend > 70) _wantedSpeed = Math.Min(_wantedSpeed, 4.5f);
         if (room < reach)
         {
