@@ -8,6 +8,7 @@ namespace PortVarrow.Playtest;
 internal sealed partial class Commands
 {
     private const float BrawlSeconds = 8;
+    private const float RunUpSeconds = 8;
     private const int MostGoalsInARow = 8;
 
     private static readonly Key[] AllKeys = [.. Enum.GetValues<Key>().Where(key => key != Key.None)];
@@ -27,6 +28,7 @@ internal sealed partial class Commands
         (110, VisitSomething),
         (50, FollowTheGuide),
         (25, Brawl),
+        (25, TakeARamp),
         (20, AcceptAJob),
         (12, DialACheat),
         (30, () => Focus(!App.HasFocus)),
@@ -103,6 +105,15 @@ internal sealed partial class Commands
         Input.SetKey(Key.LeftControl, down: true);
         session.RunUntil(() => !Sanity.HasControls || foe.Require<HealthController>().IsDead, BrawlSeconds * _whim.NextSingle());
         SetKeys([Key.LeftControl], down: false);
+    }
+
+    // It ends at the take-off, so that the next moves fall into the slow motion.
+    private void TakeARamp()
+    {
+        if (!Sanity.IsFreePlay || Avatar.VehicleKind is not ("car" or "bike") || !TryPlace(Nearest("RunUp"))) return;
+        Input.SetKey(Key.W, down: true);
+        session.RunUntil(() => !Sanity.HasControls, RunUpSeconds);
+        SetKeys([Key.W], down: false);
     }
 
     private void AcceptAJob()
