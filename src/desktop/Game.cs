@@ -8,6 +8,8 @@ namespace PortVarrow.Desktop;
 /// <summary>The main loop: a window, the wall clock and the engine.</summary>
 internal static class Game
 {
+    private const int FramesBetweenWakeUps = 600;
+
     /// <summary>Returns the exit code.</summary>
     public static int Run(string dataFolder)
     {
@@ -34,6 +36,7 @@ internal static class Game
             App.RunFrame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
             sound.Update();
+            if (App.KeepScreenAwake && App.HasFocus && Clock.Frame % FramesBetweenWakeUps == 0) X11.PostponeScreenSaver();
             Raylib.SetTargetFPS(Quality.TargetFrameRate);
             window.Draw();
         }

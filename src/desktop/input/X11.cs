@@ -8,7 +8,17 @@ internal static unsafe partial class X11
     private const string Core = "libX11.so.6", InputExtension = "libXi.so.6";
 
     // The connection stays open: a server whose last client leaves resets, and would refuse the window meanwhile.
-    public static bool HasDisplay() => NativeLibrary.TryLoad(Core, out _) && XOpenDisplay(0) != 0;
+    private static nint _display;
+
+    public static bool HasDisplay() => NativeLibrary.TryLoad(Core, out _) && (_display = XOpenDisplay(0)) != 0;
+
+    /// <summary>Restarts the screen saver's wait. Does nothing where there is no X server.</summary>
+    public static void PostponeScreenSaver()
+    {
+        if (_display == 0) return;
+        XResetScreenSaver(_display);
+        XFlush(_display);
+    }
 
     public static bool HasInputExtension() => NativeLibrary.TryLoad(InputExtension, out _);
 
@@ -22,6 +32,9 @@ internal static unsafe partial class X11
     [LibraryImport(Core)] public static partial int XGetPointerMapping(nint display, byte* map, int count);
     [LibraryImport(InputExtension)] public static partial int XIQueryVersion(nint display, ref int major, ref int minor);
     [LibraryImport(InputExtension)] public static partial int XISelectEvents(nint display, nuint window, EventMask* masks, int count);
+
+    [LibraryImport(Core)] private static partial int XResetScreenSaver(nint display);
+    [LibraryImport(Core)] private static partial int XFlush(nint display);
 
     public struct EventMask
     {

@@ -17,7 +17,9 @@ internal sealed class SpriteTextures : IDisposable
     public uint Get(Sprite sprite, float pixelsWide)
     {
         var key = KeyFor(sprite, pixelsWide);
-        var texture = _textures.TryGetValue(key, out var known) ? known.Texture : Upload(_painting.Remove(key, out var early) ? early.Result : Paint(key), key.Width);
+        var texture = _textures.TryGetValue(key, out var known)
+            ? known.Texture
+            : Upload(_painting.Remove(key, out var early) ? early.Result : Paint(key), key.Width);
         _textures[key] = (texture, _frame);
         return texture.Id;
     }

@@ -1,6 +1,9 @@
 namespace PortVarrow.Kits;
 
-/// <summary>The axes and keys that the on-screen controls and the keyboard drive together. All rest while a <see cref="ControlsGate"/> is shut.</summary>
+/// <summary>
+/// The axes and keys that the on-screen controls and the keyboard drive together. All rest while a
+/// <see cref="ControlsGate"/> is shut.
+/// </summary>
 public static class TouchInput
 {
     static TouchInput() => App.ResetOnStop(() => (Stick, ShutGates) = (default, 0));

@@ -9,8 +9,6 @@ internal static class Panels
 
     public static bool IsLoading => Loading.Instance is { LoadingPanel.IsActive: true };
 
-    public static bool IsInCutscene => TimelineManager.Instance is { IsInTimeLine: true };
-
     public static bool IsLevelOver => UiManager.Instance is { } ui && (ui.DeadPanel.IsActive || ui.BustedPanel.IsActive);
 
     public static bool IsModal(UiRect rect) => rect.Blocks && rect.Place == Place.Fill();

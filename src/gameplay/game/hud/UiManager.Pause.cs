@@ -32,12 +32,7 @@ public sealed partial class UiManager
 
     private void ShowPauseAds()
     {
-        // After a quick resume nothing would take the rectangle down again, and it would cover the minimap.
-        if (PausePanel.ActiveSelf)
-        {
-            Quorvia.Instance?.showBigBanner(Placeholders.GamePlay, "PausePanel", AdPosition.BottomLeft, MaxAdPosition.BottomLeft);
-        }
-
+        Quorvia.Instance?.showBigBanner(Placeholders.GamePlay, "PausePanel", AdPosition.BottomLeft, MaxAdPosition.BottomLeft);
         FacadeInterstitial(Placeholders.GamePlay, "Pause_Panel_Inter");
 
         // After a very short pause nothing else would take the banner off the minimap.

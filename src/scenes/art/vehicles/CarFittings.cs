@@ -14,7 +14,8 @@ internal static class CarFittings
         {
             for (int square = 0; square < 5; square++)
             {
-                mesh.Decal(new Vector3(car.Width / 2 + 0.006f, 0.62f + square % 2 * 0.09f, car.Door.Back - 0.06f - square * 0.09f), 0.09f, 0.09f, Trim);
+                var centre = new Vector3(car.Width / 2 + 0.006f, 0.62f + square % 2 * 0.09f, car.Door.Back - 0.06f - square * 0.09f);
+                mesh.Decal(centre, 0.09f, 0.09f, Trim);
             }
         });
     }

@@ -45,8 +45,8 @@ public abstract partial class GearedVehicle : Component
 
     protected void ReadPlayerInput()
     {
-        steer = Maths.MoveTowards(steer, TouchInput.Axes.X, KeySteerStep);
-        accel = TouchInput.Axes.Y;
+        steer = Maths.MoveTowards(steer, TouchInput.GetAxis("Horizontal"), KeySteerStep);
+        accel = TouchInput.GetAxis("Vertical");
         brake = TouchInput.IsHeld(Key.Space);
         shift = TouchInput.IsHeld(Key.LeftShift) || TouchInput.IsHeld(Key.RightShift);
     }
