@@ -17,8 +17,13 @@ public static partial class KitVehicles
     // The controller's own defaults are made for open roads.
     private static readonly CarSetting TownCar = new()
     {
-        hitGround = Grounds, carPower = 55, shiftPower = 110, maxSteerAngle = 32, LimitForwardSpeed = 100,
-        LimitBackwardSpeed = 28, dampers = 3500,
+        hitGround = Grounds,
+        carPower = 55,
+        shiftPower = 110,
+        maxSteerAngle = 32,
+        LimitForwardSpeed = 100,
+        LimitBackwardSpeed = 28,
+        dampers = 3500,
     };
 
     /// <summary>A new root object; it stands itself on the ground whenever it is shown.</summary>
