@@ -8,6 +8,30 @@ public sealed class PropTests : EngineTest
     private static readonly Vector3 Away = new(50, 0, 0);
 
     [Fact]
+    public void AGateWaitsForWhatStandsUnderIt()
+    {
+        var scene = Start();
+        var gate = scene.Add("Gate");
+        gate.Add(new BoxCollider { Centre = Vector3.UnitY, Size = new Vector3(8, 2, 0.3f) });
+        var opener = gate.Add(new GateTrigger { gate = gate });
+        RunFrames();
+        opener.Open();
+        Run(2);
+
+        var car = new SceneObject("Car") { Layer = Kits.Layers.PoliceVehicles };
+        car.Add(new BoxCollider { Centre = Vector3.UnitY * 0.7f, Size = new Vector3(2, 1.4f, 4) });
+        car.Add(new Rigidbody { UseGravity = false });
+        scene.Add(car);
+        Run(10);
+        Assert.Equal(0, car.Position.Y, 0.01f);
+        Assert.InRange(gate.Position.Y, 1.4f, 2);
+
+        car.Destroy();
+        Run(2);
+        Assert.Equal(0, gate.Position.Y, 0.02f);
+    }
+
+    [Fact]
     public void AGateRisesWaitsAndSinksAndAnEntryWhileItSinksSendsItBackUp()
     {
         var scene = Start();

@@ -34,9 +34,13 @@ internal sealed partial class Commands
         const float aimedSpeed = 34;
         const float leastAverageSpeed = 20;
         var vehicle = Avatar.Vehicle ?? throw new CommandFailure("the player is in no vehicle");
-        var motorist = new Motorist(vehicle, Nearest(name), aimedSpeed);
+        var target = Nearest(name);
+        var motorist = new Motorist(vehicle, target, aimedSpeed);
         var start = vehicle.Position;
-        string figures = Measurement.Take(session, seconds, () => motorist.Step());
+        string figures = Measurement.Take(session, seconds, () =>
+        {
+            if (!DeclineWeapon(target)) motorist.Step();
+        });
         ReleaseTravelKeys();
         float average = Vector3.Distance(start, vehicle.Position) / seconds;
         return average >= leastAverageSpeed ? figures : throw new CommandFailure($"the drive averaged only {average:F1} m/s");

@@ -7,6 +7,9 @@ public sealed class GateTrigger : Component
 {
     private const float Tolerance = 0.01f;
 
+    /// <summary>Metres at which a sinking gate stops above whatever stands under it.</summary>
+    private const float Headroom = 0.5f;
+
     public required SceneObject gate { get; init; }
 
     /// <summary>Metres that the gate rises.</summary>
@@ -43,8 +46,12 @@ public sealed class GateTrigger : Component
     {
         while (gate.Position.Y < openHeight - Tolerance) yield return MoveTowards(openHeight);
         yield return Wait.Seconds(delayBeforeClose);
-        while (gate.Position.Y > closedHeight + Tolerance) yield return MoveTowards(closedHeight);
+        while (gate.Position.Y > closedHeight + Tolerance) yield return IsObstructed() ? Wait.NextFrame : MoveTowards(closedHeight);
     }
+
+    // Nothing can push back against a gate, so it would press a car through the ground.
+    private bool IsObstructed() => gate.Get<BoxCollider>() is { } box && Physics.CheckBox(
+        gate.ToWorld(box.Centre) - Vector3.UnitY * Headroom, box.Size, gate.Rotation, Layers.AnyVehicle | Layers.Characters);
 
     private Wait MoveTowards(float height)
     {
