@@ -13,6 +13,7 @@ internal sealed class ShadowPass(MeshCache meshes, DrawCount count) : IDisposabl
     private const float NearHalfWidth = 27;
     private const float DepthReach = 1200;
     private const float SmallestCaster = 0.3f;
+    private const float LowestReceiver = -1.5f;
 
     private static readonly Vector3 Across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, -Sun));
     private static readonly Vector3 Upwards = Vector3.Cross(-Sun, Across);
@@ -56,7 +57,7 @@ internal sealed class ShadowPass(MeshCache meshes, DrawCount count) : IDisposabl
         float reach = Quality.ShadowDistance * MetresPerUnit;
         float nearHalf = Quality.ShadowCascades > 1 ? Math.Min(NearHalfWidth, reach / 2) : reach / 2;
         _near = Cascade.Around(view.Eye + view.Forward * (nearHalf * 0.7f), nearHalf, farSize, nearSize);
-        Fill(_near, items, sceneryOnly: false);
+        Fill(_near, items, sceneryOnly: false, view);
 
         var far = Cascade.Around(view.Eye + view.Forward * (reach * 0.3f), reach * 0.9f, 0, farSize);
         bool stillCovers = far.HalfWidth == _far.HalfWidth && far.Size == _far.Size
@@ -92,6 +93,13 @@ internal sealed class ShadowPass(MeshCache meshes, DrawCount count) : IDisposabl
         (sceneryOnly ? item.IsScenery : item.Radius > SmallestCaster && item.Distance < item.Renderer.DrawDistance)
         && item.Renderer is { CastsShadows: true, Material.Transparent: false } && cascade.Holds(item);
 
+    /// <summary>Whether any of the space that the item shades, from its top down to the sea, is in the picture.</summary>
+    private static bool CastsInto(Viewpoint view, in DrawItem item)
+    {
+        var halfSweep = -Sun * (Math.Max(0, item.Centre.Y + item.Extents.Y - LowestReceiver) / Sun.Y / 2);
+        return view.Sees(item.Centre + halfSweep, item.Extents + Vector3.Abs(halfSweep));
+    }
+
     private static int Contents(in Cascade cascade, ReadOnlySpan<DrawItem> items)
     {
         int sum = 0;
@@ -103,7 +111,7 @@ internal sealed class ShadowPass(MeshCache meshes, DrawCount count) : IDisposabl
         return sum;
     }
 
-    private void Fill(in Cascade cascade, ReadOnlySpan<DrawItem> items, bool sceneryOnly)
+    private void Fill(in Cascade cascade, ReadOnlySpan<DrawItem> items, bool sceneryOnly, Viewpoint? onlyInto = null)
     {
         Rlgl.Viewport(cascade.Left, 0, cascade.Size, cascade.Size);
         Rlgl.Scissor(cascade.Left, 0, cascade.Size, cascade.Size);
@@ -117,6 +125,7 @@ internal sealed class ShadowPass(MeshCache meshes, DrawCount count) : IDisposabl
             foreach (ref readonly var item in items)
             {
                 if (item.Renderer is SkinnedMeshRenderer != (shader == _skinned) || !Casts(item, cascade, sceneryOnly)) continue;
+                if (onlyInto != null && !CastsInto(onlyInto, item)) continue;
                 item.SetPose(shader);
                 Gl.KeepClockwiseFaces(item.IsMirrored);
                 int facings = item.FacingsSeenFrom(item.Centre - Sun * DepthReach);
