@@ -130,5 +130,5 @@ repeat() {
 }
 
 start_repeat() {
-    for seed in 1 2; do trial "repeat-$seed" repeat "$seed"; done
+    for seed in 1 2 3 4; do trial "repeat-$seed" repeat "$seed"; done
 }

@@ -19,7 +19,14 @@ public static partial class Physics
 
     internal static Dictionary<ulong, Collider> CollidersByShape { get; } = [];
 
-    internal static World World => _world ??= new World { Gravity = Gravity, BroadPhaseFilter = new PairFilter() };
+    internal static World World => _world ??= new World
+    {
+        Gravity = Gravity,
+        BroadPhaseFilter = new PairFilter(),
+
+        // Even on one thread, the regular solver does not repeat exactly once several bodies touch, as in a crowd.
+        SolveMode = SolveMode.Deterministic,
+    };
 
     /// <summary>The layers that wheels sink into. A body still strikes the solids on them.</summary>
     public static LayerMask Liquids { get; set; }
