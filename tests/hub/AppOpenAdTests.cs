@@ -46,7 +46,7 @@ public sealed class AppOpenAdTests : HubTest
     [InlineData(2, false)]
     public void AReturnBringsAnAdThatHidesTheBannerMeanwhile(int network, bool stillPreloading)
     {
-        StartHub("", OnResume, Preloaded, Network(network));
+        StartPastTheUpdate("", OnResume, Preloaded, Network(network));
         Tap("ShowBanner");
         Run(1);
 
@@ -82,7 +82,7 @@ public sealed class AppOpenAdTests : HubTest
     [Fact]
     public void AReturnBringsAnInterstitialInsteadWhenTheConfigurationSaysSo()
     {
-        StartHub("", OnResume, Preloaded, "OpenAds.OpenAd.ShowInterestitialOnResume=true");
+        StartPastTheUpdate("", OnResume, Preloaded, "OpenAds.OpenAd.ShowInterestitialOnResume=true");
         LeaveAndReturn();
         Watch(FullScreenFormat.Interstitial, 0);
         Assert.Equal("OnResume", (string?)Assert.Single(Events("ShowAdRequested"))["SubPlaceholder"]);
@@ -91,7 +91,7 @@ public sealed class AppOpenAdTests : HubTest
     [Fact]
     public void TheBackdropGoesWhenTheNetworkNeverAnswers()
     {
-        StartHub("'admob': 'Silent'", OnResume);
+        StartPastTheUpdate("'admob': 'Silent'", OnResume);
         LeaveAndReturn();
         Assert.True(Hub.OpenAdBG.IsActive);
         Run(Hub.getmaxWaitToShowOpenAd() + 0.1f);
@@ -122,6 +122,13 @@ public sealed class AppOpenAdTests : HubTest
     }
 
     private static string Network(int network) => $"OpenAds.OpenAd.Network={network}";
+
+    /// <summary>The update flow at the gate for ads pauses app-open ads until it has come back.</summary>
+    private void StartPastTheUpdate(string settings, params string[] changes)
+    {
+        StartHub(settings, changes);
+        RunUntil(() => Logged("Update Failed with Error") && !Hub.isOpenAdsPaused(), 10);
+    }
 
     private sealed class ThrowingAds : IAdmobNetwork, IAdmobFullScreenAd
     {

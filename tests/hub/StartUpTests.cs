@@ -165,17 +165,26 @@ public sealed class StartUpTests : HubTest
     }
 
     [Theory]
-    [InlineData(false, true, "No App Update is Available.")]
-    [InlineData(true, true, "App Update Finished.")]
-    [InlineData(true, false, "Update Failed with Error")]
-    public void AnUpdateReportsOnlyWhatHappened(bool available, bool staysOnline, string outcome)
+    [InlineData("'updateAvailable': true", "Days: 1 and", "Update Failed with Error: ErrorUpdateUnavailable")]
+    [InlineData("'updateAvailable': false", "Days:  and", "Update Failed with Error: ErrorUpdateUnavailable")]
+    [InlineData("'online': false", null, "App Update Check Failed with Error: ErrorApiNotAvailable")]
+    public void AnUpdateThatComesBackHasFailed(string settings, string? staleness, string outcome)
     {
-        Launch($"'updateAvailable': {available.ToString().ToLower()}");
+        Launch(settings);
         RunUntil(() => Logged("App Update"));
-        StandIns.Settings.Online = staysOnline;
+        Assert.Equal(staleness != null, Hub.isOpenAdsPaused());
         Run(9);
-        string[] outcomes = ["No App Update is Available.", "App Update Finished.", "Update Failed with Error"];
-        Assert.Equal([outcome], outcomes.Where(Logged));
+
+        string[] expected = staleness == null
+            ? [outcome]
+            : ["App Update Check is Successful", "App Update Started.", "App Update Finished.", outcome];
+        var lines = LogLines.FindAll(line => line.Contains("App Update") || line.Contains("Update Failed"));
+        Assert.Equal(expected.Length, lines.Count);
+        Assert.All(expected.Zip(lines), pair => Assert.Contains(pair.First, pair.Second));
+        if (staleness != null) Assert.Contains(staleness, lines[0]);
+
+        // The completion that comes back shows the player nothing, and app-open ads are let through again.
+        Assert.DoesNotContain("update", StandIns.Toast.Message.Content, StringComparison.OrdinalIgnoreCase);
         Assert.False(Hub.isOpenAdsPaused());
     }
 

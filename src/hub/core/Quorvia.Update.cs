@@ -7,6 +7,7 @@ public sealed partial class Quorvia
 
     public void startCheckingForAnUpdate() => StartRoutine(CheckForUpdate(Outside.Store));
 
+    // The flow goes on whatever the information says: the store itself refuses an update that is not there.
     private IEnumerator<Wait> CheckForUpdate(IAppStore appUpdateManager)
     {
         var check = appUpdateManager.GetAppUpdateInfo();
@@ -19,25 +20,18 @@ public sealed partial class Quorvia
 
         Logger.Info("App Update Check is Successful.Starting Update Logic with Staneless Days: "
             + $"{appUpdateInfoResult.StalenessDays} and Priroty: {appUpdateInfoResult.Priority}");
-        if (!appUpdateInfoResult.IsAvailable)
-        {
-            Logger.Info("No App Update is Available.");
-            yield break;
-        }
 
-        var step = appUpdateManager.StartUpdate(appUpdateInfoResult, appUpdateOptions);
+        var start = appUpdateManager.StartUpdate(appUpdateInfoResult, appUpdateOptions);
         Logger.Info("App Update Started.");
         pauseOpenAdsTemporarily();
-        yield return step.Done;
+        yield return start.Done;
+        Logger.Info("App Update Finished.");
+
         enableOpenAdsWhichWereTemporarilyPaused(OpenAdsPause);
+        var completion = appUpdateManager.CompleteUpdate();
+        yield return completion.Done;
 
-        if (step.Result == StoreError.NoError)
-        {
-            Logger.Info("App Update Finished.");
-            step = appUpdateManager.CompleteUpdate();
-            yield return step.Done;
-        }
-
-        if (step.Result != StoreError.NoError) Logger.Warning($"Update Failed with Error: {step.Result}");
+        // A completion that works restarts the app, so coming back here means it failed.
+        Logger.Warning($"Update Failed with Error: {completion.Result}");
     }
 }

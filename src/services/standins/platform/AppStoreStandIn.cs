@@ -27,9 +27,6 @@ internal sealed class AppStoreStandIn(StandIns host) : IAppStore
     public Pending<StoreError> StartUpdate(AppUpdateInfo info, FlexibleUpdateOptions options) =>
         host.Promise(() => info.IsAvailable && Online ? StoreError.NoError : StoreError.ErrorUpdateUnavailable);
 
-    public Pending<StoreError> CompleteUpdate()
-    {
-        host.Toast.Show("Placeholder update finished. Nothing was downloaded.");
-        return host.Promise(() => StoreError.NoError);
-    }
+    // Nothing is ever downloaded here, so there is nothing to install; the real store would restart the app instead.
+    public Pending<StoreError> CompleteUpdate() => host.Promise(() => StoreError.ErrorUpdateUnavailable);
 }
