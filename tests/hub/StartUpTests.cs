@@ -104,12 +104,42 @@ public sealed class StartUpTests : HubTest
         Launch("'consent': 'Required'");
         Run(20);
         Assert.False(IsInMenu);
+        Assert.Empty(Journal("SolarEngine", name: "start"));
         Tap(button);
         RunUntil(() => IsInMenu, 3);
 
-        Assert.Equal(consented, (bool)Assert.Single(Journal("MAX", name: "privacy"))["values"]!["hasUserConsent"]!);
-        Assert.Equal(consented, (bool)Assert.Single(Journal(name: "AdPersonalization"))["values"]!);
+        // Every record that tells a service of the player's consent, each reading true for a consent.
+        var start = Assert.Single(Journal("SolarEngine", name: "start"))["values"]!;
+        var privacy = Assert.Single(Journal("MAX", name: "privacy"))["values"]!;
+        var told = new List<(string, bool)>
+        {
+            ("attribution personalisation", (bool)start["adPersonalization"]!),
+            ("attribution user data", (bool)start["adUserData"]!),
+            ("MAX consent", (bool)privacy["hasUserConsent"]!),
+            ("MAX may sell", !(bool)privacy["doNotSell"]!),
+        };
+        foreach (var type in Enum.GetNames<ConsentType>()) told.Add((type, (bool)Assert.Single(Journal("Firebase", name: type))["values"]!));
+        Assert.All(told, entry => Assert.Equal((entry.Item1, consented), entry));
         Assert.Equal(consented, Journal(name: "CrashReportCollection").Count > 0);
+        Assert.False((bool)start["kidsApp"]!);
+    }
+
+    [Theory]
+    [InlineData("", "LoadAndShowConsentFormIfRequired", true)]
+    [InlineData("'consent': 'Error'", "Error in OnConsentInfoUpdated", false)]
+    [InlineData("'consent': 'Silent'", "Consent Fail Safe Applied.", false)]
+    [InlineData("'online': false", "User Type is Adult.", false)]
+    [InlineData("'ageSignal': 'SUPERVISED', 'consent': 'Required'", "User is Child, Consent Value False", false)]
+    public void AttributionStartsOnceConsentIsSettledAndOnlyWithAConsentGiven(string settings, string settled, bool consented)
+    {
+        StartHub(settings);
+
+        var start = Assert.Single(Journal("SolarEngine", name: "start"))["values"]!;
+        Assert.Equal((consented, consented), ((bool)start["adPersonalization"]!, (bool)start["adUserData"]!));
+        Assert.Equal(Hub.UserTypeChild, (bool)start["kidsApp"]!);
+        int settledAt = LogLines.FindIndex(line => line.Contains(settled, StringComparison.Ordinal));
+        int startedAt = LogLines.FindIndex(line => line.EndsWith("SolarEngine Enabled", StringComparison.Ordinal));
+        Assert.InRange(settledAt, 0, startedAt - 1);
     }
 
     [Fact]

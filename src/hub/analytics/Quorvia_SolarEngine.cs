@@ -45,7 +45,8 @@ public sealed class Quorvia_SolarEngine : HubComponent
             return;
         }
 
-        bool consented = Hub.consentValue && !Hub.UserTypeChild;
+        // Never a consent that the player did not give; a child's are off whatever the answer.
+        bool consented = Hub.ConsentGiven && !Hub.UserTypeChild;
         var settings = new SolarEngineSettings(
             Logging: true, KidsApp: Hub.UserTypeChild, Report2G: true, AdPersonalization: consented, AdUserData: consented);
         Outside.SolarEngine.PreInitialize(Hub.SolarEngineID);

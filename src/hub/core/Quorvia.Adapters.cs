@@ -28,7 +28,7 @@ public sealed partial class Quorvia
         }
     }
 
-    /// <summary>Starts attribution, which does not wait for consent.</summary>
+    /// <summary>Starts attribution, once consent is settled, so that it starts with the player's answer.</summary>
     private void InitializeAppsFlyer()
     {
         if (!EnableSolarEngine || SolarEngineObj.ActiveSelf)

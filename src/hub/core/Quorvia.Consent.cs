@@ -1,6 +1,7 @@
 namespace PortVarrow.Hub;
 
-// The privacy consent. However it ends, it requests the analytics start.
+// The privacy consent. However it ends, it requests the analytics start and then starts attribution, which is told of a
+// consent only when the consent service gave one.
 public sealed partial class Quorvia
 {
     // Covers the request for consent information only: the form waits for as long as the player needs.
@@ -8,6 +9,13 @@ public sealed partial class Quorvia
 
     private Routine? _consentFailSafe;
     private bool ConsentFailSafeApplied;
+    private bool _consentAnswered;
+
+    /// <summary>
+    /// The player's consent as the consent service answered it. False while no answer has come, and when none ever comes
+    /// (offline, an error, the fail-safe), whatever <see cref="consentValue"/> holds meanwhile.
+    /// </summary>
+    internal bool ConsentGiven => _consentAnswered && consentValue;
 
     private void SettleConsent()
     {
@@ -16,6 +24,7 @@ public sealed partial class Quorvia
             consentValue = false;
             StartFirebaseInitializations();
             Logger.Info("User is Child, Consent Value False NO CMP will be shown.");
+            InitializeAppsFlyer();
         }
         else if (checkForInternetOnly())
         {
@@ -25,6 +34,7 @@ public sealed partial class Quorvia
         else
         {
             StartFirebaseInitializations();
+            InitializeAppsFlyer();
         }
     }
 
@@ -40,6 +50,7 @@ public sealed partial class Quorvia
 
         Logger.Warning($"Error in OnConsentInfoUpdated {error}");
         StartFirebaseInitializations();
+        InitializeAppsFlyer();
     }
 
     private void OnConsentFormEnded(string? error)
@@ -47,9 +58,18 @@ public sealed partial class Quorvia
         Logger.Info("LoadAndShowConsentFormIfRequired");
         var consent = Outside.Consent;
         bool settled = consent.Status is ConsentStatus.Unknown or ConsentStatus.NotRequired or ConsentStatus.Obtained;
-        if (error != null) Log.Error(error);
-        else consentValue = consent.CanRequestAds && settled;
+        if (error != null)
+        {
+            Log.Error(error);
+        }
+        else
+        {
+            consentValue = consent.CanRequestAds && settled;
+            _consentAnswered = true;
+        }
+
         StartFirebaseInitializations();
+        InitializeAppsFlyer();
     }
 
     private void ApplyConsentFailSafe()
@@ -57,5 +77,6 @@ public sealed partial class Quorvia
         StartFirebaseInitializations();
         ConsentFailSafeApplied = true;
         Logger.Warning("Consent Fail Safe Applied.");
+        InitializeAppsFlyer();
     }
 }

@@ -62,6 +62,5 @@ public sealed partial class Quorvia
         Preferences.Store.SetInt(SessionKey, SDKsessionNumber);
         UserDayPlayingTheGame = CalculateDaysPlayingGame();
         SettleConsent();
-        InitializeAppsFlyer();
     }
 }
