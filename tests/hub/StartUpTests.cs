@@ -143,6 +143,17 @@ public sealed class StartUpTests : HubTest
     }
 
     [Fact]
+    public void TheHubKnowsTheActiveSceneFromItsLoad()
+    {
+        Launch();
+        RunFrames();
+        Assert.Equal(Hub.SplashSceneName, Hub.getcurrentActiveSceneName());
+        RunUntil(() => IsInMenu);
+        Assert.Equal(Scenery.Current.Name, Hub.getcurrentActiveSceneName());
+        Assert.NotEqual(Hub.SplashSceneName, Scenery.Current.Name);
+    }
+
+    [Fact]
     public void ALongFirstFrameDoesNotTurnAChildIntoAnAdult()
     {
         Launch("'ageSignal': 'SUPERVISED'");

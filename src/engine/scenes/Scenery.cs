@@ -10,6 +10,9 @@ public static class Scenery
     /// <summary>The scene that last replaced the others. An added scene does not become current.</summary>
     public static Scene Current => Open.Count > 0 ? Open[0] : Survivors;
 
+    /// <summary>Raised once a loaded scene's objects have been created, with that scene. <see cref="Current"/> is up to date.</summary>
+    public static SceneEvent<Scene> SceneLoaded { get; } = new();
+
     /// <summary>The open scenes in the order they were loaded.</summary>
     public static IReadOnlyList<Scene> Loaded => Open;
 
@@ -99,6 +102,7 @@ public static class Scenery
         CallLists.Prune();
         ComponentIndex.Prune();
         Definitions.Clear();
+        SceneLoaded.Clear();
     }
 
     private static SceneLoad Begin(string name, bool additive)
@@ -132,6 +136,7 @@ public static class Scenery
 
         Open.Add(scene);
         scene.Load();
+        SceneLoaded.Raise(scene);
     }
 
     private static void UnloadOpen()

@@ -5,17 +5,33 @@ public sealed partial class Quorvia
 {
     public string getcurrentActiveSceneName() => currentActiveSceneName;
 
+    public void setcurrentActiveSceneName(string value) => currentActiveSceneName = value;
+
     public bool isSDKInitialized() => AdsSDKInitialized;
 
     public int getSessionNumber() => SDKsessionNumber;
 
+    public int getSDKsessionNumber() => SDKsessionNumber;
+
+    public void setSDKsessionNumber(int value) => SDKsessionNumber = value;
+
     public DateTime getSDKStartTime() => SDKStartTime;
 
+    public void setSDKStartTime(DateTime value) => SDKStartTime = value;
+
     public bool getAdsSDKInitialized() => AdsSDKInitialized;
+
+    public void setAdsSDKInitialized(bool value) => AdsSDKInitialized = value;
+
+    public bool getSDKInitCallSent() => SDKInitCallSent;
+
+    public void setSDKInitCallSent(bool value) => SDKInitCallSent = value;
 
     public bool getenableFirebaseLogs() => enableFirebaseLogs;
 
     public void setenableFirebaseLogs(bool value) => enableFirebaseLogs = value;
+
+    public DateTime getlastAdShownTime() => lastAdShownTime;
 
     public void setlastAdShownTime(DateTime value) => lastAdShownTime = value;
 
@@ -103,6 +119,8 @@ public sealed partial class Quorvia
     public Placeholders getPlaceholder_OpenAd() => Placeholder_OpenAd;
 
     public void setPlaceholder_OpenAd(Placeholders value) => Placeholder_OpenAd = value;
+
+    public bool getbannerCalledBeforeInit() => bannerCalledBeforeInit;
 
     public void setbannerCalledBeforeInit(bool value) => bannerCalledBeforeInit = value;
 

@@ -34,11 +34,18 @@ public sealed partial class Quorvia
         LoadSceneForMainMenu();
         SDKStartTime = Clock.UtcNow;
         Reader.getfromFile();
+        currentActiveSceneName = SplashSceneName;
+        Scenery.SceneLoaded.Add(OnSceneLoaded);
         SetStartValues();
 
         // The launch is the first focus event, but the engine reports only changes.
         OnFocus(App.HasFocus);
     }
+
+    protected override void OnDisable() => Scenery.SceneLoaded.Remove(OnSceneLoaded);
+
+    // An added scene leaves the active one as it was.
+    private void OnSceneLoaded(Scene loaded) => currentActiveSceneName = Scenery.Current.Name;
 
     private IEnumerator<Wait> CheckUserTypeAndInitializeEverything()
     {

@@ -74,7 +74,8 @@ public sealed partial class Quorvia
 
     internal double SecondsSinceLastAd => (Clock.UtcNow - lastAdShownTime).TotalSeconds;
 
-    private static string currentActiveSceneName => Scenery.Current.Name;
+    // The active scene, as of the last scene load.
+    private string currentActiveSceneName = "";
 
     /// <summary>Dates the last ad one whole gap earlier, so that the time gate lets the next interstitial through.</summary>
     internal void OpenTimeGate() => lastAdShownTime = lastAdShownTime.AddSeconds(-getadTimerInter());
