@@ -75,6 +75,7 @@ internal sealed partial class ScriptRunner(Session session)
         try
         {
             if (words[0] == "include") Include(Path.Combine(folder, arguments.Word("a script")));
+            else if (words[0] == "services") session.RestartWithServices(Path.Combine(folder, arguments.Word("a settings file")));
             else answer = _commands.Run(words[0], arguments);
         }
         catch (Exception exception) when (exception is not CommandFailure)

@@ -23,13 +23,17 @@ internal sealed class Session : IDisposable
             SimulatedStart = SimulatedCalendar.DefaultStart,
         };
         Window = withWindow ? new GameWindow() : null;
+        Journal = new Journal(_settings.DataFolder);
         Log.Written += Record;
+        Journal.MarkStart();
         App.Start(_settings, GameScenes.All);
     }
 
     public event Action? FrameEnded;
 
     public GameWindow? Window { get; }
+
+    public Journal Journal { get; }
 
     public int Seed => _settings.Seed;
 
@@ -75,7 +79,16 @@ internal sealed class Session : IDisposable
         _settings = _settings with { SimulatedStart = new DateTimeOffset(Clock.UtcNow).AddHours(hoursLater) };
         App.Stop();
         _logLines.Clear();
+        Journal.MarkStart();
         App.Start(_settings, scenes ?? GameScenes.All);
+    }
+
+    /// <summary>Starts the game again at once, on the service settings of that file.</summary>
+    public void RestartWithServices(string settingsFile)
+    {
+        if (!File.Exists(settingsFile)) throw new CommandFailure($"there is no settings file {settingsFile}");
+        File.Copy(settingsFile, Path.Combine(_settings.DataFolder, ServiceSettings.FileName), overwrite: true);
+        Restart(0);
     }
 
     /// <summary>Fails the running command if the engine caught an exception since the last check.</summary>

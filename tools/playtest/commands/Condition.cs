@@ -22,9 +22,13 @@ internal sealed record Condition(Func<bool> Holds, Func<string> Explain)
             "button" => Presence($"button {word}", () => Screen.Reachable().Exists(control => Screen.IsCalled(control, word))),
             "text" => Presence($"text \"{word}\"", () => Screen.Texts().Exists(text => text.Contains(word))),
             "log" => Presence($"log line \"{word}\"", () => session.Logged(word)),
+            "journal" => Journal(session.Journal, word, arguments.Word("a record name"), arguments.Word("a value")),
             _ => Compare(subject, word, arguments.Word("a value")),
         };
     }
+
+    private static Condition Journal(Journal journal, string service, string name, string value) =>
+        Presence($"journal record {service} {name} {value}", () => journal.Has(service, name, value));
 
     private static Condition Presence(string what, Func<bool> present) =>
         new(present, () => $"the {what} is {(present() ? "there" : "not there")}");
