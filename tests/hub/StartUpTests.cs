@@ -137,6 +137,11 @@ public sealed class StartUpTests : HubTest
         var start = Assert.Single(Journal("SolarEngine", name: "start"))["values"]!;
         Assert.Equal((consented, consented), ((bool)start["adPersonalization"]!, (bool)start["adUserData"]!));
         Assert.Equal(Hub.UserTypeChild, (bool)start["kidsApp"]!);
+        // The other services hear no more of a consent than attribution does.
+        foreach (var type in Enum.GetNames<ConsentType>())
+            Assert.All(Journal("Firebase", name: type), entry => Assert.Equal(consented, (bool)entry["values"]!));
+        Assert.All(Journal("MAX", name: "privacy"), entry => Assert.Equal(consented, (bool)entry["values"]!["hasUserConsent"]!));
+        Assert.Equal(consented, Journal(name: "CrashReportCollection").Any(entry => (bool)entry["values"]!));
         int settledAt = LogLines.FindIndex(line => line.Contains(settled, StringComparison.Ordinal));
         int startedAt = LogLines.FindIndex(line => line.EndsWith("SolarEngine Enabled", StringComparison.Ordinal));
         Assert.InRange(settledAt, 0, startedAt - 1);

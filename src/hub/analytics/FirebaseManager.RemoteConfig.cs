@@ -96,7 +96,7 @@ public sealed partial class FirebaseManager
     {
         Service.SetAnalyticsCollection(true);
         Logger.Info("Firebase Analytics Enabled.");
-        if (!Hub.consentValue) return;
+        if (!Hub.ConsentGiven) return;
         if (!Reader.Config.EnableCrashlytics)
         {
             Logger.Warning("Crashlytics Are Disabled from Json.");

@@ -78,7 +78,7 @@ public sealed partial class FirebaseManager
         Logger.Guard("Error while setting Firebase consent: ", () =>
         {
             Quorvia_SolarEngine.Instance.setFirebaseMessagingToken();
-            foreach (var type in Enum.GetValues<ConsentType>()) Service.SetConsent(type, Hub.consentValue);
+            foreach (var type in Enum.GetValues<ConsentType>()) Service.SetConsent(type, Hub.ConsentGiven);
         });
 
         if (Service.RemoteConfig is { } remote) Hub.StartRoutine(FetchAndActivate(remote, wasInternetOff));

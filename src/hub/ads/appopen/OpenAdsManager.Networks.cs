@@ -36,7 +36,7 @@ public sealed partial class OpenAdsManager
         }
 
         Hub.log(AdType.MaxName, "Initializing in Non Child Mode");
-        Outside.Max.SetPrivacy(hasUserConsent: Hub.consentValue, doNotSell: !Hub.consentValue);
+        Outside.Max.SetPrivacy(hasUserConsent: Hub.ConsentGiven, doNotSell: !Hub.ConsentGiven);
         Outside.Max.Initialize(OnMaxStarted);
     }
 
@@ -60,7 +60,7 @@ public sealed partial class OpenAdsManager
             child ? "Initializing in CHILD Mode → Non-personalized ads only." : "Initializing in Non Child Mode");
         Outside.Admob.Configure(new RequestConfiguration(
             ChildDirected: child,
-            UnderAgeOfConsent: !child && Hub.consentValue ? false : null,
+            UnderAgeOfConsent: !child && Hub.ConsentGiven ? false : null,
             MaxContentRating: child ? "G" : "MA"));
         Outside.Admob.Initialize(OnAdmobStarted);
     });
