@@ -7,11 +7,6 @@ public static class LevelSelectionScene
 {
     private const int Columns = 4;
 
-    // In the chain's order.
-    private static readonly Sprite[] Pictures =
-        [SideViews.Suv, SideViews.Buggy, SideViews.Van, SideViews.MonsterTruck, SideViews.Helicopter,
-            SideViews.SportsCar, SideViews.DirtBike];
-
     public static void Build(Scene scene)
     {
         MusicSetup.AddTo(scene, playTheme: true);
@@ -45,7 +40,7 @@ public static class LevelSelectionScene
         var card = content.Box(nameof(LevelSelection.SelectLevel), place, open ? Theme.Info : Theme.Raised, Theme.DialogRadius);
         card.BottomTint = Color.White.Shaded(0.6f);
         card.Owner.Label($"{index + 1}", Place.TopLeft(18, 10, 60, 40), TextStyle.Title);
-        card.Owner.Picture(Pictures[index], Place.Top(0, 50, 160, 80), Color.White.WithAlpha(open ? 1 : 0.4f));
+        card.Owner.Picture(ActivityChain.All[index].Picture, Place.Top(0, 50, 160, 80), Color.White.WithAlpha(open ? 1 : 0.4f));
         var title = card.Owner.Label(ActivityChain.All[index].Name, Place.BottomRow(34, 28, 10), TextStyle.Heading.Centred);
         card.Owner.Label(open ? "Start again here" : "Follows in the chain", Place.BottomRow(14, 20, 10),
             TextStyle.Caption.Centred with { Color = open ? Theme.Text : Theme.Muted });

@@ -1,5 +1,6 @@
 namespace PortVarrow.Playthroughs;
 
+[TestCaseOrderer("PortVarrow.Playthroughs.SelectedRuns", "PortVarrow.Playthroughs")]
 public sealed class PlaythroughTests(Playthroughs playthroughs) : IClassFixture<Playthroughs>
 {
     public static TheoryData<string, int> Runs()

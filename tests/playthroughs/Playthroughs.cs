@@ -4,8 +4,8 @@ using System.Reflection;
 namespace PortVarrow.Playthroughs;
 
 /// <summary>
-/// Runs every script of this folder through the playtest driver, in processes side by side. A script with a line such as
-/// <c># seeds: 1 2</c> runs once for each.
+/// Runs the selected scripts of this folder through the playtest driver, in processes side by side. A script with a line
+/// such as <c># seeds: 1 2</c> runs once for each.
 /// </summary>
 public sealed class Playthroughs : IDisposable
 {
@@ -16,11 +16,13 @@ public sealed class Playthroughs : IDisposable
     private static readonly string Folder = typeof(Playthroughs).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
         .Single(entry => entry.Key == "Scripts").Value!;
 
+    // Handed over by the test case orderer, which alone sees what a filter has left; it runs after the fixture is made.
+    private static IReadOnlyList<(string Script, int Seed)>? selected;
+
     private readonly SemaphoreSlim _cores = new(Environment.ProcessorCount);
     private readonly CancellationTokenSource _abandoned = new();
-    private readonly Dictionary<(string, int), Task<(int, string)>> _runs;
-
-    public Playthroughs() => _runs = All.ToDictionary(run => run, run => Play(run.Script, run.Seed));
+    private readonly Lock _starting = new();
+    private Dictionary<(string, int), Task<(int, string)>>? _runs;
 
     public static IEnumerable<(string Script, int Seed)> All =>
         from path in Directory.GetFiles(Folder, "*.play").Order()
@@ -28,7 +30,19 @@ public sealed class Playthroughs : IDisposable
         from seed in seeds.Split(' ', StringSplitOptions.RemoveEmptyEntries)
         select (Path.GetFileName(path), int.Parse(seed));
 
-    public Task<(int ExitCode, string Output)> OutcomeOf(string script, int seed) => _runs[(script, seed)];
+    /// <summary>The runs that are about to be asked for, to be started together at the first question.</summary>
+    public static void Select(IReadOnlyList<(string Script, int Seed)> runs) => selected = runs;
+
+    /// <summary>Starts every selected run at the first call, so that they go side by side, one a core.</summary>
+    public Task<(int ExitCode, string Output)> OutcomeOf(string script, int seed)
+    {
+        lock (_starting)
+        {
+            _runs ??= (selected ?? [.. All]).ToDictionary(run => run, run => Play(run.Script, run.Seed));
+            if (!_runs.TryGetValue((script, seed), out var run)) _runs[(script, seed)] = run = Play(script, seed);
+            return run;
+        }
+    }
 
     public void Dispose() => _abandoned.Cancel();
 

@@ -63,18 +63,43 @@ public static class Handlings
         (VehicleModels.DirtBike, new BikeHandling(Power: 140, Limit: 82, SteerAngle: 22)),
     ];
 
-    /// <summary>Every model that can be driven, in the order of the drivable vehicles.</summary>
-    public static List<VehicleModel> Drivable { get; } =
+    /// <summary>
+    /// Every model that can be driven. The drivable vehicles are built in this order, and a world vehicle finds its
+    /// counterpart by its place here.
+    /// </summary>
+    public static IReadOnlyList<VehicleModel> Drivable { get; } =
         [.. Cars.Select(car => car.Model), .. Bikes.Select(bike => bike.Model), VehicleModels.Helicopter];
 
-    public static BikeHandling Of(BikeModel model) => Bikes.First(bike => bike.Model == model).Handling;
+    public static Handling Of(CarModel model) =>
+        Cars.FirstOrDefault(car => car.Model == model).Handling ?? throw Missing(model);
+
+    public static BikeHandling Of(BikeModel model) =>
+        Bikes.FirstOrDefault(bike => bike.Model == model).Handling ?? throw Missing(model);
+
+    /// <summary>The place of a model's drivable counterpart among the drivable vehicles.</summary>
+    public static int IndexOf(VehicleModel model)
+    {
+        for (int i = 0; i < Drivable.Count; i++)
+        {
+            if (Drivable[i] == model) return i;
+        }
+
+        throw Missing(model);
+    }
 
     public static float MassOf(VehicleModel model) => model switch
     {
-        CarModel => Cars.First(car => car.Model == model).Handling.Mass,
+        CarModel car => Of(car).Mass,
         BikeModel => 300,
         _ => 2000,
     };
+
+    private static KeyNotFoundException Missing(VehicleModel model) => new(model switch
+    {
+        CarModel => $"no handling for {model.Name}: add a row to {nameof(Handlings)}.{nameof(Cars)}",
+        BikeModel => $"no handling for {model.Name}: add a row to {nameof(Handlings)}.{nameof(Bikes)}",
+        _ => $"{model.Name} cannot be driven: only {VehicleModels.Helicopter.Name} flies for the player",
+    });
 }
 
 public sealed record BikeHandling(float Power, float Limit, float SteerAngle);

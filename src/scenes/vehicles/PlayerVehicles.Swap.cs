@@ -45,17 +45,21 @@ public static partial class PlayerVehicles
                 CarControls = controls.Driving,
                 HeliCopterControls = controls.Flying,
             }),
-            Vehicles =
-            [
-                .. Handlings.Cars.Select(car => Car(car.Model, car.Handling)),
-                .. Handlings.Bikes.Select(bike => Bike(bike.Model)),
-                Followed(DrivableVehicles.Helicopter(VehicleModels.Helicopter, air.Owner, stage.Game.BrainCamera), air),
-            ],
+            // A world vehicle's index is its model's place in the drivable models.
+            Vehicles = [.. Handlings.Drivable.Select(Drivable)],
         });
 
-        EnterExitVehicle Car(CarModel model, Handling handling)
+        EnterExitVehicle Drivable(VehicleModel model) => model switch
         {
-            var car = Followed(DrivableVehicles.Car(model, handling, chase.Owner), chase);
+            CarModel car => Car(car),
+            BikeModel bike => Bike(bike),
+            HelicopterModel helicopter => Followed(DrivableVehicles.Helicopter(helicopter, air.Owner, stage.Game.BrainCamera), air),
+            _ => throw new NotSupportedException($"{model.Name} has no drivable counterpart"),
+        };
+
+        EnterExitVehicle Car(CarModel model)
+        {
+            var car = Followed(DrivableVehicles.Car(model, Handlings.Of(model), chase.Owner), chase);
             car.Owner.Add(new CarDashboard { Car = car.Owner.Require<CarController>(), Gauge = controls.Gauge });
             return car;
         }

@@ -57,7 +57,7 @@ public static class WorldVehicles
         {
             isBike = model is BikeModel,
             Ishelicopter = model is HelicopterModel,
-            VehicleIndex = Handlings.Drivable.IndexOf(model),
+            VehicleIndex = Handlings.IndexOf(model),
             IsTrafficVehicle = traffic != null,
             VehicleComponent = traffic,
         });

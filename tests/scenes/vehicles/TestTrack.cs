@@ -30,9 +30,9 @@ public abstract class TestTrack : EngineTest
         Hold();
         Vehicle?.Destroy();
         var camera = new SceneObject("Camera");
-        Vehicle = Track.Add(Handlings.Drivable.Find(model => model.Name == name) switch
+        Vehicle = Track.Add(Handlings.Drivable.FirstOrDefault(model => model.Name == name) switch
         {
-            CarModel car => DrivableVehicles.Car(car, Handlings.Cars.First(entry => entry.Model == car).Handling, camera).Owner,
+            CarModel car => DrivableVehicles.Car(car, Handlings.Of(car), camera).Owner,
             BikeModel bike => DrivableVehicles.Bike(bike, camera).Owner,
             HelicopterModel helicopter => DrivableVehicles.Helicopter(helicopter, camera, new CameraBrain()).Owner,
             _ when name == "KitCar" => KitVehicles.Car(VehicleModels.Saloon, null, new AIVehicle()),

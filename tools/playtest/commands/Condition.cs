@@ -23,6 +23,7 @@ internal sealed record Condition(Func<bool> Holds, Func<string> Explain)
             "text" => Presence($"text \"{word}\"", () => Screen.Texts().Exists(text => text.Contains(word))),
             "log" => Presence($"log line \"{word}\"", () => session.Logged(word)),
             "journal" => Journal(session.Journal, word, arguments.Word("a record name"), arguments.Word("a value")),
+            "near" => Near(word, arguments.Word("a place"), arguments.Number("a distance in metres")),
             _ => Compare(subject, word, arguments.Word("a value")),
         };
     }
@@ -32,6 +33,38 @@ internal sealed record Condition(Func<bool> Holds, Func<string> Explain)
 
     private static Condition Presence(string what, Func<bool> present) =>
         new(present, () => $"the {what} is {(present() ? "there" : "not there")}");
+
+    /// <summary>
+    /// Whether the active object of that name nearest to the player is within so many metres of the object named as the
+    /// place that is nearest to it, active or not (a marker such as <c>Home</c>, or a vehicle's bay).
+    /// </summary>
+    private static Condition Near(string name, string place, float radius)
+    {
+        return new Condition(() => Distance() <= radius, Explain);
+
+        string Explain() => Distance() is { } distance
+            ? $"{name} is {distance:F1} m from {place}"
+            : $"there is no active object named {name}, or none named {place}";
+
+        float? Distance()
+        {
+            var subject = NearestTo(Avatar.Body, name, activeOnly: true);
+            var spot = subject == null ? null : NearestTo(subject, place, activeOnly: false);
+            return spot == null ? null : subject!.DistanceTo(spot);
+        }
+    }
+
+    private static SceneObject? NearestTo(SceneObject? centre, string name, bool activeOnly)
+    {
+        SceneObject? nearest = null;
+        foreach (var found in Scenery.Objects())
+        {
+            if (found.Name != name || found == centre || (activeOnly && !found.IsActive) || found.Get<UiRect>() != null) continue;
+            if (nearest == null || (centre != null && centre.DistanceTo(found) < centre.DistanceTo(nearest))) nearest = found;
+        }
+
+        return nearest;
+    }
 
     private static Condition Compare(string field, string comparison, string wanted)
     {

@@ -67,10 +67,10 @@ public sealed class MenuTests : EngineTest
         }
     }
 
+    public static TheoryData<int, int> Unlocks => new() { { 0, 1 }, { 2, 3 }, { 99, ActivityChain.All.Count } };
+
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(2, 3)]
-    [InlineData(99, 7)]
+    [MemberData(nameof(Unlocks))]
     public void TheLevelSelectionEnablesTheUnlockedLevelsThatItHas(int unlocked, int enabled)
     {
         Start();
