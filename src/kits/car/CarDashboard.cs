@@ -4,8 +4,9 @@ namespace PortVarrow.Kits;
 public sealed class CarDashboard : Component
 {
     private const float KilometresAnHour = 3.6f;
-    private const float IdleAngle = -130;
-    private const float Sweep = 220;
+    // Degrees clockwise from the top: from the left at idle to where the dial turns red at full revs.
+    private const float IdleAngle = -90;
+    private const float Sweep = 175;
 
     private float _revs;
 

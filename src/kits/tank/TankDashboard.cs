@@ -4,7 +4,8 @@ namespace PortVarrow.Kits;
 public sealed class TankDashboard : Component
 {
     private const float KilometresAnHour = 3.6f;
-    private const float IdleAngle = -130, Sweep = 220;
+    // Degrees clockwise from the top: from the left at idle to where the dial turns red at full effort.
+    private const float IdleAngle = -90, Sweep = 175;
     private const float IdlePitch = 0.8f, FullPitch = 1.45f;
     private const float IdleVolume = 0.45f, FullVolume = 0.75f;
     private const float LoadingAlpha = 0.4f;

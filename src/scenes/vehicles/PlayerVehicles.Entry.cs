@@ -5,6 +5,9 @@ namespace PortVarrow.Scenes;
 
 public static partial class PlayerVehicles
 {
+    /// <summary>The needle at idle, pointing left, until the car's own revs take it over.</summary>
+    private const float IdleNeedle = -90;
+
     private static DriveVehicle AddAnimatedEntry(Stage stage, DrivingControls controls)
     {
         var player = stage.ChosenPlayer;
@@ -33,7 +36,7 @@ public static partial class PlayerVehicles
             buttons.VehicleAccelForward, buttons.VehicleAccelBack, buttons.VehicleSteer,
             buttons.VehicleHandBrake, buttons.VehicleShift);
         entry.characterComponents.m_Controller.Jumped.Add(buttons.Jumping);
-        entry.Boarding.Add(_ => entry.getInVehicle.Hide(), _ => controls.Gauge.Show(0, null, -130, 1));
+        entry.Boarding.Add(_ => entry.getInVehicle.Hide(), _ => controls.Gauge.Show(0, null, IdleNeedle, 1));
         entry.ControlChanged.Add(change =>
         {
             var (vehicle, driven) = change;

@@ -51,14 +51,14 @@ public sealed class SubActivity : Component
 
     public void SeprateMissionComplete() => UiManager.Instance?.SubmissioCompleted();
 
-    // Both offers wait on the game manager: this object may be switched off before they are due.
+    // Both offers wait on this object: one that is switched off before they are due drops them.
     public void AgainToShowMission()
     {
-        if (GameManager.Instance is { } game) game.StartRoutine(game.AgainActivateMissionPanel());
+        if (GameManager.Instance is { } game) StartRoutine(game.AgainActivateMissionPanel());
     }
 
     public void ActivateSeaPort_Mission()
     {
-        if (GameManager.Instance is { } game) game.StartRoutine(game.SeaPort_MissionPanel());
+        if (GameManager.Instance is { } game) StartRoutine(game.SeaPort_MissionPanel());
     }
 }

@@ -45,9 +45,6 @@ public sealed partial class UiManager
     public void AskMissionOnMessage(Activity activity)
     {
         CurrentActivity = activity;
-
-        // A call that still rings is for the same job, and must not be answered as well.
-        AskMissionPanel.Hide();
         MobileManager.Instance?.MissionRecieved(activity);
     }
 

@@ -64,15 +64,6 @@ public sealed partial class MobileManager
         CloseMobilePanel(false);
     }
 
-    /// <summary>Has the waiting offer made as a call instead, where it can also be turned down.</summary>
-    public void AskForCall()
-    {
-        ShowMessage(false);
-        OpenMessagePanel(false);
-        CloseMobilePanel(false);
-        if (UiManager.Instance is { CurrentActivity: { } offered } ui) ui.AskForMissionOnCall(offered);
-    }
-
     /// <summary>Time stays stopped until the phone is closed.</summary>
     public void CompleteMessageTutorial()
     {

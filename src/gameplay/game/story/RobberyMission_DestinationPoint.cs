@@ -7,10 +7,10 @@ public sealed class RobberyMission_DestinationPoint : Component
 
     public void SeprateMissionComplete() => UiManager.Instance?.SubmissioCompleted();
 
-    /// <summary>The offer waits on the game manager, because this object goes with its mission.</summary>
+    /// <summary>The offer waits on this object, and is dropped if it is switched off first.</summary>
     public void AgainToShowMission()
     {
-        if (GameManager.Instance is { } game) game.StartRoutine(game.AgainActivateMissionPanel());
+        if (GameManager.Instance is { } game) StartRoutine(game.AgainActivateMissionPanel());
     }
 
     public void ExitVehicle() => TaskManager.Instance?.GetOutFromVehicle();

@@ -20,11 +20,14 @@ public static partial class Icons
         p.Circle(Color.White, 12, 12, 3.6f);
     });
 
-    /// <summary>The rev counter's scale, red at its end.</summary>
+    /// <summary>
+    /// The rev counter's scale, in degrees clockwise from the right: from the left (idle) over the top to the bottom,
+    /// red from where the engine's limiter holds it.
+    /// </summary>
     public static readonly Sprite Dial = Icon(p =>
     {
-        p.Arc(Color.White.WithAlpha(0.3f), 1.6f, 12, 12, 11, 135, 355);
-        p.Arc(Theme.Danger, 1.6f, 12, 12, 11, 0, 45);
+        p.Arc(Color.White.WithAlpha(0.3f), 1.6f, 12, 12, 11, 180, 355);
+        p.Arc(Theme.Danger, 1.6f, 12, 12, 11, 355, 450);
     });
 
     public static readonly Sprite Needle = Icon(p => p.Line(Color.White, 1.8f, 12, 1, 12, 5.5f));

@@ -26,12 +26,12 @@ internal static class RobberyMission
         var plot = new Plot(stage, root);
         var cutscene = BuildCutscene(root.Child("RobberyCutscene"));
         var bike = BuildBike(game, root);
-        var operations = root.Add(new RobberyMission_DestinationPoint());
 
         var ambush = root.Goal("Shortcut", SpawnPoints.AfterAmbush.Position, radius: 4);
         var pickUp = BuildPickUp(root, ambush.Owner.Hidden());
         var task = Story.PaidAsTask(
             stage, root, game.Robbery_missionObjectivePanel, pickUp, Reward, "Get on and ride! We'll cut through the park.");
+        var operations = task.Owner.Add(new RobberyMission_DestinationPoint());
         root.WhenShown(() => Stand(bike, BikeStand), cutscene.Owner.Show);
         cutscene.On_TimeLineEnd.Add(plot.Start);
 

@@ -19,13 +19,14 @@ public static class Story
     internal static void CoverMove() => Fader.Instance?.Fade(Delay: 0.4f, startTime: 0.4f);
 
     /// <summary>
-    /// Makes a mission's root a side task, which the HUD announces and pays. Each round begins with its start trigger back,
-    /// and ends with nothing of it left on the HUD.
+    /// Gives a mission the side task that the HUD announces and pays. Each round begins with its start trigger back, and
+    /// ends with nothing of it left on the HUD.
     /// </summary>
     internal static SubActivity PaidAsTask(
         Stage stage, SceneObject root, SceneObject objectivePanel, SceneObject startTrigger, int reward, string line)
     {
-        var task = root.Add(new SubActivity
+        // Beside the root rather than on it, since the offer that follows a mission waits on this object.
+        var task = root.Parent!.Child(root.Name + "Task").Add(new SubActivity
         {
             MissionHeadingFirst = "NADIA",
             MissionHeadingSecond = line,

@@ -51,7 +51,7 @@ internal sealed class CharacterPage
         _yelbrin.Does(menu.YelbrinCharacter);
         _dravosk.Does(menu.DravoskCharacter);
         Lock.Does(menu.WatchAdToUnlockCharacter);
-        Start.Does(menu.BtnClickSound, menu.CharacterSelection_OkBtn);
+        Start.Does(menu.CharacterSelection_OkBtn);
         _content.BackButton(nameof(menu.CharacterSelectiion_BackBtn)).Does(menu.CharacterSelectiion_BackBtn);
     }
 }

@@ -49,7 +49,7 @@ internal sealed class TitlePage
         Entry(column, 1, "OpenAvatars", "Avatars", Icons.Bust).Does(menu.BtnClickSound, menu.AvatarSelectionPanel.Show);
         Entry(column, 2, nameof(menu.CharacterSelection), "Restart activities", Icons.Replay).Does(menu.CharacterSelection);
         Entry(column, 3, nameof(menu.WatchVideoToGet500Coins), "Get 500 coins", Icons.Video, ButtonKind.Video)
-            .Does(menu.BtnClickSound, menu.WatchVideoToGet500Coins, () => rank.AddRankPoints(VideoRankPoints));
+            .Does(menu.WatchVideoToGet500Coins, () => rank.AddRankPoints(VideoRankPoints));
 
         Link(2, nameof(menu.RateUs), "Rate us").Does(menu.RateUs);
         Link(1, nameof(menu.MoreGames), "More games").Does(menu.MoreGames);

@@ -33,8 +33,6 @@ internal static class MessagesApp
             TextStyle.Body with { Color = Theme.Text, Size = 17 });
         phone.MessageObjective.FromTop = true;
 
-        message.Button(nameof(phone.AskForCall), "Call me", Place.BottomRow(116, 44, 20), ButtonKind.Plain, Key.C)
-            .Does(Handset.Click, phone.AskForCall);
         phone.MissionAcceptButton = message.Button(nameof(phone.AcceptMission), "Accept", AcceptPlace, key: Key.Enter)
             .Does(Handset.Click, phone.AcceptMission).Owner;
         message.WhenShown(phone.MissionAcceptButton.Show);

@@ -50,11 +50,14 @@ public sealed class ActivityManagerTests : StageTest
         Assert.False(IsOffered);
         RunUntil(() => IsOffered, 0.2f);
         Hud.RejectMission();
+        Assert.False(IsOffered);
         RunUntil(() => IsOffered, 5.1f);
         Hud.AcceptMissionWithcall();
+        Assert.Equal((false, true, 1e-5f), (IsOffered, Hud.MissionObjectivePanel.IsActive, Clock.TimeScale));
         Run(2.1f);
         Assert.Equal(("Job 0", "Do it", false), (Hud.MissionName.Content, Hud.ObjectiveText.Content, Chain.IsInMission));
         Hud.ContinueFromObjectivePanel(true);
+        Assert.Equal((false, true, 1f), (Hud.MissionObjectivePanel.IsActive, Chain.IsInMission, Clock.TimeScale));
         Chain.ActivateSubmission(0);
         Assert.False(Chain.isInSubmission || SideTask.Owner.IsActive);
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using PortVarrow.Gameplay;
 using PortVarrow.Gameplay.Talven;
 using PortVarrow.Scenes;
@@ -65,6 +66,45 @@ public sealed class DailyBonusTests : EngineTest
         StartAfter(hours: 25);
 
         Assert.Equal(day, Claimable);
+    }
+
+    // Berlin's clocks go forward on 28 March 2027 and back on 31 October; 22 March is a Monday.
+    [Theory]
+    [InlineData("2027-03-27 12:00", "2027-03-28 12:01", 1)]
+    [InlineData("2027-10-30 12:00", "2027-10-31 11:30", Nothing)]
+    [InlineData("2027-03-22 23:50", "2027-03-23 00:10", Nothing)]
+    [InlineData("2027-03-22 23:50", "2027-03-23 23:55", 1)]
+    public void DaysAreCountedBetweenLocalTimes(string claimedAt, string startedAt, int day)
+    {
+        string? zone = Environment.GetEnvironmentVariable("TZ");
+        UseTimeZone("Europe/Berlin");
+        try
+        {
+            _now = LocalMoment(claimedAt);
+            StartAfter(hours: 0);
+            Calendar.GiveBonus(0);
+
+            _now = LocalMoment(startedAt);
+            StartAfter(hours: 0);
+
+            Assert.Equal(day, Claimable);
+        }
+        finally
+        {
+            UseTimeZone(zone);
+        }
+    }
+
+    private static DateTimeOffset LocalMoment(string text)
+    {
+        var local = DateTime.Parse(text, CultureInfo.InvariantCulture);
+        return new DateTimeOffset(local, TimeZoneInfo.Local.GetUtcOffset(local));
+    }
+
+    private static void UseTimeZone(string? id)
+    {
+        Environment.SetEnvironmentVariable("TZ", id);
+        TimeZoneInfo.ClearCachedData();
     }
 
     private void ClaimDays(int count)

@@ -19,6 +19,25 @@ public sealed class MenuTests : EngineTest
         Assert.Equal((1f, 1, true), (Audio.Volume, GameData.Audio, Scenery.Find<MainMenu>()!.SoundOffBtn.IsActive));
     }
 
+    [Theory]
+    [InlineData(nameof(MainMenu.Play), true)]
+    [InlineData(nameof(MainMenu.OpenWorldModePressed), true)]
+    [InlineData(nameof(MainMenu.DravoskCharacter), true)]
+    [InlineData(nameof(MainMenu.WatchAdToUnlockCharacter), true)]
+    [InlineData(nameof(MainMenu.CharacterSelection_OkBtn), false)]
+    [InlineData(nameof(MainMenu.WatchVideoToGet500Coins), false)]
+    [InlineData(nameof(MainMenu.Show_ExitGamePanel), true)]
+    public void OnlyTheButtonsThatAreMeantToClickDoSo(string name, bool clicks)
+    {
+        Start(MenuScene.Build);
+        RunFrames();
+
+        Scenery.Objects().First(found => found.Name == name && found.Get<Button>() is not null)
+            .Require<Button>().Clicked.Raise();
+
+        Assert.Equal(clicks, Audio.Voices.Any(voice => voice.Clip == Sounds.Click));
+    }
+
     [Fact]
     public void AnAvatarIsUnlockedOnlyByItsRewardAndIsSavedAtOnce()
     {

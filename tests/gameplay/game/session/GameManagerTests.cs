@@ -38,15 +38,18 @@ public sealed class GameManagerTests : StageTest
         Assert.Equal(Stage.Tasks.MissionSpawnPosition.Position, Game.Player.Position);
     }
 
-    [Fact]
-    public void AnOfferOutlivesTheObjectThatAskedForIt()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOfferWaitsOnTheObjectThatAskedForIt(bool switchedOff)
     {
         StartWithTimings();
         var owner = Scenery.Current.Add("Task");
         owner.Add(new SubActivity { MissionHeadingFirst = "", MissionHeadingSecond = "", TaskStartTrigger = owner })
             .ActivateSeaPort_Mission();
-        owner.Hide();
-        RunUntil(() => Game.SeaPort_missionStartPanel.IsActive, 7.1f);
+        owner.SetActive(!switchedOff);
+        Run(7.1f);
+        Assert.Equal(!switchedOff, Game.SeaPort_missionStartPanel.IsActive);
     }
 
     [Fact]

@@ -3,8 +3,9 @@ using System.Globalization;
 namespace PortVarrow.Gameplay.Talven;
 
 /// <summary>
-/// The stored moments of claims, in UTC. Each is the decimal text of a 64-bit number whose low 62 bits are UTC ticks and
-/// whose top bit marks a local time. A text that is no such number counts as absent.
+/// The stored moments of claims. Each is the decimal text of a 64-bit number whose low 62 bits are UTC ticks and whose
+/// top bit marks a local time; it is read back as local time in the time zone of the moment of reading. A text that is
+/// no such number counts as absent.
 /// </summary>
 public static class ClaimTimes
 {
@@ -32,6 +33,6 @@ public static class ClaimTimes
 
     private static DateTime? Parse(string text) =>
         long.TryParse(text, CultureInfo.InvariantCulture, out long stored) && (stored & TicksMask) <= DateTime.MaxValue.Ticks
-            ? new DateTime(stored & TicksMask, DateTimeKind.Utc)
+            ? new DateTime(stored & TicksMask, DateTimeKind.Utc).ToLocalTime()
             : null;
 }

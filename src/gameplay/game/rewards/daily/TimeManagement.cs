@@ -16,13 +16,13 @@ public sealed class TimeManagement : Component
 
     public void GetTheTimeDifference()
     {
+        // Local times on both sides, so that a change to or from summer time moves the next claim with the clock.
         currentDate = Clock.Now;
-        var now = Clock.UtcNow;
-        bonusTimeDifference = now - (ClaimTimes.Last ?? now);
+        bonusTimeDifference = currentDate - (ClaimTimes.Last ?? currentDate);
 
         // A finished calendar opens again a whole day after its last claim; with no claim on record there is nothing to wait for.
         var claimed = ClaimTimes.Last ?? ClaimTimes.Finished;
-        if (claimed == null || (now - claimed.Value).Days > 0) constant.SetDailyBonusDontShowAgain(1);
+        if (claimed == null || (currentDate - claimed.Value).Days > 0) constant.SetDailyBonusDontShowAgain(1);
     }
 
     protected override void OnCreate()

@@ -5,9 +5,6 @@ namespace PortVarrow.Gameplay;
 /// <summary>Shows on the gauge the kit's vehicle that the player drives.</summary>
 public sealed class GameUI : Component
 {
-    /// <summary>Degrees that centre the needle's sweep on the top of the dial.</summary>
-    private const float DialTurn = 45;
-
     public required Speedometer Gauge { get; init; }
 
     public AIVehicle? Vehicle { get; set; }
@@ -25,7 +22,10 @@ public sealed class GameUI : Component
     private static void Fill(Speedometer gauge, float speed, bool automatic, bool neutral, int gear, float motorRPM, float powerShift)
     {
         bool idle = automatic ? speed <= 1 : neutral;
-        float needle = Math.Clamp(motorRPM / 20 - 175, -180, 90);
-        gauge.Show(speed, idle ? null : gear, needle + DialTurn, powerShift / 100);
+
+        // Anticlockwise, as a turn about the screen's depth axis goes: from the left at idle, over the top as the revs
+        // rise. The gauge takes its degrees clockwise.
+        float needle = Math.Clamp(-(motorRPM / 20 - 175), -180, 90);
+        gauge.Show(speed, idle ? null : gear, -needle, powerShift / 100);
     }
 }
