@@ -7,11 +7,14 @@ public sealed class MapOverlay(SceneObject parent, float pinSize, bool withLabel
     private const float IconMargin = 0.22f;
     private const float LabelHeight = 20;
     private const float LetterWidth = 7;
+    private const float LabelGap = 2;
 
     private readonly SceneObject _lineLayer = Add(parent, "Lines", Place.Fill()).Owner;
     private readonly SceneObject _pinLayer = Add(parent, "Pins", Place.Fill()).Owner;
     private int _linesUsed;
     private int _pinsUsed;
+
+    internal bool HasLabels => withLabels;
 
     internal float SizeOf(MapMarker marker) => pinSize * marker.Rank switch
     {
@@ -21,8 +24,19 @@ public sealed class MapOverlay(SceneObject parent, float pinSize, bool withLabel
         _ => 1,
     };
 
+    /// <summary>Where the label would stand, from the map's middle, with the pin at <paramref name="place"/>.</summary>
+    /// <param name="below">Under the pin, or else over it.</param>
+    internal (Vector2 Min, Vector2 Max) LabelArea(MapMarker marker, Vector2 place, bool below)
+    {
+        var size = new Vector2(LabelHeight + marker.Label.Length * LetterWidth, LabelHeight);
+        float near = SizeOf(marker) / 2 + LabelGap;
+        var corner = place + new Vector2(-size.X / 2, below ? near : -near - size.Y);
+        return (corner, corner + size);
+    }
+
     /// <param name="place">From the map's middle, in canvas units.</param>
-    internal void Pin(MapMarker marker, Vector2 place)
+    /// <param name="label">Under the pin, over it, or not at all.</param>
+    internal void Pin(MapMarker marker, Vector2 place, bool? label)
     {
         if (_pinsUsed == _pinLayer.Children.Length) MakePin();
         var pin = _pinLayer.Children[_pinsUsed++];
@@ -33,10 +47,12 @@ public sealed class MapOverlay(SceneObject parent, float pinSize, bool withLabel
         pin.Children[0].Require<UiRect>().Place = Place.Fill(SizeOf(marker) * IconMargin);
         pin.Children[0].Require<Image>().Sprite = marker.Icon;
         if (!withLabels) return;
-        var label = pin.Children[1];
-        label.SetActive(marker.Label != "");
-        label.Require<UiRect>().Size = new Vector2(LabelHeight + marker.Label.Length * LetterWidth, LabelHeight);
-        label.Require<Text>().Content = marker.Label;
+        var name = pin.Children[1];
+        name.SetActive(marker.Label != "" && label != null);
+        if (label is not { } below) return;
+        var size = new Vector2(LabelHeight + marker.Label.Length * LetterWidth, LabelHeight);
+        name.Require<UiRect>().Place = below ? Place.Bottom(0, -size.Y - LabelGap, size.X, size.Y) : Place.Top(0, -size.Y - LabelGap, size.X, size.Y);
+        name.Require<Text>().Content = marker.Label;
     }
 
     internal void Line(Vector2 from, Vector2 to, Color colour)
@@ -66,7 +82,7 @@ public sealed class MapOverlay(SceneObject parent, float pinSize, bool withLabel
         pin.Add(new Image { CornerRadius = pinSize, OutlineWidth = 1.5f });
         Add(pin, "Icon", default).Owner.Add(new Image());
         if (!withLabels) return;
-        var label = Add(pin, "Label", Place.Bottom(0, -LabelHeight - 2, 0, 0)).Owner;
+        var label = Add(pin, "Label", default).Owner;
         label.Add(new Image { Color = Color.Hex(0x0E1420, 0.8f), CornerRadius = LabelHeight });
         label.Add(new Text { Size = 13, Weight = TextWeight.Bold, Align = TextAlign.Centre });
     }
