@@ -10,6 +10,9 @@ internal sealed class PhoneTutorials
 {
     private const float CardWidth = 400;
     private const float RingGap = 12;
+
+    // An app's name stands below its icon, and the ring goes round both.
+    private const float AppNameDepth = 26;
     private const float HintSeconds = 15;
     private const int MonsterTruckRow = 2;
 
@@ -40,7 +43,7 @@ internal sealed class PhoneTutorials
     {
         var (open, openButton) = OpenPhoneStep("A job has come in", "Offers arrive as messages. Open your phone to read it.");
         var (inbox, inboxButton) = PhoneStep(nameof(_phone.OpenMessagePanel), Handset.MessagesIcon, Key.One,
-            "Open Messages", "The red badge shows that an offer is waiting.");
+            "Open Messages", "The red badge shows that an offer is waiting.", AppNameDepth);
         var (accept, acceptButton) = PhoneStep(nameof(_phone.AcceptMission), MessagesApp.AcceptPlace, Key.Enter,
             "Accept the job", "It starts at once, and pays coins when you finish it.");
 
@@ -73,7 +76,7 @@ internal sealed class PhoneTutorials
     {
         var (open, openButton) = OpenPhoneStep("Try a cheat", "Open your phone. The first one is free.");
         var (notes, notesButton) = PhoneStep(nameof(_phone.OpenStickyNotesPanel), Handset.NotesIcon, Key.Two,
-            "Open Cheats", "All twenty numbers are written down here.");
+            "Open Cheats", "All twenty numbers are written down here.", AppNameDepth);
         var (cars, carsButton) = PhoneStep(nameof(_phone.OpenCarsTab), NotesApp.CarsTab, Key.Enter,
             "Pick Cars", "Each tab holds the notes of one kind.");
         var (truck, truckButton) = PhoneStep(nameof(_phone.SelectStickyNote), NotesApp.NotePlace(MonsterTruckRow), Key.Enter,
@@ -94,17 +97,18 @@ internal sealed class PhoneTutorials
         var step = Step(title, text, BesideButton, Theme.Scrim);
         var button = step.IconButton(nameof(_phone.OpenMobilePanel), Icons.Phone, HudPlaces.Phone, Key.P)
             .Does(Handset.Click, _phone.ShowHomeMenu, _phone.OpenMobilePanel);
-        Ring(button.Owner, Widgets.Round);
+        Ring(button.Owner, Widgets.Round, 0);
         SayHowToGoOn(step, Key.P);
         return (step, button);
     }
 
     /// <param name="place">On the phone's screen.</param>
-    private (SceneObject Step, Button Button) PhoneStep(string operation, Place place, Key key, string title, string text)
+    /// <param name="below">How far under the place the ring reaches too.</param>
+    private (SceneObject Step, Button Button) PhoneStep(string operation, Place place, Key key, string title, string text, float below = 0)
     {
         var step = Step(title, text, BesidePhone, Color.Clear);
         var spot = step.Group("Case", Handset.CasePlace).Group("Screen", Handset.ScreenPlace).Group(operation, place);
-        Ring(spot, 24);
+        Ring(spot, 24, below);
         SayHowToGoOn(step, key);
         return (step, spot.Add(new Button { Shortcut = key }).Does(Handset.Click));
     }
@@ -139,7 +143,7 @@ internal sealed class PhoneTutorials
         line.KeyCap(key, Place.Left(164, 0, 0, 0));
     }
 
-    private static void Ring(SceneObject around, float radius)
+    private static void Ring(SceneObject around, float radius, float below)
     {
         var ring = around.Box("Ring", Place.Fill(), Color.Clear, radius);
         (ring.OutlineWidth, ring.OutlineColor) = (3, Theme.Accent);
@@ -151,7 +155,7 @@ internal sealed class PhoneTutorials
             InRealTime = true,
             PlayOnEnable = true,
             Loops = true,
-            Apply = t => rect.Place = Place.Fill(-RingGap - 5 * t),
+            Apply = t => rect.Place = Place.Fill(-RingGap - 5 * t, -RingGap - 5 * t, -RingGap - 5 * t, -RingGap - 5 * t - below),
         });
     }
 }
