@@ -4,12 +4,14 @@ namespace PortVarrow.Playtest;
 
 /// <summary>
 /// Finds the visible texts that something drawn after them covers in part: an image, or another text, whose drawn shape
-/// overlaps the letters. A button's own parts do not count against its labels, and whatever is drawn over the whole window
-/// (a modal panel's backdrop, a fade) hides, rather than covers, all that lies under it. Fails a command when the same text stays covered by the same thing for longer than a slide takes.
+/// overlaps the letters. A button's own parts do not count against its labels. Whatever is drawn over the whole window (a
+/// modal panel's backdrop, a fade) hides, rather than covers, all that lies under it, and so does an opaque fill the texts
+/// that it holds whole. Fails a command when the same text stays covered by the same thing for longer than a slide takes.
 /// </summary>
 internal sealed class Covering
 {
     private const float FaintestDrawn = 0.05f;
+    private const float Opaque = 0.98f;
 
     // In window pixels: shapes that merely touch, or meet in an edge's antialiasing, cover nothing.
     private const float Touch = 1;
@@ -36,6 +38,7 @@ internal sealed class Covering
             if (!rect.Owner.IsActive || !area.IsVisible || area.Size.X <= 0 || area.Size.Y <= 0) continue;
             var drawn = DrawnShapes(rect);
             if (drawn is [var whole] && CoversWindow(whole)) found.Clear();
+            if (drawn is [var fill] && IsOpaque(rect)) found.RemoveAll(text => fill.Encloses(text.Letters));
             for (int i = 0; i < found.Count; i++)
             {
                 var (text, letters, already) = found[i];
@@ -128,6 +131,11 @@ internal sealed class Covering
 
         return Shapes(Letters(rect));
     }
+
+    // As the texts of state count it: a fill that lets nothing through.
+    private static bool IsOpaque(UiRect rect) =>
+        rect.Owner.Get<Image>() is { Enabled: true } image && image.Alpha * image.BottomTint.A * rect.Arranged.Alpha > Opaque
+        && (image.Sprite == null || image.Fit == ImageFit.Cover);
 
     private static Shape[] Shapes(params Shape?[] shapes) => [.. shapes.OfType<Shape>()];
 

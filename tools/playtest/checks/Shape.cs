@@ -3,6 +3,9 @@ namespace PortVarrow.Playtest;
 /// <summary>A convex outline in window pixels: a laid-out rectangle, turned as it is drawn and cut to its clip.</summary>
 internal sealed class Shape(Vector2[] corners)
 {
+    // In pixels: a point on the edge is inside, whatever the rounding.
+    private const float Slack = 0.5f;
+
     private readonly Vector2[] _corners = corners;
 
     public bool IsEmpty => _corners.Length < 3;
@@ -22,11 +25,13 @@ internal sealed class Shape(Vector2[] corners)
         for (int i = 0; i < _corners.Length; i++)
         {
             var (a, b) = (_corners[i], _corners[(i + 1) % _corners.Length]);
-            if (Cross(b - a, point - a) * Winding < -0.01f) return false;
+            if (Cross(Vector2.Normalize(b - a), point - a) * Winding < -Slack) return false;
         }
 
         return true;
     }
+
+    public bool Encloses(Shape other) => Array.TrueForAll(other._corners, Contains);
 
     /// <summary>Whether the two share more than a strip <paramref name="touch"/> wide, by separating axes.</summary>
     public bool Overlaps(Shape other, float touch) => !Separates(this, other, touch) && !Separates(other, this, touch);

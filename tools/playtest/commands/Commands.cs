@@ -79,8 +79,8 @@ internal sealed partial class Commands(Session session)
     private void Resize(int width, int height)
     {
         if (width < 1 || height < 1) throw new CommandFailure($"a window cannot be {width} x {height}");
-        if (session.Window != null) session.Window.Resize(width, height);
-        else Ui.WindowSize = new Vector2(width, height);
+        Ui.WindowSize = new Vector2(width, height);
+        session.Window?.Resize(width, height);
         session.RunFrame();
     }
 
