@@ -4,6 +4,8 @@ namespace PortVarrow.Kits;
 public abstract class MapView : Component
 {
     private const float KeyCapRoom = 12;
+    private const int InwardSteps = 40;
+    private const float InwardStep = 0.97f;
 
     private readonly List<(MapMarker? Marker, Vector2 Place, float Size)> _taken = [];
     private readonly List<(Vector2 Min, Vector2 Max)> _named = [];
@@ -105,6 +107,15 @@ public abstract class MapView : Component
         }
     }
 
+    /// <summary>A goal that waits at the edge comes in towards the middle until nothing over the view hides it.</summary>
+    private Vector2 ClearOfAbove(Vector2 place, float size)
+    {
+        var half = new Vector2(size / 2);
+        for (int step = 0; step < InwardSteps && IsNamed((place - half, place + half)); step++) place *= InwardStep;
+
+        return place;
+    }
+
     /// <summary>Under the pin where there is room, else over it, else nowhere: a name never lies under a pin or another name.</summary>
     private bool? LabelSide(MapMarker marker, Vector2 place)
     {
@@ -130,12 +141,17 @@ public abstract class MapView : Component
             if (other != marker && Overlap(area, (place - half, place + half))) return false;
         }
 
+        return !IsNamed(area);
+    }
+
+    private bool IsNamed((Vector2 Min, Vector2 Max) area)
+    {
         foreach (var named in _named)
         {
-            if (Overlap(area, named)) return false;
+            if (Overlap(area, named)) return true;
         }
 
-        return true;
+        return false;
     }
 
     private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
@@ -148,6 +164,7 @@ public abstract class MapView : Component
         float outwardness = Outwardness(place, Overlay.SizeOf(marker) / 2);
         if (marker.Rank == MarkerRank.Sight && (outwardness > 1 || !TryTake(place, Overlay.SizeOf(marker)))) return;
         place /= Math.Max(outwardness, 1);
+        if (outwardness > 1 && marker.IsGoal) place = ClearOfAbove(place, Overlay.SizeOf(marker));
         if (outwardness <= 1 || marker.IsGoal) Overlay.Pin(marker, place, LabelSide(marker, place));
         if (marker.Route is not { } route) return;
         for (int i = 1; i < route.Corners.Length; i++)

@@ -116,9 +116,10 @@ internal sealed class PhoneTutorials
     private SceneObject Step(string title, string text, Place place, Color scrim) =>
         Card(_stage.Top.Modal("Tutorial", scrim), title, text, place).Parent!;
 
+    // A hint fades with the controls, so that the phone, which takes them, never lies over it.
     private SceneObject Hint(string title, string text, Place place)
     {
-        var card = Card(_stage.Notices, title, text, place).Hidden().HidesAfter(HintSeconds);
+        var card = Card(_stage.Ui.Controls.Owner, title, text, place).Hidden().HidesAfter(HintSeconds);
         card.IconButton("Close", Icons.Close, Place.TopRight(12, 12, 32, 32)).Does(Handset.Click, card.Hide);
         return card;
     }
