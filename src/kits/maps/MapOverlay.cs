@@ -1,5 +1,8 @@
 namespace PortVarrow.Kits;
 
+/// <summary>Where a pin's name is written, in the order they are tried.</summary>
+internal enum LabelSide { Below, Above, Left, Right, None }
+
 /// <summary>The pins and lines on a map. They are handed out afresh every frame from stocks that only grow.</summary>
 public sealed class MapOverlay(SceneObject parent, float pinSize, bool withLabels)
 {
@@ -25,18 +28,22 @@ public sealed class MapOverlay(SceneObject parent, float pinSize, bool withLabel
     };
 
     /// <summary>Where the label would stand, from the map's middle, with the pin at <paramref name="place"/>.</summary>
-    /// <param name="below">Under the pin, or else over it.</param>
-    internal (Vector2 Min, Vector2 Max) LabelArea(MapMarker marker, Vector2 place, bool below)
+    internal (Vector2 Min, Vector2 Max) LabelArea(MapMarker marker, Vector2 place, LabelSide side)
     {
-        var size = new Vector2(LabelHeight + marker.Label.Length * LetterWidth, LabelHeight);
+        var size = LabelSize(marker);
         float near = SizeOf(marker) / 2 + LabelGap;
-        var corner = place + new Vector2(-size.X / 2, below ? near : -near - size.Y);
+        var corner = place + side switch
+        {
+            LabelSide.Below => new Vector2(-size.X / 2, near),
+            LabelSide.Above => new Vector2(-size.X / 2, -near - size.Y),
+            LabelSide.Left => new Vector2(-near - size.X, -size.Y / 2),
+            _ => new Vector2(near, -size.Y / 2),
+        };
         return (corner, corner + size);
     }
 
     /// <param name="place">From the map's middle, in canvas units.</param>
-    /// <param name="label">Under the pin, over it, or not at all.</param>
-    internal void Pin(MapMarker marker, Vector2 place, bool? label)
+    internal void Pin(MapMarker marker, Vector2 place, LabelSide label)
     {
         if (_pinsUsed == _pinLayer.Children.Length) MakePin();
         var pin = _pinLayer.Children[_pinsUsed++];
@@ -48,10 +55,16 @@ public sealed class MapOverlay(SceneObject parent, float pinSize, bool withLabel
         pin.Children[0].Require<Image>().Sprite = marker.Icon;
         if (!withLabels) return;
         var name = pin.Children[1];
-        name.SetActive(marker.Label != "" && label != null);
-        if (label is not { } below) return;
-        var size = new Vector2(LabelHeight + marker.Label.Length * LetterWidth, LabelHeight);
-        name.Require<UiRect>().Place = below ? Place.Bottom(0, -size.Y - LabelGap, size.X, size.Y) : Place.Top(0, -size.Y - LabelGap, size.X, size.Y);
+        name.SetActive(marker.Label != "" && label != LabelSide.None);
+        var size = LabelSize(marker);
+        var away = -LabelGap - (label is LabelSide.Left or LabelSide.Right ? size.X : size.Y);
+        name.Require<UiRect>().Place = label switch
+        {
+            LabelSide.Below => Place.Bottom(0, away, size.X, size.Y),
+            LabelSide.Above => Place.Top(0, away, size.X, size.Y),
+            LabelSide.Left => Place.Left(away, 0, size.X, size.Y),
+            _ => Place.Right(away, 0, size.X, size.Y),
+        };
         name.Require<Text>().Content = marker.Label;
     }
 
@@ -73,6 +86,8 @@ public sealed class MapOverlay(SceneObject parent, float pinSize, bool withLabel
         foreach (var spare in _pinLayer.Children[_pinsUsed..]) spare.Hide();
         (_linesUsed, _pinsUsed) = (0, 0);
     }
+
+    private static Vector2 LabelSize(MapMarker marker) => new(LabelHeight + marker.Label.Length * LetterWidth, LabelHeight);
 
     private static UiRect Add(SceneObject parent, string name, Place place) => parent.Child(name).Add(new UiRect(place));
 

@@ -116,21 +116,19 @@ public abstract class MapView : Component
         return place;
     }
 
-    /// <summary>Under the pin where there is room, else over it, else nowhere: a name never lies under a pin or another name.</summary>
-    private bool? LabelSide(MapMarker marker, Vector2 place)
+    /// <summary>Under the pin where there is room, else over it or beside it, else nowhere: a name never lies under a pin or another name.</summary>
+    private LabelSide ChooseLabelSide(MapMarker marker, Vector2 place)
     {
-        if (!Overlay.HasLabels || marker.Label == "") return null;
-        foreach (bool below in (ReadOnlySpan<bool>)[true, false])
+        if (!Overlay.HasLabels || marker.Label == "") return LabelSide.None;
+        for (var side = LabelSide.Below; side < LabelSide.None; side++)
         {
-            var area = Overlay.LabelArea(marker, place, below);
-            if (IsClear(marker, area))
-            {
-                _named.Add(area);
-                return below;
-            }
+            var area = Overlay.LabelArea(marker, place, side);
+            if (!IsClear(marker, area)) continue;
+            _named.Add(area);
+            return side;
         }
 
-        return null;
+        return LabelSide.None;
     }
 
     private bool IsClear(MapMarker marker, (Vector2 Min, Vector2 Max) area)
@@ -165,7 +163,7 @@ public abstract class MapView : Component
         if (marker.Rank == MarkerRank.Sight && (outwardness > 1 || !TryTake(place, Overlay.SizeOf(marker)))) return;
         place /= Math.Max(outwardness, 1);
         if (outwardness > 1 && marker.IsGoal) place = ClearOfAbove(place, Overlay.SizeOf(marker));
-        if (outwardness <= 1 || marker.IsGoal) Overlay.Pin(marker, place, LabelSide(marker, place));
+        if (outwardness <= 1 || marker.IsGoal) Overlay.Pin(marker, place, ChooseLabelSide(marker, place));
         if (marker.Route is not { } route) return;
         for (int i = 1; i < route.Corners.Length; i++)
         {
