@@ -19,6 +19,9 @@ internal sealed class PhoneTutorials
     private static readonly Place BesideButton = Place.TopRight(110, 110, CardWidth, 220);
     private static readonly Place BesidePhone = Place.Right(450, 130, CardWidth, 220);
 
+    // Beside the minimap rather than over it, where the offers and a medium rectangle ad may stand.
+    private static readonly Place AboveStick = Place.BottomLeft(HudPlaces.Stick.Offset.X, 174, 350, 150);
+
     private readonly Stage _stage;
     private readonly MobileManager _phone;
 
@@ -32,7 +35,7 @@ internal sealed class PhoneTutorials
             .. tutorials.MessageSteps(),
             tutorials.CheatHint(),
             tutorials.Hint("Follow the minimap", "It marks jobs and the way to your goal. Press M for the whole city.",
-                Place.BottomLeft(Theme.Margin, 226, 350, 150)),
+                AboveStick),
             tutorials.Hint("Two weapons", "Press Tab to open your inventory and choose which one to carry.",
                 Place.TopRight(Theme.Margin + 72, 140, 350, 132)),
         ];
