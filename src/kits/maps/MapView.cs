@@ -51,7 +51,10 @@ public abstract class MapView : Component
         {
             if (marker is not { Rank: MarkerRank.Place or MarkerRank.Goal, Shown: { } shown }) continue;
             var (place, size) = (ToView(shown.Position), Overlay.SizeOf(marker));
-            _taken.Add((marker, place / Math.Max(Outwardness(place, size / 2), 1), size));
+
+            // Only a goal waits at the edge; a place beyond it is not drawn and takes no room.
+            float outwardness = Outwardness(place, size / 2);
+            if (outwardness <= 1 || marker.IsGoal) _taken.Add((marker, place / Math.Max(outwardness, 1), size));
         }
 
         // Names keep clear of the player's arrow too; a map without names lets it lie over sights as before.
