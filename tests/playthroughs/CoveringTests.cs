@@ -31,6 +31,8 @@ public sealed class CoveringTests : IDisposable
         { "a text under a faded button", [] },
         { "a text under a modal panel", [] },
         { "a text wholly under an opaque panel", [] },
+        { "a text wholly under a faint veil", [] },
+        { "a text across the edge of a faint veil", ["Under"] },
         { "a wide rectangle whose short text stands clear of a button", [] },
     };
 
@@ -93,6 +95,14 @@ public sealed class CoveringTests : IDisposable
             case "a text wholly under an opaque panel":
                 Under();
                 _screen.Box("Panel", Place.Centre(0, 0, 400, 180), Theme.Panel);
+                break;
+            case "a text wholly under a faint veil":
+                Under();
+                _screen.Box("Veil", Place.Centre(0, 0, 400, 180), Theme.Night.WithAlpha(0.55f));
+                break;
+            case "a text across the edge of a faint veil":
+                Under();
+                _screen.Box("Veil", Place.Centre(0, 90, 400, 180), Theme.Night.WithAlpha(0.55f));
                 break;
             case "a wide rectangle whose short text stands clear of a button":
                 _screen.Label("Short", Place.Centre(0, 0, 600, 40), Style);

@@ -6,12 +6,15 @@ namespace PortVarrow.Playtest;
 /// Finds the visible texts that something drawn after them covers in part: an image, or another text, whose drawn shape
 /// overlaps the letters. A button's own parts do not count against its labels. Whatever is drawn over the whole window (a
 /// modal panel's backdrop, a fade) hides, rather than covers, all that lies under it, and so does an opaque fill the texts
-/// that it holds whole. Fails a command when the same text stays covered by the same thing for longer than a slide takes.
+/// that it holds whole; a faint one dims them. Fails a command when the same text stays covered by the same thing for longer than a slide takes.
 /// </summary>
 internal sealed class Covering
 {
     private const float FaintestDrawn = 0.05f;
     private const float Opaque = 0.98f;
+
+    // A fill this faint dims what it holds whole, as on a claimed day of the calendar; the text still reads through it.
+    private const float Veil = 0.6f;
 
     // In window pixels: shapes that merely touch, or meet in an edge's antialiasing, cover nothing.
     private const float Touch = 1;
@@ -39,13 +42,12 @@ internal sealed class Covering
             var drawn = DrawnShapes(rect);
             if (drawn is [var whole] && CoversWindow(whole)) found.Clear();
             if (drawn is [var fill] && IsOpaque(rect)) found.RemoveAll(text => fill.Encloses(text.Letters));
+            bool veils = drawn is [_] && IsVeil(rect);
             for (int i = 0; i < found.Count; i++)
             {
                 var (text, letters, already) = found[i];
-                if (already == null && !IsOwnFace(text, rect) && Array.Exists(drawn, shape => letters.Overlaps(shape, Touch)))
-                {
-                    found[i] = (text, letters, rect);
-                }
+                if (already != null || IsOwnFace(text, rect) || !Array.Exists(drawn, shape => letters.Overlaps(shape, Touch))) continue;
+                if (!veils || !drawn[0].Encloses(letters)) found[i] = (text, letters, rect);
             }
 
             if (Letters(rect) is { } shown) found.Add((rect, shown, null));
@@ -136,6 +138,9 @@ internal sealed class Covering
     private static bool IsOpaque(UiRect rect) =>
         rect.Owner.Get<Image>() is { Enabled: true } image && image.Alpha * image.BottomTint.A * rect.Arranged.Alpha > Opaque
         && (image.Sprite == null || image.Fit == ImageFit.Cover);
+
+    private static bool IsVeil(UiRect rect) =>
+        rect.Owner.Get<Image>() is { Enabled: true, Sprite: null } image && image.Alpha * rect.Arranged.Alpha <= Veil;
 
     private static Shape[] Shapes(params Shape?[] shapes) => [.. shapes.OfType<Shape>()];
 
