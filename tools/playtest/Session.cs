@@ -45,6 +45,9 @@ internal sealed class Session : IDisposable
 
     public bool SawException { get; private set; }
 
+    /// <summary>While frames are measured, the checks that only a script asks for stand aside.</summary>
+    public bool IsMeasuring { get; set; }
+
     public bool Logged(string text) => _logLines.Any(line => line.Contains(text, StringComparison.Ordinal));
 
     public void RunFrame()

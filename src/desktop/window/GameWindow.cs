@@ -52,6 +52,9 @@ public sealed partial class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Takes effect with the next <see cref="Draw"/>.</summary>
+    public void Resize(int width, int height) => Raylib.SetWindowSize(width, height);
+
     public void Dispose()
     {
         _ui.Dispose();

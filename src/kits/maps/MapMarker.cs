@@ -1,7 +1,7 @@
 namespace PortVarrow.Kits;
 
-/// <summary>Later ranks are drawn over earlier ones.</summary>
-internal enum MarkerRank { Sight, Place, Dot, Goal }
+/// <summary>Later ranks are drawn over earlier ones. Dots move about, so they go under the names of places.</summary>
+internal enum MarkerRank { Sight, Dot, Place, Goal }
 
 /// <summary>Shows its object on the maps for as long as it is live.</summary>
 public sealed class MapMarker : Visual<MapMarker>

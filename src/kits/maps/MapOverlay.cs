@@ -1,5 +1,8 @@
 namespace PortVarrow.Kits;
 
+/// <summary>Where a pin's name is written, in the order they are tried.</summary>
+internal enum LabelSide { Below, Above, Left, Right, None }
+
 /// <summary>The pins and lines on a map. They are handed out afresh every frame from stocks that only grow.</summary>
 public sealed class MapOverlay(SceneObject parent, float pinSize, bool withLabels)
 {
@@ -7,11 +10,14 @@ public sealed class MapOverlay(SceneObject parent, float pinSize, bool withLabel
     private const float IconMargin = 0.22f;
     private const float LabelHeight = 20;
     private const float LetterWidth = 7;
+    private const float LabelGap = 2;
 
     private readonly SceneObject _lineLayer = Add(parent, "Lines", Place.Fill()).Owner;
     private readonly SceneObject _pinLayer = Add(parent, "Pins", Place.Fill()).Owner;
     private int _linesUsed;
     private int _pinsUsed;
+
+    internal bool HasLabels => withLabels;
 
     internal float SizeOf(MapMarker marker) => pinSize * marker.Rank switch
     {
@@ -21,8 +27,23 @@ public sealed class MapOverlay(SceneObject parent, float pinSize, bool withLabel
         _ => 1,
     };
 
+    /// <summary>Where the label would stand, from the map's middle, with the pin at <paramref name="place"/>.</summary>
+    internal (Vector2 Min, Vector2 Max) LabelArea(MapMarker marker, Vector2 place, LabelSide side)
+    {
+        var size = LabelSize(marker);
+        float near = SizeOf(marker) / 2 + LabelGap;
+        var corner = place + side switch
+        {
+            LabelSide.Below => new Vector2(-size.X / 2, near),
+            LabelSide.Above => new Vector2(-size.X / 2, -near - size.Y),
+            LabelSide.Left => new Vector2(-near - size.X, -size.Y / 2),
+            _ => new Vector2(near, -size.Y / 2),
+        };
+        return (corner, corner + size);
+    }
+
     /// <param name="place">From the map's middle, in canvas units.</param>
-    internal void Pin(MapMarker marker, Vector2 place)
+    internal void Pin(MapMarker marker, Vector2 place, LabelSide label)
     {
         if (_pinsUsed == _pinLayer.Children.Length) MakePin();
         var pin = _pinLayer.Children[_pinsUsed++];
@@ -33,10 +54,18 @@ public sealed class MapOverlay(SceneObject parent, float pinSize, bool withLabel
         pin.Children[0].Require<UiRect>().Place = Place.Fill(SizeOf(marker) * IconMargin);
         pin.Children[0].Require<Image>().Sprite = marker.Icon;
         if (!withLabels) return;
-        var label = pin.Children[1];
-        label.SetActive(marker.Label != "");
-        label.Require<UiRect>().Size = new Vector2(LabelHeight + marker.Label.Length * LetterWidth, LabelHeight);
-        label.Require<Text>().Content = marker.Label;
+        var name = pin.Children[1];
+        name.SetActive(marker.Label != "" && label != LabelSide.None);
+        var size = LabelSize(marker);
+        var away = -LabelGap - (label is LabelSide.Left or LabelSide.Right ? size.X : size.Y);
+        name.Require<UiRect>().Place = label switch
+        {
+            LabelSide.Below => Place.Bottom(0, away, size.X, size.Y),
+            LabelSide.Above => Place.Top(0, away, size.X, size.Y),
+            LabelSide.Left => Place.Left(away, 0, size.X, size.Y),
+            _ => Place.Right(away, 0, size.X, size.Y),
+        };
+        name.Require<Text>().Content = marker.Label;
     }
 
     internal void Line(Vector2 from, Vector2 to, Color colour)
@@ -58,6 +87,8 @@ public sealed class MapOverlay(SceneObject parent, float pinSize, bool withLabel
         (_linesUsed, _pinsUsed) = (0, 0);
     }
 
+    private static Vector2 LabelSize(MapMarker marker) => new(LabelHeight + marker.Label.Length * LetterWidth, LabelHeight);
+
     private static UiRect Add(SceneObject parent, string name, Place place) => parent.Child(name).Add(new UiRect(place));
 
     private void MakePin()
@@ -66,7 +97,7 @@ public sealed class MapOverlay(SceneObject parent, float pinSize, bool withLabel
         pin.Add(new Image { CornerRadius = pinSize, OutlineWidth = 1.5f });
         Add(pin, "Icon", default).Owner.Add(new Image());
         if (!withLabels) return;
-        var label = Add(pin, "Label", Place.Bottom(0, -LabelHeight - 2, 0, 0)).Owner;
+        var label = Add(pin, "Label", default).Owner;
         label.Add(new Image { Color = Color.Hex(0x0E1420, 0.8f), CornerRadius = LabelHeight });
         label.Add(new Text { Size = 13, Weight = TextWeight.Bold, Align = TextAlign.Centre });
     }

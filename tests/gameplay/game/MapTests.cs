@@ -81,4 +81,44 @@ public sealed class MapTests : EngineTest
         RunFrames();
         Assert.Equal(new Vector3(10, 100, 20), rig.Position);
     }
+
+    [Fact]
+    public void NoNameOnTheFullMapLiesUnderAPinTheArrowOrTheMapsButtons()
+    {
+        // The goal stands where the name of Downtown would go, under its pin.
+        MapMarkers.GuideLine(_stage.Scene.Add("Mission"), _stage.Scene.Add("Goal", Places.Downtown.Offset(0, 9).Position));
+        var panel = Scenery.Find("FullMap")!;
+        panel.Show();
+        var map = panel.GetInChildren<OverheadMap>()!.Owner;
+        var controls = panel.Find("MapControls")!;
+        foreach (var spot in (Spot[])[Places.Downtown, Places.SeaPort.Offset(-40, 10), Places.Home, Places.MarketSquare.Offset(30, -60)])
+        {
+            _stage.ChosenPlayer.Position = spot.Position;
+            RunFrames(2);
+            Ui.Arrange();
+            var pins = map.Find("Pins")!.Children.ToArray().Where(pin => pin.IsActive).ToList();
+            List<SceneObject> over = [.. pins, map.Find("Picture")!, .. controls.Children.ToArray().Where(control => control.IsActive)];
+            foreach (var label in pins.Select(pin => pin.Children[1]).Where(label => label.IsActive))
+            {
+                var lying = over.Find(other => other != label.Parent && Overlap(Box(label), Box(other)));
+                Assert.True(lying == null, $"{label.Require<Text>().Content} lies under {lying?.Path} with the player at {spot.Position}");
+            }
+        }
+
+        Assert.Contains("Downtown", Labels(map));
+    }
+
+    private static IEnumerable<string> Labels(SceneObject map) =>
+        map.Find("Pins")!.Children.ToArray().Where(pin => pin.IsActive && pin.Children[1].IsActive)
+            .Select(pin => pin.Children[1].Require<Text>().Content);
+
+    private static (Vector2 Min, Vector2 Max) Box(SceneObject owner)
+    {
+        var area = owner.Rect().Arranged;
+        var (a, b) = (Vector2.Transform(Vector2.Zero, area.Transform), Vector2.Transform(area.Size, area.Transform));
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }

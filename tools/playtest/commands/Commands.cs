@@ -5,6 +5,9 @@ internal sealed partial class Commands(Session session)
 {
     private const float DefaultPatience = 30;
 
+    // Every script, not only random play, fails on a text that stays covered.
+    private readonly Covering _covering = new(session);
+
     /// <summary>Returns a JSON answer, or null for a plain "ok".</summary>
     public string? Run(string name, Arguments arguments)
     {
@@ -39,6 +42,7 @@ internal sealed partial class Commands(Session session)
             case "restart": session.Restart(arguments.NumberOr(0)); break;
             case "hub-samples": session.Restart(0, Scenes.HubSamples.Scenes); break;
             case "look": Look(arguments); break;
+            case "window": Resize((int)arguments.Number("a width"), (int)arguments.Number("a height")); break;
             case "shot": Shot(arguments.Word("a file")); break;
             default: throw new CommandFailure($"there is no command {name}");
         }
@@ -69,6 +73,14 @@ internal sealed partial class Commands(Session session)
     private void Focus(bool focused)
     {
         App.SetFocus(focused);
+        session.RunFrame();
+    }
+
+    private void Resize(int width, int height)
+    {
+        if (width < 1 || height < 1) throw new CommandFailure($"a window cannot be {width} x {height}");
+        Ui.WindowSize = new Vector2(width, height);
+        session.Window?.Resize(width, height);
         session.RunFrame();
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace PortVarrow.Playtest;
 
@@ -81,7 +82,13 @@ internal sealed record Condition(Func<bool> Holds, Func<string> Explain)
         };
         return new Condition(holds, () => $"{field} is {Shown()}");
 
-        string Shown() => read()?.ToString() ?? "null";
+        // A list shows as JSON, so that "covered == []" can be asked.
+        string Shown() => read() switch
+        {
+            null => "null",
+            List<string> list => JsonSerializer.Serialize(list),
+            var value => value.ToString() ?? "null",
+        };
 
         // Through the text, so that a float compares as it is printed.
         double? Number() => double.TryParse(Shown(), CultureInfo.InvariantCulture, out double value) ? value : null;

@@ -55,7 +55,9 @@ public static class StandInScreens
     {
         var face = new SceneObject(nameof(BannerPanel.ClickAd));
         face.Add(new UiRect(Place.Fill()));
-        face.Add(new Image { Color = Theme.Glass, CornerRadius = Theme.Radius, OutlineWidth = 1, OutlineColor = Theme.Hairline });
+
+        // As a real ad's picture is, it is opaque: the minimap under a medium rectangle is hidden, not half seen through it.
+        face.Add(new Image { Color = Theme.Panel, CornerRadius = Theme.Radius, OutlineWidth = 1, OutlineColor = Theme.Hairline });
 
         var strip = face.Group("Strip");
         Artwork(strip, Place.Left(7, 0, 64, 36), radius: 6);

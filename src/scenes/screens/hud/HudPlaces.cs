@@ -2,7 +2,8 @@ namespace PortVarrow.Scenes;
 
 /// <summary>
 /// Who gets which part of the screen in play. The top centre is left to the banner ad, and the bottom right,
-/// 400 by 210, to the control set in use.
+/// 400 by 210, to the control set in use. The medium rectangle ad may take the bottom left, 312 by 262, for a while: it
+/// hides the minimap whole, and the stick stands clear of it.
 /// </summary>
 public static class HudPlaces
 {
@@ -32,7 +33,7 @@ public static class HudPlaces
     public static readonly Place Weapon = Place.TopRight(Edge + 60, Inventory.Offset.Y + 4, 136, 44);
 
     public static readonly Place Minimap = Place.BottomLeft(Edge, Edge, 180, 180);
-    public static readonly Place Stick = Place.BottomLeft(224, Edge, 130, 130);
+    public static readonly Place Stick = Place.BottomLeft(336, Edge, 130, 130);
     public static readonly Place Gauge = Place.BottomRight(Edge, Edge, 160, 90);
     public static readonly Place VehicleButton = Place.BottomRight(Edge, 246, 190, 48);
     public static readonly Place ActionButton = Place.BottomRight(Edge + 200, 246, 190, 48);

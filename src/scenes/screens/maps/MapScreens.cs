@@ -40,6 +40,7 @@ public static class MapScreens
         var rig = eye.Add(new MiniMapCamera { targetCamera = camera });
 
         var map = panel.Group("Map").Add(new Image { Sprite = MapPicture.Sprite }).Owner;
+        List<UiRect> controls = [], above = [];
         var view = map.Add(new OverheadMap
         {
             Area = MapPicture.Area,
@@ -48,19 +49,29 @@ public static class MapScreens
             Player = () => rig.player,
             Overlay = new MapOverlay(map, pinSize: 30, withLabels: true),
             Arrow = Arrow(map, 30),
+            Above = () => Above(controls, above),
         });
         rig.dragSpeed = view.MetresPerUnit * UsualFrameRate;
         var drags = map.Add(new DragArea());
         drags.DragBegan.Add(rig.OnBeginDrag);
         drags.Dragged.Add(pixels => rig.OnDrag(pixels / Ui.Scale));
 
-        AddMapControls(stage, panel, rig);
+        controls.AddRange(AddMapControls(stage, panel, rig));
         stage.OnViewClaimed.Add(panel.Hide);
         return panel;
     }
 
+    // The map's own controls, and a banner ad wherever the hub has put it.
+    private static List<UiRect> Above(List<UiRect> controls, List<UiRect> above)
+    {
+        above.Clear();
+        above.AddRange(controls);
+        if (Scenery.Find<BannerPanel>() is { } banner) above.Add(banner.Owner.Rect());
+        return above;
+    }
+
     // They take the place of the character's controls, so that no key moves him while the map hides him.
-    private static void AddMapControls(Stage stage, SceneObject panel, MiniMapCamera rig)
+    private static UiRect[] AddMapControls(Stage stage, SceneObject panel, MiniMapCamera rig)
     {
         var controls = panel.Group("MapControls").Hidden();
         panel.Add(new ToggleOtherObjects { vInputObjectName = stage.Controls.Name, touchControlsName = controls.Name });
@@ -69,11 +80,12 @@ public static class MapScreens
         heading.Label("PORT VARROW", Place.TopRow(12, 18, 16), TextStyle.Overline);
         heading.Label("Drag to look around", Place.TopRow(30, 28, 16), TextStyle.Heading);
         Action[] close = [stage.Ui.ButtonClickSound, panel.Hide, rig.ActivatetimeScale];
-        controls.Button(nameof(rig.ActivatetimeScale), "Back", Place.TopRight(Theme.Margin, Theme.Margin, 130, 48), key: Key.Escape)
+        var back = controls.Button(nameof(rig.ActivatetimeScale), "Back", Place.TopRight(Theme.Margin, Theme.Margin, 130, 48), key: Key.Escape)
             .Does(close);
 
         // The button that opened the map stays where it was, and closes it again.
-        controls.IconButton(nameof(rig.ActivatetimeScale), Icons.Map, HudPlaces.Map, Key.M).Does(close);
+        var again = controls.IconButton(nameof(rig.ActivatetimeScale), Icons.Map, HudPlaces.Map, Key.M).Does(close);
+        return [heading.Rect(), back.Rect, again.Rect];
     }
 
     private static UiRect Arrow(SceneObject map, float size) =>

@@ -10,11 +10,17 @@ internal sealed class PhoneTutorials
 {
     private const float CardWidth = 400;
     private const float RingGap = 12;
+
+    // An app's name stands below its icon, and the ring goes round both.
+    private const float AppNameDepth = 26;
     private const float HintSeconds = 15;
     private const int MonsterTruckRow = 2;
 
     private static readonly Place BesideButton = Place.TopRight(110, 110, CardWidth, 220);
     private static readonly Place BesidePhone = Place.Right(450, 130, CardWidth, 220);
+
+    // Beside the minimap rather than over it, where the offers and a medium rectangle ad may stand.
+    private static readonly Place AboveStick = Place.BottomLeft(HudPlaces.Stick.Offset.X, 174, 350, 150);
 
     private readonly Stage _stage;
     private readonly MobileManager _phone;
@@ -29,7 +35,7 @@ internal sealed class PhoneTutorials
             .. tutorials.MessageSteps(),
             tutorials.CheatHint(),
             tutorials.Hint("Follow the minimap", "It marks jobs and the way to your goal. Press M for the whole city.",
-                Place.BottomLeft(Theme.Margin, 226, 350, 150)),
+                AboveStick),
             tutorials.Hint("Two weapons", "Press Tab to open your inventory and choose which one to carry.",
                 Place.TopRight(Theme.Margin + 72, 140, 350, 132)),
         ];
@@ -40,7 +46,7 @@ internal sealed class PhoneTutorials
     {
         var (open, openButton) = OpenPhoneStep("A job has come in", "Offers arrive as messages. Open your phone to read it.");
         var (inbox, inboxButton) = PhoneStep(nameof(_phone.OpenMessagePanel), Handset.MessagesIcon, Key.One,
-            "Open Messages", "The red badge shows that an offer is waiting.");
+            "Open Messages", "The red badge shows that an offer is waiting.", AppNameDepth);
         var (accept, acceptButton) = PhoneStep(nameof(_phone.AcceptMission), MessagesApp.AcceptPlace, Key.Enter,
             "Accept the job", "It starts at once, and pays coins when you finish it.");
 
@@ -73,7 +79,7 @@ internal sealed class PhoneTutorials
     {
         var (open, openButton) = OpenPhoneStep("Try a cheat", "Open your phone. The first one is free.");
         var (notes, notesButton) = PhoneStep(nameof(_phone.OpenStickyNotesPanel), Handset.NotesIcon, Key.Two,
-            "Open Cheats", "All twenty numbers are written down here.");
+            "Open Cheats", "All twenty numbers are written down here.", AppNameDepth);
         var (cars, carsButton) = PhoneStep(nameof(_phone.OpenCarsTab), NotesApp.CarsTab, Key.Enter,
             "Pick Cars", "Each tab holds the notes of one kind.");
         var (truck, truckButton) = PhoneStep(nameof(_phone.SelectStickyNote), NotesApp.NotePlace(MonsterTruckRow), Key.Enter,
@@ -94,17 +100,18 @@ internal sealed class PhoneTutorials
         var step = Step(title, text, BesideButton, Theme.Scrim);
         var button = step.IconButton(nameof(_phone.OpenMobilePanel), Icons.Phone, HudPlaces.Phone, Key.P)
             .Does(Handset.Click, _phone.ShowHomeMenu, _phone.OpenMobilePanel);
-        Ring(button.Owner, Widgets.Round);
+        Ring(button.Owner, Widgets.Round, 0);
         SayHowToGoOn(step, Key.P);
         return (step, button);
     }
 
     /// <param name="place">On the phone's screen.</param>
-    private (SceneObject Step, Button Button) PhoneStep(string operation, Place place, Key key, string title, string text)
+    /// <param name="below">How far under the place the ring reaches too.</param>
+    private (SceneObject Step, Button Button) PhoneStep(string operation, Place place, Key key, string title, string text, float below = 0)
     {
         var step = Step(title, text, BesidePhone, Color.Clear);
         var spot = step.Group("Case", Handset.CasePlace).Group("Screen", Handset.ScreenPlace).Group(operation, place);
-        Ring(spot, 24);
+        Ring(spot, 24, below);
         SayHowToGoOn(step, key);
         return (step, spot.Add(new Button { Shortcut = key }).Does(Handset.Click));
     }
@@ -112,9 +119,10 @@ internal sealed class PhoneTutorials
     private SceneObject Step(string title, string text, Place place, Color scrim) =>
         Card(_stage.Top.Modal("Tutorial", scrim), title, text, place).Parent!;
 
+    // A hint fades with the controls, so that the phone, which takes them, never lies over it.
     private SceneObject Hint(string title, string text, Place place)
     {
-        var card = Card(_stage.Notices, title, text, place).Hidden().HidesAfter(HintSeconds);
+        var card = Card(_stage.Ui.Controls.Owner, title, text, place).Hidden().HidesAfter(HintSeconds);
         card.IconButton("Close", Icons.Close, Place.TopRight(12, 12, 32, 32)).Does(Handset.Click, card.Hide);
         return card;
     }
@@ -139,7 +147,7 @@ internal sealed class PhoneTutorials
         line.KeyCap(key, Place.Left(164, 0, 0, 0));
     }
 
-    private static void Ring(SceneObject around, float radius)
+    private static void Ring(SceneObject around, float radius, float below)
     {
         var ring = around.Box("Ring", Place.Fill(), Color.Clear, radius);
         (ring.OutlineWidth, ring.OutlineColor) = (3, Theme.Accent);
@@ -151,7 +159,7 @@ internal sealed class PhoneTutorials
             InRealTime = true,
             PlayOnEnable = true,
             Loops = true,
-            Apply = t => rect.Place = Place.Fill(-RingGap - 5 * t),
+            Apply = t => rect.Place = Place.Fill(-RingGap - 5 * t, -RingGap - 5 * t, -RingGap - 5 * t, -RingGap - 5 * t - below),
         });
     }
 }
