@@ -1,14 +1,48 @@
+using System.Globalization;
+
 namespace PortVarrow.Playtest;
 
 internal sealed partial class Commands
 {
     private const float DefaultTravelSeconds = 180;
 
+    /// <summary>The marker that <c>go-to X Z</c> makes for. It stays at the last such spot, so that <c>near</c> can ask about it.</summary>
+    private const string SpotName = "Spot";
+
+    /// <summary>Metres that a spot may lie beside walkable ground and still be gone to.</summary>
+    private const float SpotReach = 1;
+
     private static readonly Key[] TravelKeys = [Key.W, Key.A, Key.S, Key.D, Key.Q, Key.E, Key.C, Key.LeftShift, Key.Space];
 
-    private void GoTo(string name, float seconds)
+    private SceneObject? _spot;
+
+    /// <summary><c>go-to OBJECT [S]</c>, or <c>go-to X Z [S]</c> for a spot on the ground that no object marks.</summary>
+    private void GoTo(Arguments arguments)
     {
-        var (body, target) = (PlayerBody(), Nearest(name));
+        string first = arguments.Word("an object or a position");
+        var target = float.TryParse(first, CultureInfo.InvariantCulture, out float x) && float.IsFinite(x)
+            ? MarkSpot(x, arguments.Number("a Z coordinate"))
+            : Nearest(first);
+        GoTo(target, arguments.NumberOr(DefaultTravelSeconds));
+    }
+
+    /// <summary>Moves the marker to the walkable ground at that spot, making it anew after a scene has been loaded.</summary>
+    private SceneObject MarkSpot(float x, float z)
+    {
+        var wanted = new Vector3(x, 0, z);
+        if (!Navigation.TryFindNearest(wanted, 3, out var ground) || (ground - wanted).Flat().Length() > SpotReach)
+        {
+            throw new CommandFailure($"there is no walkable ground at {x} {z}");
+        }
+
+        if (_spot is not { IsDestroyed: false }) _spot = Scenery.Current.Add(SpotName);
+        _spot.Position = ground;
+        return _spot;
+    }
+
+    private void GoTo(SceneObject target, float seconds)
+    {
+        var (body, name) = (PlayerBody(), target.Name);
         Func<bool> step = Avatar.VehicleKind switch
         {
             "helicopter" => new Aviator(body.Require<HelicopterController>(), target).Step,

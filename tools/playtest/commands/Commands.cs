@@ -23,7 +23,7 @@ internal sealed partial class Commands(Session session)
             case "hold": SetKeys(arguments.Keys(), down: true); break;
             case "release": SetKeys(arguments.Keys(), down: false); break;
             case "press": Press(arguments.Keys()); break;
-            case "go-to": GoTo(arguments.Word("an object"), arguments.NumberOr(DefaultTravelSeconds)); break;
+            case "go-to": GoTo(arguments); break;
             case "aim": Aim(arguments.Word("an object")); break;
             case "place": Place(arguments.Word("an object")); break;
             case "fight": Fight(arguments.Word("a name"), arguments.NumberOr(DefaultFightSeconds)); break;
