@@ -1,6 +1,9 @@
 namespace PortVarrow.Kits;
 
-/// <summary>Keeps a camera out of walls: it is pulled in at once, and let out again gently.</summary>
+/// <summary>
+/// Keeps a camera out of walls and out of whatever else is drawn between it and its target: it is pulled in at once, and let out
+/// again gently.
+/// </summary>
 public sealed class CameraBoom
 {
     private const float LetOutRate = 4;
@@ -9,14 +12,21 @@ public sealed class CameraBoom
     private const float Clearance = 0.28f;
     private const float ShortestReach = 0.1f;
 
+    // Lines that leave a solid from inside, where the target itself stands in it, are followed out this many times.
+    private const int PassesThrough = 2;
+    private const float StepPast = 0.01f;
+
     private float _extension = 1;
 
     public LayerMask Walls { get; set; } = LayerMask.Of(Layers.World);
 
+    /// <summary>What the camera looks at, whose own faces never pull it in: the player, his vehicle.</summary>
+    public SceneObject? Target { get; set; }
+
     /// <summary>The furthest free place on the way from <paramref name="pivot"/> to <paramref name="wanted"/>.</summary>
     public Vector3 Reach(Vector3 pivot, Vector3 wanted, float seconds, bool snap = false)
     {
-        float free = FreeFraction(pivot, wanted);
+        float free = Math.Min(FreeFraction(pivot, wanted), DrawnFreeFraction(pivot, wanted));
         _extension = snap || free < _extension ? free : float.Lerp(_extension, free, Maths.Approach(LetOutRate, seconds));
         return Vector3.Lerp(pivot, wanted, _extension);
     }
@@ -29,6 +39,41 @@ public sealed class CameraBoom
 
         // The ball passes through a wall that it touches from the start; a line does not.
         if (Physics.Linecast(from, to, Walls, out hit)) free = Math.Min(free, hit.Distance - Clearance);
-        return free < length ? Math.Max(free, ShortestReach) / length : 1;
+        return Fraction(free, length);
     }
+
+    // Most of what is drawn has no collider: awnings, stalls, trunks. A line down the middle and four along the edges of a tube
+    // round it keep the camera's near plane clear of them, wherever the camera stops.
+    private float DrawnFreeFraction(Vector3 from, Vector3 to)
+    {
+        float length = Vector3.Distance(from, to);
+        if (length < ShortestReach) return 1;
+        var along = (to - from) / length;
+        var side = Vector3.Cross(Vector3.UnitY, along);
+        side = side.LengthSquared() < 1e-6f ? Vector3.UnitX : Vector3.Normalize(side);
+        var up = Vector3.Cross(along, side) * Clearance;
+        side *= Clearance;
+        float free = FreeAlong(from, to);
+        free = Math.Min(free, FreeAlong(from + side + up, to + side + up));
+        free = Math.Min(free, FreeAlong(from + side - up, to + side - up));
+        free = Math.Min(free, FreeAlong(from - side + up, to - side + up));
+        free = Math.Min(free, FreeAlong(from - side - up, to - side - up));
+        return free < length ? Fraction(free - Clearance, length) : 1;
+    }
+
+    private float FreeAlong(Vector3 from, Vector3 to)
+    {
+        var start = from;
+        for (int pass = 0; pass <= PassesThrough; pass++)
+        {
+            if (!DrawnGeometry.Linecast(start, to, out var hit, Target)) return float.PositiveInfinity;
+            var point = start + Vector3.Normalize(to - start) * hit.Distance;
+            if (!hit.FromBehind) return Vector3.Distance(from, point);
+            start = point + Vector3.Normalize(to - start) * StepPast;
+        }
+
+        return float.PositiveInfinity;
+    }
+
+    private static float Fraction(float free, float length) => free < length ? Math.Max(free, ShortestReach) / length : 1;
 }

@@ -19,6 +19,7 @@ internal static class Measurement
         window?.Draw();
         long allocated = 0;
         int collections = GC.CollectionCount(2);
+        session.IsMeasuring = true;
         for (int i = 0; i < frames; i++)
         {
             steer?.Invoke();
@@ -31,6 +32,7 @@ internal static class Measurement
             allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         }
 
+        session.IsMeasuring = false;
         collections = GC.CollectionCount(2) - collections;
         return JsonSerializer.Serialize(new
         {
