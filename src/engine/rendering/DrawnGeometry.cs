@@ -19,7 +19,7 @@ public static class DrawnGeometry
 
     /// <summary>
     /// The nearest drawn face between two points. What lies under <paramref name="besides"/> or <paramref name="andBesides"/>
-    /// is left out, and so are jointed figures unless <paramref name="withFigures"/>.
+    /// is left out, and so are jointed figures and what they hold unless <paramref name="withFigures"/>.
     /// </summary>
     public static bool Linecast(
         Vector3 from, Vector3 to, out DrawnHit hit, SceneObject? besides = null, SceneObject? andBesides = null, bool withFigures = false)
@@ -32,12 +32,15 @@ public static class DrawnGeometry
         bool found = false;
         foreach (var renderer in MeshRenderer.All)
         {
-            if (renderer.Mesh.Indices.IsEmpty || renderer.Material.Transparent) continue;
+            if (renderer.Mesh.Indices.IsEmpty || renderer.Material.Transparent || !renderer.IsSolid) continue;
             bool isFigure = renderer is SkinnedMeshRenderer;
             if (isFigure && !withFigures) continue;
             var box = renderer.WorldBounds;
             if (!MeshTree.Crosses(box.Min, box.Max, from, inverse, nearest)) continue;
             if ((besides != null && renderer.Owner.IsWithin(besides)) || (andBesides != null && renderer.Owner.IsWithin(andBesides))) continue;
+
+            // What a figure holds or wears goes with the figure.
+            if (!withFigures && !isFigure && renderer.Owner.Parent?.GetInParents<SkinnedMeshRenderer>() != null) continue;
 
             bool met = isFigure
                 ? CastFigure((SkinnedMeshRenderer)renderer, from, to, nearest, out float fraction, out bool behind)

@@ -16,6 +16,9 @@ public class MeshRenderer : Visual<MeshRenderer>
 
     public bool CastsShadows { get; init; } = true;
 
+    /// <summary>False for a mark that floats in the air, such as a pointer over someone's head: a camera may pass through it.</summary>
+    public bool IsSolid { get; init; } = true;
+
     /// <summary>Metres from the camera to the nearest of its bounds, beyond which it is not drawn.</summary>
     public float DrawDistance { get; init; } = float.PositiveInfinity;
 

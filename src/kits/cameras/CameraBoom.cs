@@ -53,6 +53,9 @@ public sealed class CameraBoom
         side = side.LengthSquared() < 1e-6f ? Vector3.UnitX : Vector3.Normalize(side);
         var up = Vector3.Cross(along, side) * Clearance;
         side *= Clearance;
+
+        // A little beyond the wanted place too, so that a car coming up from behind is met before it reaches the camera.
+        to += along * 2 * Clearance;
         float free = FreeAlong(from, to);
         free = Math.Min(free, FreeAlong(from + side + up, to + side + up));
         free = Math.Min(free, FreeAlong(from + side - up, to + side - up));

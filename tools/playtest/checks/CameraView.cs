@@ -36,7 +36,7 @@ internal static class CameraView
         var eye = camera.Owner.Position;
         if (!DrawnGeometry.IsCut(camera, out var inside)) DrawnGeometry.Encloses(eye, out inside);
         var player = GameManager.Instance!.Player;
-        var vehicle = Avatar.Vehicle;
+        var vehicle = Avatar.Vehicle ?? Boarded(player);
         Span<Vector3> points = stackalloc Vector3[Joints.Length];
         if (vehicle == null) OnFigure(player, points);
         else OnVehicle(vehicle, points);
@@ -44,12 +44,19 @@ internal static class CameraView
         int hidden = 0;
         foreach (var point in points)
         {
-            if (!DrawnGeometry.Linecast(eye, point, out var hit, vehicle ?? player, player, withFigures: true)) continue;
+            if (!DrawnGeometry.Linecast(eye, point, out var hit, vehicle ?? player, player)) continue;
             if (hit.Distance < Vector3.Distance(eye, point) - ReachedWithin) hidden++;
         }
 
         return new Reading(inside, (float)hidden / points.Length);
     }
+
+    // While he climbs into a kit vehicle, or out of it, he is inside it but not yet its driver.
+    private static SceneObject? Boarded(SceneObject player) =>
+        player.Get<DriveVehicle>() is { } entry
+        && (entry.playerCarStatus != PlayerCarStatus.Idle || entry.playerBikeStatus != PlayerBikeStatus.Idle)
+            ? entry.FollowlookAtTarget
+            : null;
 
     private static void OnFigure(SceneObject player, Span<Vector3> points)
     {
