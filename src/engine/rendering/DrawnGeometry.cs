@@ -17,12 +17,24 @@ public static class DrawnGeometry
 
     private static readonly Vector3[] Axes = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
 
+    /// <summary>Makes the mesh's tree on a worker thread, once, so that the first line through it need not wait for it.</summary>
+    internal static void Prepare(Mesh mesh)
+    {
+        if (mesh.TreeAskedFor != 0 || Interlocked.Exchange(ref mesh.TreeAskedFor, 1) != 0) return;
+        ThreadPool.QueueUserWorkItem(static mesh => MeshTree.Of(mesh), mesh, preferLocal: false);
+    }
+
     /// <summary>
     /// The nearest drawn face between two points. What lies under <paramref name="besides"/> or <paramref name="andBesides"/>
     /// is left out, and so are jointed figures and what they hold unless <paramref name="withFigures"/>.
     /// </summary>
     public static bool Linecast(
-        Vector3 from, Vector3 to, out DrawnHit hit, SceneObject? besides = null, SceneObject? andBesides = null, bool withFigures = false)
+        Vector3 from, Vector3 to, out DrawnHit hit, SceneObject? besides = null, SceneObject? andBesides = null, bool withFigures = false) =>
+        Linecast(MeshRenderer.All, from, to, out hit, besides, andBesides, withFigures);
+
+    internal static bool Linecast(
+        ReadOnlySpan<MeshRenderer> among, Vector3 from, Vector3 to, out DrawnHit hit, SceneObject? besides = null,
+        SceneObject? andBesides = null, bool withFigures = false)
     {
         hit = default;
         float length = Vector3.Distance(from, to);
@@ -30,9 +42,9 @@ public static class DrawnGeometry
         var inverse = Vector3.One / (to - from);
         float nearest = 1;
         bool found = false;
-        foreach (var renderer in MeshRenderer.All)
+        foreach (var renderer in among)
         {
-            if (renderer.Mesh.Indices.IsEmpty || renderer.Material.Transparent || !renderer.IsSolid) continue;
+            if (!IsDrawnSolid(renderer)) continue;
             bool isFigure = renderer is SkinnedMeshRenderer;
             if (isFigure && !withFigures) continue;
             var box = renderer.WorldBounds;
@@ -83,26 +95,39 @@ public static class DrawnGeometry
     /// Whether a drawn face comes between the camera's eye and its near plane, or into that plane: the picture then shows the
     /// inside of a thing, or a thing cut open. Tested along the edges of that small pyramid, its diagonals and its axis.
     /// </summary>
-    public static bool IsCut(Camera camera, out MeshRenderer? cut, SceneObject? besides = null, SceneObject? andBesides = null)
+    public static bool IsCut(Camera camera, out MeshRenderer? cut, SceneObject? besides = null, SceneObject? andBesides = null) =>
+        IsCut(camera.Owner.Position, camera.Owner.Rotation, camera.NearClip, camera.HalfExtent, out cut, besides, andBesides);
+
+    /// <param name="halfExtent">Half the picture's width and height one metre in front of the eye.</param>
+    public static bool IsCut(
+        Vector3 eye, Quaternion rotation, float nearClip, Vector2 halfExtent, out MeshRenderer? cut, SceneObject? besides = null,
+        SceneObject? andBesides = null) =>
+        IsCut(MeshRenderer.All, eye, rotation, nearClip, halfExtent, out cut, besides, andBesides);
+
+    internal static bool IsCut(
+        ReadOnlySpan<MeshRenderer> among, Vector3 eye, Quaternion rotation, float nearClip, Vector2 halfExtent, out MeshRenderer? cut,
+        SceneObject? besides = null, SceneObject? andBesides = null)
     {
-        var eye = camera.Owner;
-        var half = camera.HalfExtent * camera.NearClip;
-        var centre = eye.Position + eye.Forward * camera.NearClip;
-        var right = eye.Right * half.X;
-        var up = eye.Up * half.Y;
+        var half = halfExtent * nearClip;
+        var centre = eye + Vector3.Transform(Vector3.UnitZ, rotation) * nearClip;
+        var right = Vector3.Transform(Vector3.UnitX, rotation) * half.X;
+        var up = Vector3.Transform(Vector3.UnitY, rotation) * half.Y;
         Span<Vector3> corners = [centre - right - up, centre + right - up, centre + right + up, centre - right + up];
         cut = null;
-        bool met = Linecast(eye.Position, centre, out var hit, besides, andBesides)
-            || Linecast(corners[0], corners[2], out hit, besides, andBesides) || Linecast(corners[1], corners[3], out hit, besides, andBesides);
+        bool met = Linecast(among, eye, centre, out var hit, besides, andBesides)
+            || Linecast(among, corners[0], corners[2], out hit, besides, andBesides) || Linecast(among, corners[1], corners[3], out hit, besides, andBesides);
         for (int i = 0; i < corners.Length && !met; i++)
         {
-            met = Linecast(eye.Position, corners[i], out hit, besides, andBesides)
-                || Linecast(corners[i], corners[(i + 1) % 4], out hit, besides, andBesides);
+            met = Linecast(among, eye, corners[i], out hit, besides, andBesides)
+                || Linecast(among, corners[i], corners[(i + 1) % 4], out hit, besides, andBesides);
         }
 
         if (met) cut = hit.Renderer;
         return met;
     }
+
+    internal static bool IsDrawnSolid(MeshRenderer renderer) =>
+        !renderer.Mesh.Indices.IsEmpty && !renderer.Material.Transparent && renderer.IsSolid;
 
     private static bool CastRigid(MeshRenderer renderer, Vector3 from, Vector3 to, float limit, out float fraction, out bool behind)
     {

@@ -22,6 +22,12 @@ public class MeshRenderer : Visual<MeshRenderer>
     /// <summary>Metres from the camera to the nearest of its bounds, beyond which it is not drawn.</summary>
     public float DrawDistance { get; init; } = float.PositiveInfinity;
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (this is not SkinnedMeshRenderer) DrawnGeometry.Prepare(Mesh);
+    }
+
     /// <summary>The box along the world's axes that holds what is drawn now. Kept until the object or its mesh changes.</summary>
     public Bounds WorldBounds
     {

@@ -2,7 +2,8 @@ namespace PortVarrow.Kits;
 
 /// <summary>
 /// Keeps a camera out of walls and out of whatever else is drawn between it and its target: it is pulled in at once, and let out
-/// again gently.
+/// again gently. A thing no bigger than a vehicle that still comes within reach of the lens, such as a van beside which the
+/// target stands or a car that drives up from behind, is faded for as long as it stays that near.
 /// </summary>
 public sealed class CameraBoom
 {
@@ -16,6 +17,16 @@ public sealed class CameraBoom
     private const int PassesThrough = 2;
     private const float StepPast = 0.01f;
 
+    // The half-diagonal of what is faded, in metres: a bus, a stall. A block of the city is never faded.
+    private const float LargestFaded = 7;
+    private const float KeptFadedWithin = 1.2f;
+    private const int MostFadedAtOnce = 3;
+
+    // Further than this from the eye nothing reaches into the near plane's pyramid.
+    private const float LensReach = 0.4f;
+
+    private readonly List<(MeshRenderer Renderer, Material Look)> _faded = [];
+    private readonly DrawnRegion _region = new();
     private float _extension = 1;
 
     public LayerMask Walls { get; set; } = LayerMask.Of(Layers.World);
@@ -26,10 +37,40 @@ public sealed class CameraBoom
     /// <summary>The furthest free place on the way from <paramref name="pivot"/> to <paramref name="wanted"/>.</summary>
     public Vector3 Reach(Vector3 pivot, Vector3 wanted, float seconds, bool snap = false)
     {
+        // The tube round the line, a little beyond the wanted place, and the lens at either end.
+        var reach = new Vector3(3 * Clearance);
+        _region.Gather(new Bounds(Vector3.Min(pivot, wanted) - reach, Vector3.Max(pivot, wanted) + reach));
         float free = Math.Min(FreeFraction(pivot, wanted), DrawnFreeFraction(pivot, wanted));
         _extension = snap || free < _extension ? free : float.Lerp(_extension, free, Maths.Approach(LetOutRate, seconds));
-        return Vector3.Lerp(pivot, wanted, _extension);
+        var eye = Vector3.Lerp(pivot, wanted, _extension);
+        FadeWhatCutsTheLens(eye, pivot);
+        return eye;
     }
+
+    private void FadeWhatCutsTheLens(Vector3 eye, Vector3 pivot)
+    {
+        for (int i = _faded.Count - 1; i >= 0; i--)
+        {
+            var (renderer, look) = _faded[i];
+            if (renderer.IsLive && Reach(renderer.WorldBounds, eye) < KeptFadedWithin) continue;
+            if (ReferenceEquals(renderer.Material, look.Faded())) renderer.Material = look;
+            _faded.RemoveAt(i);
+        }
+
+        // The lens is the one drawn from, looking back at the pivot.
+        var toward = pivot - eye;
+        if (toward.LengthSquared() < 1e-6f || Camera.Main is not { } lens) return;
+        if (!_region.HasSmallNear(eye, LensReach, LargestFaded, Target)) return;
+        var rotation = Rotations.LookAlong(toward);
+        while (_faded.Count < MostFadedAtOnce && _region.IsCut(eye, rotation, lens.NearClip, lens.HalfExtent, out var cut, Target)
+            && cut != null && cut.WorldBounds.Size.Length() / 2 <= LargestFaded)
+        {
+            _faded.Add((cut, cut.Material));
+            cut.Material = cut.Material.Faded();
+        }
+    }
+
+    private static float Reach(Bounds box, Vector3 point) => Vector3.Distance(Vector3.Clamp(point, box.Min, box.Max), point);
 
     private float FreeFraction(Vector3 from, Vector3 to)
     {
@@ -69,7 +110,7 @@ public sealed class CameraBoom
         var start = from;
         for (int pass = 0; pass <= PassesThrough; pass++)
         {
-            if (!DrawnGeometry.Linecast(start, to, out var hit, Target)) return float.PositiveInfinity;
+            if (!_region.Linecast(start, to, out var hit, Target)) return float.PositiveInfinity;
             var point = start + Vector3.Normalize(to - start) * hit.Distance;
             if (!hit.FromBehind) return Vector3.Distance(from, point);
             start = point + Vector3.Normalize(to - start) * StepPast;
