@@ -13,17 +13,14 @@ public sealed class CameraBoom
     private const float Clearance = 0.28f;
     private const float ShortestReach = 0.1f;
 
-    // Lines that leave a solid from inside, where the target itself stands in it, are followed out this many times.
-    private const int PassesThrough = 2;
-    private const float StepPast = 0.01f;
-
     // The half-diagonal of what is faded, in metres: a bus, a stall. A block of the city is never faded.
     private const float LargestFaded = 7;
     private const float KeptFadedWithin = 1.2f;
     private const int MostFadedAtOnce = 3;
 
-    // Further than this from the eye nothing reaches into the near plane's pyramid.
-    private const float LensReach = 0.4f;
+    // Metres by which the camera comes in while its lens is still cut, and how often it tries.
+    private const float StepIn = 0.25f;
+    private const int MostPasses = 8;
 
     private readonly List<(MeshRenderer Renderer, Material Look)> _faded = [];
     private readonly DrawnRegion _region = new();
@@ -43,11 +40,11 @@ public sealed class CameraBoom
         float free = Math.Min(FreeFraction(pivot, wanted), DrawnFreeFraction(pivot, wanted));
         _extension = snap || free < _extension ? free : float.Lerp(_extension, free, Maths.Approach(LetOutRate, seconds));
         var eye = Vector3.Lerp(pivot, wanted, _extension);
-        FadeWhatCutsTheLens(eye, pivot);
-        return eye;
+        RestoreFaded(eye);
+        return ClearTheLens(eye, pivot, wanted);
     }
 
-    private void FadeWhatCutsTheLens(Vector3 eye, Vector3 pivot)
+    private void RestoreFaded(Vector3 eye)
     {
         for (int i = _faded.Count - 1; i >= 0; i--)
         {
@@ -56,18 +53,35 @@ public sealed class CameraBoom
             if (ReferenceEquals(renderer.Material, look.Faded())) renderer.Material = look;
             _faded.RemoveAt(i);
         }
+    }
 
-        // The lens is the one drawn from, looking back at the pivot.
-        var toward = pivot - eye;
-        if (toward.LengthSquared() < 1e-6f || Camera.Main is not { } lens) return;
-        if (!_region.HasSmallNear(eye, LensReach, LargestFaded, Target)) return;
-        var rotation = Rotations.LookAlong(toward);
-        while (_faded.Count < MostFadedAtOnce && _region.IsCut(eye, rotation, lens.NearClip, lens.HalfExtent, out var cut, Target)
-            && cut != null && cut.WorldBounds.Size.Length() / 2 <= LargestFaded)
+    // A thin bar can pass between the lines of the tube, and a small thing can stand beside the pivot: whatever still cuts
+    // the lens is faded if it is small, and otherwise the camera comes in further until it is clear.
+    private Vector3 ClearTheLens(Vector3 eye, Vector3 pivot, Vector3 wanted)
+    {
+        if (Camera.Main is not { } lens) return eye;
+        float length = Vector3.Distance(pivot, wanted);
+        for (int pass = 0; pass < MostPasses; pass++)
         {
-            _faded.Add((cut, cut.Material));
-            cut.Material = cut.Material.Faded();
+            var toward = pivot - eye;
+            if (toward.LengthSquared() < ShortestReach * ShortestReach) return eye;
+            if (!_region.IsCut(eye, Rotations.LookAlong(toward), lens.NearClip, lens.HalfExtent, out var cut, Target) || cut == null)
+            {
+                return eye;
+            }
+
+            if (_faded.Count < MostFadedAtOnce && cut.WorldBounds.Size.Length() / 2 <= LargestFaded)
+            {
+                _faded.Add((cut, cut.Material));
+                cut.Material = cut.Material.Faded();
+                continue;
+            }
+
+            _extension = Math.Max(_extension - StepIn / Math.Max(length, StepIn), ShortestReach / Math.Max(length, ShortestReach));
+            eye = Vector3.Lerp(pivot, wanted, _extension);
         }
+
+        return eye;
     }
 
     private static float Reach(Bounds box, Vector3 point) => Vector3.Distance(Vector3.Clamp(point, box.Min, box.Max), point);
@@ -105,19 +119,9 @@ public sealed class CameraBoom
         return free < length ? Fraction(free - Clearance, length) : 1;
     }
 
-    private float FreeAlong(Vector3 from, Vector3 to)
-    {
-        var start = from;
-        for (int pass = 0; pass <= PassesThrough; pass++)
-        {
-            if (!_region.Linecast(start, to, out var hit, Target)) return float.PositiveInfinity;
-            var point = start + Vector3.Normalize(to - start) * hit.Distance;
-            if (!hit.FromBehind) return Vector3.Distance(from, point);
-            start = point + Vector3.Normalize(to - start) * StepPast;
-        }
-
-        return float.PositiveInfinity;
-    }
+    // A face met from behind counts too: a parasol or a flag is often a single sheet, seen from below.
+    private float FreeAlong(Vector3 from, Vector3 to) =>
+        _region.Linecast(from, to, out var hit, Target) ? hit.Distance : float.PositiveInfinity;
 
     private static float Fraction(float free, float length) => free < length ? Math.Max(free, ShortestReach) / length : 1;
 }

@@ -112,7 +112,8 @@ public static partial class KitVehicles
     /// <summary>Over the nose, and looking back.</summary>
     private static SceneObject[] FixedViews(SceneObject root, VehicleModel model, float originHeight)
     {
-        float eye = model.Size.Y + 0.1f - originHeight;
+        // High enough over the roof that the near plane clears it.
+        float eye = model.Size.Y + 0.3f - originHeight;
         var rear = root.Child("RearView", new Vector3(0, eye, -model.Size.Z / 2));
         rear.Add(new RearLookAt { target = root, position = new Vector3(0, -eye, -3) });
         return [root.Child("NoseView", new Vector3(0, eye, model.Size.Z * 0.22f)), rear];

@@ -13,7 +13,7 @@ internal static class CameraView
         Bone.RightFoot,
     ];
 
-    // In a vehicle, the middle of its drawn bounds and the eight corners of a box half their size round it.
+    // In a vehicle, the middle of its body's drawn bounds and the eight corners of a box half their size round it.
     private const float CornerShare = 0.25f;
 
     // A line that meets a face this close to the point it looks for has reached the point's own surface.
@@ -66,15 +66,15 @@ internal static class CameraView
 
     private static void OnVehicle(SceneObject vehicle, Span<Vector3> points)
     {
-        var bounds = Bounds.Empty;
+        // The body is the vehicle's largest mesh; wheels, lamps and what hangs under it are left out.
+        var bounds = new Bounds(vehicle.Position, vehicle.Position);
+        int most = 0;
         foreach (var renderer in vehicle.GetAllInChildren<MeshRenderer>())
         {
-            if (!renderer.IsLive || renderer.Mesh.Indices.IsEmpty) continue;
-            var box = renderer.WorldBounds;
-            bounds = bounds.Including(box.Min).Including(box.Max);
+            if (!renderer.IsLive || renderer is SkinnedMeshRenderer || renderer.Mesh.Indices.Length <= most) continue;
+            (bounds, most) = (renderer.WorldBounds, renderer.Mesh.Indices.Length);
         }
 
-        if (bounds.Min.X > bounds.Max.X) bounds = new Bounds(vehicle.Position, vehicle.Position);
         var (centre, half) = (bounds.Centre, bounds.Size * CornerShare);
         points[0] = centre;
         for (int i = 0; i < 8; i++)

@@ -39,6 +39,7 @@ internal sealed partial class Commands(Session session)
             case "restart": session.Restart(arguments.NumberOr(0)); break;
             case "hub-samples": session.Restart(0, Scenes.HubSamples.Scenes); break;
             case "look": Look(arguments); break;
+            case "camera-at": PutCamera(arguments); break;
             case "shot": Shot(arguments.Word("a file")); break;
             default: throw new CommandFailure($"there is no command {name}");
         }

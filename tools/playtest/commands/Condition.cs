@@ -31,7 +31,11 @@ internal sealed record Condition(Func<bool> Holds, Func<string> Explain)
 
     private static Condition Compare(string field, string comparison, string wanted)
     {
-        if (!GameState.Fields.TryGetValue(field, out var read)) throw new CommandFailure($"there is no field {field}");
+        // A member of a field that is an object: camera.inside.
+        int dot = field.IndexOf('.');
+        string name = dot < 0 ? field : field[..dot];
+        if (!GameState.Fields.TryGetValue(name, out var whole)) throw new CommandFailure($"there is no field {name}");
+        var read = dot < 0 ? whole : () => whole() is { } value ? value.GetType().GetProperty(field[(dot + 1)..])?.GetValue(value) : null;
         double number = double.TryParse(wanted, CultureInfo.InvariantCulture, out double parsed) ? parsed : double.NaN;
         Func<bool> holds = comparison switch
         {
@@ -44,7 +48,12 @@ internal sealed record Condition(Func<bool> Holds, Func<string> Explain)
         };
         return new Condition(holds, () => $"{field} is {Shown()}");
 
-        string Shown() => read()?.ToString() ?? "null";
+        string Shown() => read() switch
+        {
+            null => "null",
+            bool truth => truth ? "true" : "false",
+            var value => value.ToString() ?? "null",
+        };
 
         // Through the text, so that a float compares as it is printed.
         double? Number() => double.TryParse(Shown(), CultureInfo.InvariantCulture, out double value) ? value : null;
