@@ -23,10 +23,14 @@ internal static class CameraView
     /// <param name="Hidden">The share, 0 to 1, of the nine points that drawn things hide from the eye.</param>
     public readonly record struct Reading(MeshRenderer? Inside, float Hidden);
 
+    // Further away, the camera has yet to catch up with a player who was put somewhere else; the watchdog minds that.
+    private const float FarthestFollow = 40;
+
     /// <summary>The main camera while it follows the player; null while it shows a map, a cut-scene or another scene.</summary>
     public static Camera? PlayerCamera =>
-        GameManager.Instance is { } game && Avatar.Body != null && Camera.Main == game.MainCamera && game.BrainCamera.Override == null
+        GameManager.Instance is { } game && Avatar.Body is { } body && Camera.Main == game.MainCamera && game.BrainCamera.Override == null
         && game.BrainCamera.Active is { } active && game.VirtualCameras.Contains(active)
+        && game.MainCamera.Owner.DistanceTo(body) <= FarthestFollow
             ? game.MainCamera
             : null;
 
