@@ -60,12 +60,13 @@ public sealed class CameraBoom
     private Vector3 ClearTheLens(Vector3 eye, Vector3 pivot, Vector3 wanted)
     {
         if (Camera.Main is not { } lens) return eye;
+        // The lens looks back along the boom, however near the pivot it has come.
         float length = Vector3.Distance(pivot, wanted);
+        if (length < ShortestReach) return eye;
+        var rotation = Rotations.LookAlong(pivot - wanted);
         for (int pass = 0; pass < MostPasses; pass++)
         {
-            var toward = pivot - eye;
-            if (toward.LengthSquared() < ShortestReach * ShortestReach) return eye;
-            if (!_region.IsCut(eye, Rotations.LookAlong(toward), lens.NearClip, lens.HalfExtent, out var cut, Target) || cut == null)
+            if (!_region.IsCut(eye, rotation, lens.NearClip, lens.HalfExtent, out var cut, Target) || cut == null)
             {
                 return eye;
             }

@@ -24,7 +24,7 @@ internal static class CameraView
     public readonly record struct Reading(MeshRenderer? Inside, float Hidden);
 
     // Further away, the camera has yet to catch up with a player who was put somewhere else; the watchdog minds that.
-    private const float FarthestFollow = 40;
+    private const float FarthestFollow = 60;
 
     /// <summary>The main camera while it follows the player; null while it shows a map, a cut-scene or another scene.</summary>
     public static Camera? PlayerCamera =>
