@@ -50,6 +50,22 @@ public sealed class CameraRigTests : EngineTest
         Assert.Equal(orbit.Distance, Vector3.Distance(Eye, orbit.AimOffset), 0.01f);
     }
 
+    [Fact]
+    public void TheOrbitStopsShortOfWhatIsOnlyDrawnButNotOfItsOwnTarget()
+    {
+        var orbit = Orbit();
+        var mesh = new MeshBuilder();
+        mesh.Box(Vector3.Zero, new Vector3(20, 20, 1), Color.White);
+        var stall = _scene.Add("Stall", new Vector3(0, 0, -2.5f)).Add(new MeshRenderer { Mesh = mesh.Build() });
+        RunFrames(2);
+        Assert.InRange(Eye.Z, -1.8f, -1.5f);
+        Assert.False(DrawnGeometry.IsCut(Camera.Main!, out _));
+
+        stall.Owner.SetParent(_target);
+        Run(3);
+        Assert.Equal(orbit.Distance, Vector3.Distance(Eye, orbit.AimOffset), 0.01f);
+    }
+
     [Theory]
     [InlineData(90, 90)]
     [InlineData(-60, -60)]

@@ -43,6 +43,7 @@ internal static class GameState
         ["buttons"] = () => Screen.Reachable().ConvertAll(button => button.Owner.Name),
         ["texts"] = Screen.Texts,
         ["covered"] = Covering.Texts,
+        ["camera"] = () => CameraView.Read() is { } view ? new { inside = view.Inside != null, hidden = Math.Round(view.Hidden, 2) } : null,
     };
 
     public static string ToJson() => JsonSerializer.Serialize(Fields.ToDictionary(field => field.Key, field => field.Value()), Json);

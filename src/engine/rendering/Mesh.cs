@@ -36,4 +36,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public ReadOnlySpan<int> Indices => indices;
 
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+
+    /// <summary>Set once its tree of faces has been asked for, on any thread.</summary>
+    internal int TreeAskedFor;
 }

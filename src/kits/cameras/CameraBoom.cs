@@ -1,6 +1,10 @@
 namespace PortVarrow.Kits;
 
-/// <summary>Keeps a camera out of walls: it is pulled in at once, and let out again gently.</summary>
+/// <summary>
+/// Keeps a camera out of walls and out of whatever else is drawn between it and its target: it is pulled in at once, and let out
+/// again gently. A thing no bigger than a vehicle that still comes within reach of the lens, such as a van beside which the
+/// target stands or a car that drives up from behind, is faded for as long as it stays that near.
+/// </summary>
 public sealed class CameraBoom
 {
     private const float LetOutRate = 4;
@@ -9,17 +13,79 @@ public sealed class CameraBoom
     private const float Clearance = 0.28f;
     private const float ShortestReach = 0.1f;
 
+    // The half-diagonal of what is faded, in metres: a bus, a stall. A block of the city is never faded.
+    private const float LargestFaded = 7;
+    private const float KeptFadedWithin = 1.2f;
+    private const int MostFadedAtOnce = 3;
+
+    // Metres by which the camera comes in while its lens is still cut, and how often it tries.
+    private const float StepIn = 0.25f;
+    private const int MostPasses = 8;
+
+    private readonly List<(MeshRenderer Renderer, Material Look)> _faded = [];
+    private readonly DrawnRegion _region = new();
     private float _extension = 1;
 
     public LayerMask Walls { get; set; } = LayerMask.Of(Layers.World);
 
+    /// <summary>What the camera looks at, whose own faces never pull it in: the player, his vehicle.</summary>
+    public SceneObject? Target { get; set; }
+
     /// <summary>The furthest free place on the way from <paramref name="pivot"/> to <paramref name="wanted"/>.</summary>
     public Vector3 Reach(Vector3 pivot, Vector3 wanted, float seconds, bool snap = false)
     {
-        float free = FreeFraction(pivot, wanted);
+        // The tube round the line, a little beyond the wanted place, and the lens at either end.
+        var reach = new Vector3(3 * Clearance);
+        _region.Gather(new Bounds(Vector3.Min(pivot, wanted) - reach, Vector3.Max(pivot, wanted) + reach));
+        float free = Math.Min(FreeFraction(pivot, wanted), DrawnFreeFraction(pivot, wanted));
         _extension = snap || free < _extension ? free : float.Lerp(_extension, free, Maths.Approach(LetOutRate, seconds));
-        return Vector3.Lerp(pivot, wanted, _extension);
+        var eye = Vector3.Lerp(pivot, wanted, _extension);
+        RestoreFaded(eye);
+        return ClearTheLens(eye, pivot, wanted);
     }
+
+    private void RestoreFaded(Vector3 eye)
+    {
+        for (int i = _faded.Count - 1; i >= 0; i--)
+        {
+            var (renderer, look) = _faded[i];
+            if (renderer.IsLive && Reach(renderer.WorldBounds, eye) < KeptFadedWithin) continue;
+            if (ReferenceEquals(renderer.Material, look.Faded())) renderer.Material = look;
+            _faded.RemoveAt(i);
+        }
+    }
+
+    // A thin bar can pass between the lines of the tube, and a small thing can stand beside the pivot: whatever still cuts
+    // the lens is faded if it is small, and otherwise the camera comes in further until it is clear.
+    private Vector3 ClearTheLens(Vector3 eye, Vector3 pivot, Vector3 wanted)
+    {
+        if (Camera.Main is not { } lens) return eye;
+        // The lens looks back along the boom, however near the pivot it has come.
+        float length = Vector3.Distance(pivot, wanted);
+        if (length < ShortestReach) return eye;
+        var rotation = Rotations.LookAlong(pivot - wanted);
+        for (int pass = 0; pass < MostPasses; pass++)
+        {
+            if (!_region.IsCut(eye, rotation, lens.NearClip, lens.HalfExtent, out var cut, Target) || cut == null)
+            {
+                return eye;
+            }
+
+            if (_faded.Count < MostFadedAtOnce && cut.WorldBounds.Size.Length() / 2 <= LargestFaded)
+            {
+                _faded.Add((cut, cut.Material));
+                cut.Material = cut.Material.Faded();
+                continue;
+            }
+
+            _extension = Math.Max(_extension - StepIn / Math.Max(length, StepIn), ShortestReach / Math.Max(length, ShortestReach));
+            eye = Vector3.Lerp(pivot, wanted, _extension);
+        }
+
+        return eye;
+    }
+
+    private static float Reach(Bounds box, Vector3 point) => Vector3.Distance(Vector3.Clamp(point, box.Min, box.Max), point);
 
     private float FreeFraction(Vector3 from, Vector3 to)
     {
@@ -29,6 +95,34 @@ public sealed class CameraBoom
 
         // The ball passes through a wall that it touches from the start; a line does not.
         if (Physics.Linecast(from, to, Walls, out hit)) free = Math.Min(free, hit.Distance - Clearance);
-        return free < length ? Math.Max(free, ShortestReach) / length : 1;
+        return Fraction(free, length);
     }
+
+    // Most of what is drawn has no collider: awnings, stalls, trunks. A line down the middle and four along the edges of a tube
+    // round it keep the camera's near plane clear of them, wherever the camera stops.
+    private float DrawnFreeFraction(Vector3 from, Vector3 to)
+    {
+        float length = Vector3.Distance(from, to);
+        if (length < ShortestReach) return 1;
+        var along = (to - from) / length;
+        var side = Vector3.Cross(Vector3.UnitY, along);
+        side = side.LengthSquared() < 1e-6f ? Vector3.UnitX : Vector3.Normalize(side);
+        var up = Vector3.Cross(along, side) * Clearance;
+        side *= Clearance;
+
+        // A little beyond the wanted place too, so that a car coming up from behind is met before it reaches the camera.
+        to += along * 2 * Clearance;
+        float free = FreeAlong(from, to);
+        free = Math.Min(free, FreeAlong(from + side + up, to + side + up));
+        free = Math.Min(free, FreeAlong(from + side - up, to + side - up));
+        free = Math.Min(free, FreeAlong(from - side + up, to - side + up));
+        free = Math.Min(free, FreeAlong(from - side - up, to - side - up));
+        return free < length ? Fraction(free - Clearance, length) : 1;
+    }
+
+    // A face met from behind counts too: a parasol or a flag is often a single sheet, seen from below.
+    private float FreeAlong(Vector3 from, Vector3 to) =>
+        _region.Linecast(from, to, out var hit, Target) ? hit.Distance : float.PositiveInfinity;
+
+    private static float Fraction(float free, float length) => free < length ? Math.Max(free, ShortestReach) / length : 1;
 }

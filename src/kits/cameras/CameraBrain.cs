@@ -53,7 +53,11 @@ public sealed class CameraBrain : Component
         {
             // The old view is kept relative to the new one, so a blend keeps up with a moving target.
             var from = _blendFrom with { Position = view.Position + _blendFrom.Position };
-            view = View.Lerp(from, view, Ease.InOutSine.At(_blended / _blendSeconds));
+            var between = View.Lerp(from, view, Ease.InOutSine.At(_blended / _blendSeconds));
+
+            // A blend would pass through whatever is drawn between it and the new view, so that ends it in a cut.
+            if (DrawnGeometry.Linecast(between.Position, view.Position, out _, foremost.Follow ?? foremost.LookAt)) _blendSeconds = 0;
+            else view = between;
         }
 
         Owner.SetPose(view.Position, view.Rotation);

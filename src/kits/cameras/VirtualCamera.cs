@@ -62,6 +62,7 @@ public class VirtualCamera : Component
             var moved = snap ? Vector3.Zero : Follow.Position - _followedAt;
             (_followed, _followedAt) = (Follow, Follow.Position);
             var (pivot, wanted) = Place(Follow, moved, seconds, snap);
+            _boom.Target = Follow;
             Owner.Position = _boom.Reach(pivot, wanted, seconds, snap);
         }
 

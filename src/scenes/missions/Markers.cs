@@ -82,6 +82,7 @@ public static class Markers
             Mesh = MarkerMeshes.Pointer,
             Material = new Material { Tint = colour },
             CastsShadows = false,
+            IsSolid = false,
             DrawDistance = 200,
         });
         return pointer;

@@ -112,8 +112,10 @@ public static partial class KitVehicles
     /// <summary>Over the nose, and looking back.</summary>
     private static SceneObject[] FixedViews(SceneObject root, VehicleModel model, float originHeight)
     {
-        float eye = model.Size.Y + 0.1f - originHeight;
-        var rear = root.Child("RearView", new Vector3(0, eye, -model.Size.Z / 2));
+        // High enough over the roof that the near plane clears it, and within the vehicle's length, so that a post or a wall
+        // that the vehicle stands against is not in the lens.
+        float eye = model.Size.Y + 0.3f - originHeight;
+        var rear = root.Child("RearView", new Vector3(0, eye, -model.Size.Z * 0.3f));
         rear.Add(new RearLookAt { target = root, position = new Vector3(0, -eye, -3) });
         return [root.Child("NoseView", new Vector3(0, eye, model.Size.Z * 0.22f)), rear];
     }

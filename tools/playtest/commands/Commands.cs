@@ -43,6 +43,7 @@ internal sealed partial class Commands(Session session)
             case "hub-samples": session.Restart(0, Scenes.HubSamples.Scenes); break;
             case "look": Look(arguments); break;
             case "window": Resize((int)arguments.Number("a width"), (int)arguments.Number("a height")); break;
+            case "camera-at": PutCamera(arguments); break;
             case "shot": Shot(arguments.Word("a file")); break;
             default: throw new CommandFailure($"there is no command {name}");
         }

@@ -69,7 +69,11 @@ internal sealed record Condition(Func<bool> Holds, Func<string> Explain)
 
     private static Condition Compare(string field, string comparison, string wanted)
     {
-        if (!GameState.Fields.TryGetValue(field, out var read)) throw new CommandFailure($"there is no field {field}");
+        // A member of a field that is an object: camera.inside.
+        int dot = field.IndexOf('.');
+        string name = dot < 0 ? field : field[..dot];
+        if (!GameState.Fields.TryGetValue(name, out var whole)) throw new CommandFailure($"there is no field {name}");
+        var read = dot < 0 ? whole : () => whole() is { } value ? value.GetType().GetProperty(field[(dot + 1)..])?.GetValue(value) : null;
         double number = double.TryParse(wanted, CultureInfo.InvariantCulture, out double parsed) ? parsed : double.NaN;
         Func<bool> holds = comparison switch
         {
@@ -87,6 +91,7 @@ internal sealed record Condition(Func<bool> Holds, Func<string> Explain)
         {
             null => "null",
             List<string> list => JsonSerializer.Serialize(list),
+            bool truth => truth ? "true" : "false",
             var value => value.ToString() ?? "null",
         };
 

@@ -73,6 +73,7 @@ public abstract class KitCamera : Component
         _angles.Y = Maths.GlideAngle(_angles.Y, followed.Yaw, ref _angleSpeeds.Y, smooth, Clock.DeltaTime);
         Owner.Rotation = Rotations.FromEuler(_angles.X, _angles.Y, 0);
         var pivot = followed.Position + Vector3.UnitY * height;
+        _boom.Target = followed;
         Owner.Position = _boom.Reach(pivot, pivot - Owner.Forward * distance, Clock.DeltaTime, snap);
     }
 }

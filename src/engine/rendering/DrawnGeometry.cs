@@ -1,0 +1,163 @@
+namespace PortVarrow.Engine;
+
+/// <summary>A face of what is drawn, met by a line.</summary>
+/// <param name="Distance">Metres from the line's start.</param>
+/// <param name="FromBehind">The line comes from the side that the face turns away from: from inside a solid.</param>
+public readonly record struct DrawnHit(MeshRenderer Renderer, float Distance, bool FromBehind);
+
+/// <summary>
+/// Lines against the faces that are drawn rather than against colliders, for what must look right: a camera that stays out of
+/// things. See-through materials do not count. Each mesh's tree is made on first use and shared by every renderer of it.
+/// </summary>
+public static class DrawnGeometry
+{
+    private const float FarthestLook = 60;
+    private const int LeastFromBehind = 4;
+    private const int MostFromFront = 1;
+
+    private static readonly Vector3[] Axes = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+
+    /// <summary>Makes the mesh's tree on a worker thread, once, so that the first line through it need not wait for it.</summary>
+    internal static void Prepare(Mesh mesh)
+    {
+        if (mesh.TreeAskedFor != 0 || Interlocked.Exchange(ref mesh.TreeAskedFor, 1) != 0) return;
+        ThreadPool.QueueUserWorkItem(static mesh => MeshTree.Of(mesh), mesh, preferLocal: false);
+    }
+
+    /// <summary>
+    /// The nearest drawn face between two points. What lies under <paramref name="besides"/> or <paramref name="andBesides"/>
+    /// is left out, and so are jointed figures and what they hold unless <paramref name="withFigures"/>.
+    /// </summary>
+    public static bool Linecast(
+        Vector3 from, Vector3 to, out DrawnHit hit, SceneObject? besides = null, SceneObject? andBesides = null, bool withFigures = false) =>
+        Linecast(MeshRenderer.All, from, to, out hit, besides, andBesides, withFigures);
+
+    internal static bool Linecast(
+        ReadOnlySpan<MeshRenderer> among, Vector3 from, Vector3 to, out DrawnHit hit, SceneObject? besides = null,
+        SceneObject? andBesides = null, bool withFigures = false)
+    {
+        hit = default;
+        float length = Vector3.Distance(from, to);
+        if (length == 0) return false;
+        var inverse = Vector3.One / (to - from);
+        float nearest = 1;
+        bool found = false;
+        foreach (var renderer in among)
+        {
+            if (!IsDrawnSolid(renderer)) continue;
+            bool isFigure = renderer is SkinnedMeshRenderer;
+            if (isFigure && !withFigures) continue;
+            var box = renderer.WorldBounds;
+            if (!MeshTree.Crosses(box.Min, box.Max, from, inverse, nearest)) continue;
+            if ((besides != null && renderer.Owner.IsWithin(besides)) || (andBesides != null && renderer.Owner.IsWithin(andBesides))) continue;
+
+            // What a figure holds or wears goes with the figure.
+            if (!withFigures && !isFigure && renderer.Owner.Parent?.GetInParents<SkinnedMeshRenderer>() != null) continue;
+
+            bool met = isFigure
+                ? CastFigure((SkinnedMeshRenderer)renderer, from, to, nearest, out float fraction, out bool behind)
+                : CastRigid(renderer, from, to, nearest, out fraction, out behind);
+            if (!met) continue;
+            (nearest, found) = (fraction, true);
+            hit = new DrawnHit(renderer, fraction * length, behind);
+        }
+
+        return found;
+    }
+
+    /// <summary>
+    /// Whether a point lies inside a drawn solid: of the lines from it along the six axes, at least four meet a face from behind
+    /// and at most one meets a face from the front. A closed box, a tree's crown or a house without a floor is that; a wall
+    /// seen from the back, or the open top of a ship's hull, is not.
+    /// </summary>
+    public static bool Encloses(Vector3 point, out MeshRenderer? solid, SceneObject? besides = null, SceneObject? andBesides = null)
+    {
+        (solid, int inside, int outside) = (null, 0, 0);
+        foreach (var axis in Axes)
+        {
+            if (!Linecast(point, point + axis * FarthestLook, out var hit, besides, andBesides)) continue;
+            if (!hit.FromBehind)
+            {
+                outside++;
+                continue;
+            }
+
+            inside++;
+            solid ??= hit.Renderer;
+        }
+
+        bool enclosed = inside >= LeastFromBehind && outside <= MostFromFront;
+        if (!enclosed) solid = null;
+        return enclosed;
+    }
+
+    /// <summary>
+    /// Whether a drawn face comes between the camera's eye and its near plane, or into that plane: the picture then shows the
+    /// inside of a thing, or a thing cut open. Tested along the edges of that small pyramid, its diagonals and its axis.
+    /// </summary>
+    public static bool IsCut(Camera camera, out MeshRenderer? cut, SceneObject? besides = null, SceneObject? andBesides = null) =>
+        IsCut(camera.Owner.Position, camera.Owner.Rotation, camera.NearClip, camera.HalfExtent, out cut, besides, andBesides);
+
+    /// <param name="halfExtent">Half the picture's width and height one metre in front of the eye.</param>
+    public static bool IsCut(
+        Vector3 eye, Quaternion rotation, float nearClip, Vector2 halfExtent, out MeshRenderer? cut, SceneObject? besides = null,
+        SceneObject? andBesides = null) =>
+        IsCut(MeshRenderer.All, eye, rotation, nearClip, halfExtent, out cut, besides, andBesides);
+
+    internal static bool IsCut(
+        ReadOnlySpan<MeshRenderer> among, Vector3 eye, Quaternion rotation, float nearClip, Vector2 halfExtent, out MeshRenderer? cut,
+        SceneObject? besides = null, SceneObject? andBesides = null)
+    {
+        var half = halfExtent * nearClip;
+        var centre = eye + Vector3.Transform(Vector3.UnitZ, rotation) * nearClip;
+        var right = Vector3.Transform(Vector3.UnitX, rotation) * half.X;
+        var up = Vector3.Transform(Vector3.UnitY, rotation) * half.Y;
+        Span<Vector3> corners = [centre - right - up, centre + right - up, centre + right + up, centre - right + up];
+        cut = null;
+        bool met = Linecast(among, eye, centre, out var hit, besides, andBesides)
+            || Linecast(among, corners[0], corners[2], out hit, besides, andBesides) || Linecast(among, corners[1], corners[3], out hit, besides, andBesides);
+        for (int i = 0; i < corners.Length && !met; i++)
+        {
+            met = Linecast(among, eye, corners[i], out hit, besides, andBesides)
+                || Linecast(among, corners[i], corners[(i + 1) % 4], out hit, besides, andBesides);
+        }
+
+        if (met) cut = hit.Renderer;
+        return met;
+    }
+
+    internal static bool IsDrawnSolid(MeshRenderer renderer) =>
+        !renderer.Mesh.Indices.IsEmpty && !renderer.Material.Transparent && renderer.IsSolid;
+
+    private static bool CastRigid(MeshRenderer renderer, Vector3 from, Vector3 to, float limit, out float fraction, out bool behind)
+    {
+        (fraction, behind) = (limit, false);
+        if (!Matrix4x4.Invert(renderer.Owner.WorldMatrix, out var toLocal)) return false;
+        return MeshTree.Of(renderer.Mesh).Cast(Vector3.Transform(from, toLocal), Vector3.Transform(to, toLocal), limit, out fraction, out behind);
+    }
+
+    // A figure's faces move with its bones, so they are posed here, each time; a figure has a few hundred.
+    private static bool CastFigure(SkinnedMeshRenderer figure, Vector3 from, Vector3 to, float limit, out float fraction, out bool behind)
+    {
+        (fraction, behind) = (limit, false);
+        var vertices = figure.Mesh.Vertices;
+        var indices = figure.Mesh.Indices;
+        Span<Matrix4x4> poses = stackalloc Matrix4x4[figure.Bones.Count];
+        for (int i = 0; i < poses.Length; i++) poses[i] = figure.Bones[i].WorldMatrix;
+        var direction = to - from;
+        bool found = false;
+        for (int i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var a = Posed(vertices[indices[i]], poses);
+            var b = Posed(vertices[indices[i + 1]], poses);
+            var c = Posed(vertices[indices[i + 2]], poses);
+            if (!MeshTree.Meets(from, direction, a, b, c, out float t, out bool side) || t >= fraction) continue;
+            (fraction, behind, found) = (t, side, true);
+        }
+
+        return found;
+    }
+
+    private static Vector3 Posed(in Vertex vertex, ReadOnlySpan<Matrix4x4> poses) =>
+        Vector3.Transform(vertex.Position, poses[Math.Min(vertex.Bone, poses.Length - 1)]);
+}

@@ -1,0 +1,89 @@
+namespace PortVarrow.Playtest;
+
+/// <summary>
+/// What the player's camera shows, against the faces that are drawn rather than the colliders: whether the eye is inside a
+/// thing, and how much of the player (or of his vehicle) drawn things hide.
+/// </summary>
+internal static class CameraView
+{
+    // On foot, nine joints from the neck to the ankles; they lie inside the figure whatever it does.
+    private static readonly Bone[] Joints =
+    [
+        Bone.Head, Bone.Chest, Bone.Hips, Bone.LeftForearm, Bone.RightForearm, Bone.LeftShin, Bone.RightShin, Bone.LeftFoot,
+        Bone.RightFoot,
+    ];
+
+    // In a vehicle, the middle of its body's drawn bounds and the eight corners of a box half their size round it.
+    private const float CornerShare = 0.25f;
+
+    // A line that meets a face this close to the point it looks for has reached the point's own surface.
+    private const float ReachedWithin = 0.02f;
+
+    /// <param name="Inside">What the eye is in, or what the near plane cuts; null when it is clear.</param>
+    /// <param name="Hidden">The share, 0 to 1, of the nine points that drawn things hide from the eye.</param>
+    public readonly record struct Reading(MeshRenderer? Inside, float Hidden);
+
+    // Further away, the camera has yet to catch up with a player who was put somewhere else; the watchdog minds that.
+    private const float FarthestFollow = 60;
+
+    /// <summary>The main camera while it follows the player; null while it shows a map, a cut-scene or another scene.</summary>
+    public static Camera? PlayerCamera =>
+        GameManager.Instance is { } game && Avatar.Body is { } body && Camera.Main == game.MainCamera && game.BrainCamera.Override == null
+        && game.BrainCamera.Active is { } active && game.VirtualCameras.Contains(active)
+        && game.MainCamera.Owner.DistanceTo(body) <= FarthestFollow
+            ? game.MainCamera
+            : null;
+
+    public static Reading? Read()
+    {
+        if (PlayerCamera is not { } camera) return null;
+        var eye = camera.Owner.Position;
+        if (!DrawnGeometry.IsCut(camera, out var inside)) DrawnGeometry.Encloses(eye, out inside);
+        var player = GameManager.Instance!.Player;
+        var vehicle = Avatar.Vehicle ?? Boarded(player);
+        Span<Vector3> points = stackalloc Vector3[Joints.Length];
+        if (vehicle == null) OnFigure(player, points);
+        else OnVehicle(vehicle, points);
+
+        int hidden = 0;
+        foreach (var point in points)
+        {
+            if (!DrawnGeometry.Linecast(eye, point, out var hit, vehicle ?? player, player)) continue;
+            if (hit.Distance < Vector3.Distance(eye, point) - ReachedWithin) hidden++;
+        }
+
+        return new Reading(inside, (float)hidden / points.Length);
+    }
+
+    // While he climbs into a kit vehicle, or out of it, he is inside it but not yet its driver.
+    private static SceneObject? Boarded(SceneObject player) =>
+        player.Get<DriveVehicle>() is { } entry
+        && (entry.playerCarStatus != PlayerCarStatus.Idle || entry.playerBikeStatus != PlayerBikeStatus.Idle)
+            ? entry.FollowlookAtTarget
+            : null;
+
+    private static void OnFigure(SceneObject player, Span<Vector3> points)
+    {
+        var figure = player.Require<Figure>();
+        for (int i = 0; i < Joints.Length; i++) points[i] = figure[Joints[i]].Position;
+    }
+
+    private static void OnVehicle(SceneObject vehicle, Span<Vector3> points)
+    {
+        // The body is the vehicle's largest mesh; wheels, lamps and what hangs under it are left out.
+        var bounds = new Bounds(vehicle.Position, vehicle.Position);
+        int most = 0;
+        foreach (var renderer in vehicle.GetAllInChildren<MeshRenderer>())
+        {
+            if (!renderer.IsLive || renderer is SkinnedMeshRenderer || renderer.Mesh.Indices.Length <= most) continue;
+            (bounds, most) = (renderer.WorldBounds, renderer.Mesh.Indices.Length);
+        }
+
+        var (centre, half) = (bounds.Centre, bounds.Size * CornerShare);
+        points[0] = centre;
+        for (int i = 0; i < 8; i++)
+        {
+            points[i + 1] = centre + half * new Vector3((i & 1) == 0 ? -1 : 1, (i & 2) == 0 ? -1 : 1, (i & 4) == 0 ? -1 : 1);
+        }
+    }
+}
