@@ -52,15 +52,17 @@ internal static class Game
         App.Quit();
     }
 
-    private static void OpenBrowser(Uri address)
+    private static bool OpenBrowser(Uri address)
     {
         try
         {
             Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            return true;
         }
         catch (Win32Exception exception)
         {
             Log.Error($"No browser could be started for {address}: {exception.Message}");
+            return false;
         }
     }
 }

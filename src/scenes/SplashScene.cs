@@ -8,6 +8,7 @@ public static class SplashScene
     public static void Build(Scene scene)
     {
         LoadingScreen.Build(scene);
+        LinkNoticeScreen.Build(scene);
         BuildTitleCard(scene);
         var hub = HubSetup.Build(scene, SceneNames.MainMenu);
         hub.Child(nameof(AddsCalling)).Add(new AddsCalling());

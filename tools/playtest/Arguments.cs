@@ -12,6 +12,14 @@ internal sealed class Arguments(string[] words)
     /// <param name="what">Names the argument if it is missing.</param>
     public string Word(string what) => AnyLeft ? words[_taken++] : throw new CommandFailure($"expected {what}");
 
+    /// <summary>Takes the next word if it is <paramref name="word"/>, and says whether it was.</summary>
+    public bool Skip(string word)
+    {
+        if (!AnyLeft || words[_taken] != word) return false;
+        _taken++;
+        return true;
+    }
+
     public float Number(string what)
     {
         string word = Word(what);

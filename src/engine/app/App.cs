@@ -21,6 +21,9 @@ public static class App
     /// <summary>Whether the screen may go to sleep while the game runs.</summary>
     public static bool KeepScreenAwake { get; set; }
 
+    /// <summary>A web address that no browser could be started for, so that the player can be told.</summary>
+    public static event Action<Uri>? LinkFailed;
+
     private static AppSettings Settings => _settings ?? throw new InvalidOperationException("The app is not running.");
 
     /// <summary>Opens the first of <paramref name="scenes"/>.</summary>
@@ -70,6 +73,7 @@ public static class App
         Audio.Reset();
         Quality.Reset();
         foreach (var reset in Resets.ToArray()) reset();
+        LinkFailed = null;
         Log.Close();
         _settings = null;
     }
@@ -103,7 +107,9 @@ public static class App
         }
 
         Log.Info($"Opening {uri.AbsoluteUri}");
-        Settings.OpenBrowser?.Invoke(uri);
+        if (Settings.OpenBrowser?.Invoke(uri) == true) return;
+        Log.Warning($"No browser could be started for {uri.AbsoluteUri}");
+        LinkFailed?.Invoke(uri);
     }
 
     private static void RunPhysics()

@@ -11,8 +11,8 @@ public sealed record AppSettings
     /// <summary>Set for a repeatable run: dates start here and move with the frames. Unset, they are the machine's.</summary>
     public DateTimeOffset? SimulatedStart { get; init; }
 
-    /// <summary>Hands a web address to the browser.</summary>
-    public Action<Uri>? OpenBrowser { get; init; }
+    /// <summary>Hands a web address to the browser, and says whether one could be started. Unset, there is none.</summary>
+    public Func<Uri, bool>? OpenBrowser { get; init; }
 
     /// <summary>Where errors are shown, one line each.</summary>
     public TextWriter? Console { get; init; }

@@ -52,7 +52,7 @@ public static class PoliceVehicles
             PlanRoute = CityPlan.Route,
             Station = Places.PoliceStation.Offset(0, 22).Position,
         });
-        car.Health.Died.Add(() => stage.Tasks.OnVehicleHealthEnd(root, isBike: false));
+        car.Health.Died.Add(car.Wrecked, () => stage.Tasks.OnVehicleHealthEnd(root, isBike: false));
         stage.Scene.Add(root);
         return car;
     }

@@ -52,7 +52,10 @@ internal sealed partial class Commands
         };
         try
         {
-            if (session.RunUntil(() => !SkipTutorial() && !DeclineWeapon(target) && step(), seconds)) return;
+            if (session.RunUntil(() => !SkipTutorial() && !DeclineWeapon(target) && !CloseStrayVideo(body, target) && step(), seconds))
+            {
+                return;
+            }
         }
         finally
         {
@@ -95,6 +98,19 @@ internal sealed partial class Commands
     {
         if (UiManager.Instance is not { PickGunAdPanelForVehicle.IsActive: true } ui || target.Get<ActionTrigger>() != null) return false;
         Tap(nameof(ui.AvoidWatchAdToGetGun));
+        return true;
+    }
+
+    /// <summary>
+    /// A pickup brushed on the way elsewhere may ask for a video: it is closed at once, which earns nothing. Returns whether
+    /// there was one.
+    /// </summary>
+    private static bool CloseStrayVideo(SceneObject body, SceneObject target)
+    {
+        const float awayFromTarget = 10;
+        if (Scenery.Find<FullScreenAdPanel>() is not { Format: FullScreenFormat.Rewarded } ad) return false;
+        if (body.DistanceTo(target) < awayFromTarget) return false;
+        ad.CloseAd();
         return true;
     }
 

@@ -7,12 +7,21 @@ namespace PortVarrow.Playtest;
 /// <param name="Explain">Says how things stand instead.</param>
 internal sealed record Condition(Func<bool> Holds, Func<string> Explain)
 {
+    /// <summary>One condition, or two joined by <c>or</c>, either of which is enough.</summary>
     public static Condition Parse(Arguments arguments, Session session)
+    {
+        var first = ParseOne(arguments, session);
+        if (!arguments.Skip("or")) return first;
+        var second = Parse(arguments, session);
+        return new Condition(() => first.Holds() || second.Holds(), () => $"{first.Explain()} and {second.Explain()}");
+    }
+
+    private static Condition ParseOne(Arguments arguments, Session session)
     {
         string subject = arguments.Word("a condition");
         if (subject == "not")
         {
-            var opposite = Parse(arguments, session);
+            var opposite = ParseOne(arguments, session);
             return opposite with { Holds = () => !opposite.Holds() };
         }
 

@@ -5,7 +5,8 @@ namespace PortVarrow.Gameplay;
 // What is left behind: cash and wrecks.
 public sealed partial class DestroyGameObject
 {
-    private const int VehicleAlert = 10;
+    /// <summary>What a destroyed vehicle adds to the wanted level; a wrecked police car adds the same.</summary>
+    public const int VehicleAlert = 10;
     private const float CashFlightSeconds = 3;
     private const float WreckLift = 1;
 

@@ -57,6 +57,9 @@ public sealed class PursuitCar : Component
     /// <summary>Seconds since it last got anywhere.</summary>
     public float StalledFor => Clock.Time - _progressTime;
 
+    /// <summary>Bound to its death, by whatever it came: it counts as any destroyed vehicle does for the wanted level.</summary>
+    public void Wrecked() => PoliceManager.Instance?.AddToAlert(DestroyGameObject.VehicleAlert);
+
     protected override void OnEnable() => (_lastGoal, _progressTime) = (null, Clock.Time);
 
     protected override void OnPhysicsStep()

@@ -10,6 +10,9 @@ internal static class MainMission
     private const float DetectionRange = 24;
     private const float GangHealth = 150;
 
+    // Metres behind her post, along the market, that Nadia walks once she has told her story.
+    private const float NadiaGoesOff = 34;
+
     public static void Build(Stage stage)
     {
         var (root, start) = (stage.Tasks.MissionObj, SpawnPoints.MainMission);
@@ -19,7 +22,14 @@ internal static class MainMission
         meeting.Lends(VehicleModels.Buggy, start.Offset(-6, 0) with { Heading = 180 });
         var talk = meeting.Errand("MeetNadia", start.Offset(0, 8).Position, "Talk");
         var nadia = root.At("Nadia", start.Offset(0, 10.2f) with { Heading = 180 });
-        Figures.Add(nadia, Story.Nadia).Animator.SetBool(Motions.Waving, true);
+        var figure = Figures.Add(nadia, Story.Nadia);
+        figure.Animator.SetBool(Motions.Waving, true);
+        var leaving = nadia.Add(new WalksOff
+        {
+            Animator = figure.Animator,
+            Destination = start.Offset(0, NadiaGoesOff).Position,
+            Gesture = Motions.Waving,
+        });
         var task = Story.PaidAsTask(
             stage, root, stage.Game.missionObjectivePanel, talk.Owner, Reward, "The harbour gang has my ledger. Get it back.");
         talk.Button_OnClick.Add(task.disableTrigger, task.EnableUiElements, plot.Next);
@@ -34,7 +44,7 @@ internal static class MainMission
             new(plaza.Offset(3, 6), Arms.Melee, Health: GangHealth),
             new(plaza.Offset(-2, -4), Arms.Shotgun, Health: GangHealth));
         var arrow = stage.Activities.ArrowMissionOne = root.GuideTo(gang).Hidden();
-        raid.WhenShown(arrow.Show, nadia.Hide);
+        raid.WhenShown(arrow.Show, leaving.Leave);
 
         // The component acts as it starts, so each round needs a new one.
         var homeward = plot.Step("You have the ledger. Bring it home.");

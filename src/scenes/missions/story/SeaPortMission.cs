@@ -10,6 +10,9 @@ internal static class SeaPortMission
     private const float DetectionRange = 40;
     private const float GangHealth = 170;
 
+    // From the middle of the beach, where Nadia goes with the plans.
+    private static readonly Vector3 NadiaGoesOff = new(2, 0, 14);
+
     // Where the gang stands when the cut-scene ends, from the middle of the foredeck.
     private static readonly (Vector3 At, Arms Arms)[] Gang =
     [
@@ -43,10 +46,29 @@ internal static class SeaPortMission
         delivery.Lends(VehicleModels.Suv, Places.SeaPort.Offset(-4, 12) with { Heading = 270 });
         var drop = delivery.Goal("PlansDrop", Places.Beach.Offset(-24, 0).Position, radius: 4).Owner;
         drop.Add(new DestinatonPointScript { DestinationPoint = drop });
-        Figures.Add(delivery.At("Nadia", Places.Beach.Offset(-24, 6) with { Heading = 0 }), Story.Nadia)
-            .Animator.SetBool(Motions.Waving, true);
+        AddNadia(stage, root, delivery);
 
         root.WhenShown(task.ResetMission, drop.Show, plot.Start);
+    }
+
+    /// <summary>
+    /// Nadia waits on the beach while the plans are on their way, and walks off up the beach once she has them. The drop
+    /// hides the whole mission, so she stands beside it rather than in it.
+    /// </summary>
+    private static void AddNadia(Stage stage, SceneObject root, SceneObject delivery)
+    {
+        var post = Places.Beach.Offset(-24, 6);
+        var nadia = stage.Scene.Add("Nadia", post.Position, yaw: 0);
+        var figure = Figures.Add(nadia.Hidden(), Story.Nadia);
+        figure.Animator.SetBool(Motions.Waving, true);
+        var leaving = nadia.Add(new WalksOff
+        {
+            Animator = figure.Animator,
+            Destination = Places.Beach.Offset(NadiaGoesOff.X, NadiaGoesOff.Z).Position,
+            Gesture = Motions.Waving,
+        });
+        delivery.WhenShown(nadia.Show);
+        root.WhenHidden(leaving.Leave);
     }
 
     private static TimelineEvents BuildCutscene(SceneObject root)

@@ -10,6 +10,7 @@ public static class InventoryScreen
     private const float SlotHeight = 226;
     private const float SlotPitch = 168;
     private const float NoticeSeconds = 2.5f;
+    private const string NotCarried = "NOT CARRIED";
 
     // Damage a second that fills a slot's bar.
     private const float TopFirepower = 190;
@@ -63,20 +64,33 @@ public static class InventoryScreen
         button.Label = tile.Label(weapon.Name, Place.TopRow(112, 26), TextStyle.Heading.Centred);
         var firepower = tile.Bar("Firepower", Place.Top(0, 150, 108, 6), Theme.Accent, TopFirepower);
         firepower.Value = weapon.Damage * weapon.Pellets / weapon.Interval;
-        var status = tile.Label("NOT FOUND YET", Place.BottomRow(20, 24), TextStyle.Overline.Centred with { Color = Theme.Muted });
+        var status = tile.Label(NotCarried, Place.BottomRow(20, 24), TextStyle.Overline.Centred);
 
         var badge = adLocked ? AddAdBadge(tile) : null;
         var slot = tile.Add(new WeaponSlot { Accepts = weapon, Selectable = button, isAdShow = adLocked, adImage = badge });
         button.Does(slot.SelectWeapon);
         face.OutlineColor = Theme.Accent;
-        inventory.Equipped.Add(held =>
+
+        // Read again at each opening and change of weapon: a death reloads the city and empties the slots, and a pickup
+        // or a video unlocks them.
+        inventory.Opened.Add(() => ShowStatus(inventory.Fighter.Weapon));
+        inventory.Equipped.Add(ShowStatus);
+        return slot;
+
+        void ShowStatus(Weapon held)
         {
             face.OutlineWidth = held == weapon ? 2.5f : 0;
             status.Color = held == weapon ? Theme.Accent : Theme.Muted;
-            if (slot.Item != null) status.Content = held == weapon ? "EQUIPPED" : "EQUIP";
-        });
-        return slot;
+            status.Content = StatusOf(slot, held);
+
+            // A locked slot's badge says what it takes.
+            status.Owner.SetActive(!(slot.Item != null && slot.isAdShow));
+        }
     }
+
+    /// <summary>What a slot says under its weapon: "EQUIP" only where a tap takes that weapon in hand.</summary>
+    internal static string StatusOf(WeaponSlot slot, Weapon held) =>
+        slot.Item == null ? NotCarried : slot.isAdShow ? "" : held == slot.Accepts ? "EQUIPPED" : "EQUIP";
 
     private static SceneObject AddAdBadge(SceneObject tile)
     {

@@ -51,6 +51,7 @@ internal sealed class PhoneTutorials
             "Accept the job", "It starts at once, and pays coins when you finish it.");
 
         openButton.Does(open.Hide, inbox.Show);
+        PassOverWhilePhoneOpen(open, open.Hide, inbox.Show);
         inboxButton.Does(() => _phone.OpenMessagePanel(true), inbox.Hide, accept.Show);
         acceptButton.Does(_phone.CompleteMessageTutorial, _phone.AcceptMission);
         SceneObject[] steps = [open, inbox, accept];
@@ -86,6 +87,7 @@ internal sealed class PhoneTutorials
             "Take the monster truck", "This one is a gift. Next time, open a note, dial it and watch a short video.");
 
         openButton.Does(() => _phone.ShowCheatCodeTutorial(1));
+        PassOverWhilePhoneOpen(open, () => _phone.ShowCheatCodeTutorial(1));
         notesButton.Does(() => _phone.OpenStickyNotesPanel(true), () => _phone.ShowCheatCodeTutorial(2));
         carsButton.Does(_phone.OpenCarsTab, () => _phone.ShowCheatCodeTutorial(3));
         truckButton.Does(_phone.CompleteCheatCodeTutorial);
@@ -104,6 +106,19 @@ internal sealed class PhoneTutorials
         SayHowToGoOn(step, Key.P);
         return (step, button);
     }
+
+    /// <summary>
+    /// An offer may come in while the phone is already open: then its first step would ask for what is done, so the phone
+    /// goes back to its home menu and the next step shows instead. At the end of the frame, once whatever showed the first
+    /// step has also hidden the others, and before anything is drawn.
+    /// </summary>
+    private void PassOverWhilePhoneOpen(SceneObject openStep, params Action[] next) => openStep.WhenShown(() =>
+        _phone.After(Wait.EndOfFrame, () =>
+        {
+            if (!openStep.IsActive || !_phone.MobilePanel.IsActive) return;
+            _phone.ShowHomeMenu();
+            foreach (var operation in next) operation();
+        }));
 
     /// <param name="place">On the phone's screen.</param>
     /// <param name="below">How far under the place the ring reaches too.</param>

@@ -84,6 +84,34 @@ public sealed class CheatTests : PhoneTest
         Assert.Equal("", Weather);
     }
 
+    /// <summary>
+    /// Rain and snow fall from a grey sky under a weak sun, which also thins out the fair-weather clouds; the clear sky
+    /// comes back with the end of the weather.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void RainAndSnowBringAGreySkyAndDimLight(int weather)
+    {
+        EnterCity();
+        Assert.Equal(Climate.Clear, Atmosphere.Current);
+        Phone.ActivateWeather(weather);
+        Run(1);
+        var (sky, clear) = (Atmosphere.Current, Climate.Clear);
+        Assert.InRange(sky.Sunlight, 0, 0.5f);
+        Assert.InRange(Saturation(sky.Zenith), 0, Saturation(clear.Zenith) / 2);
+        Assert.InRange(sky.HazeEnd, 0, clear.HazeEnd * 0.6f);
+
+        Run(60);
+        Assert.Equal(Climate.Clear, Atmosphere.Current);
+
+        static float Saturation(Color colour)
+        {
+            float most = Math.Max(colour.R, Math.Max(colour.G, colour.B));
+            return (most - Math.Min(colour.R, Math.Min(colour.G, colour.B))) / most;
+        }
+    }
+
     [Fact]
     public void ABusFindsFreeGroundNearTheSecondCharacterWhereverHeStands()
     {

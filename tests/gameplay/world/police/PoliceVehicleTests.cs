@@ -109,6 +109,25 @@ public sealed class PoliceVehicleTests : CityTest
             Scenery.Objects(), left => left.Name is "HelicopterExplosion" or "HelicopterBullet" or "PoliceHelicopter");
     }
 
+    [Fact]
+    public void AWreckedPoliceCarRaisesTheAlertAsAnyDestroyedVehicleDoes()
+    {
+        StartCity(Places.Start);
+        var dispatcher = Scenery.Find<PoliceDispatcher>()!;
+        dispatcher.Enabled = false;
+        var car = dispatcher.Cars[0];
+        car.Owner.Show();
+        car.Chassis.Place(Player.Position + new Vector3(0, 0, 12), Vector3.UnitZ, speed: 0);
+        var police = PoliceManager.Instance!;
+        float before = police.alertAccumulated;
+        bool rises = before + DestroyGameObject.VehicleAlert >= police.alertThreshold[0];
+
+        car.Health.TakeDamage(new Damage((int)car.Health.MaxHealth + 1, Player));
+        Run(0.1f);
+        Assert.False(car.Owner.ActiveSelf);
+        Assert.Equal(rises ? (1, 0f) : (0, before + DestroyGameObject.VehicleAlert), (police.currentAlertLevel, police.alertAccumulated));
+    }
+
     private static SceneObject PoliceVehicleBeside()
     {
         var vehicle = Scenery.Current.Add("Patrol", Player.Position + new Vector3(0, 6, 6));
