@@ -42,6 +42,7 @@ internal static class GameState
         ["objects"] = () => Scenery.Objects().Count(),
         ["buttons"] = () => Screen.Reachable().ConvertAll(button => button.Owner.Name),
         ["texts"] = Screen.Texts,
+        ["overlap"] = () => Overlaps.Deepest(),
     };
 
     public static string ToJson() => JsonSerializer.Serialize(Fields.ToDictionary(field => field.Key, field => field.Value()), Json);

@@ -8,6 +8,7 @@ internal sealed partial class ScriptRunner(Session session)
     private const int DeepestInclude = 16;
 
     private readonly Commands _commands = new(session);
+    private readonly Overlaps _overlaps = Overlaps.Watching(session);
     private int _depth;
 
     /// <summary>Returns whether the run counts as passed.</summary>

@@ -41,6 +41,9 @@ internal sealed class Session : IDisposable
 
     public bool SawException { get; private set; }
 
+    /// <summary>While frames are timed, the checks that only the driver needs stand aside.</summary>
+    public bool IsMeasuring { get; set; }
+
     public bool Logged(string text) => _logLines.Any(line => line.Contains(text, StringComparison.Ordinal));
 
     public void RunFrame()

@@ -19,16 +19,24 @@ internal static class Measurement
         window?.Draw();
         long allocated = 0;
         int collections = GC.CollectionCount(2);
-        for (int i = 0; i < frames; i++)
+        session.IsMeasuring = true;
+        try
         {
-            steer?.Invoke();
-            long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            long start = Stopwatch.GetTimestamp();
-            session.RunFrame();
-            simulation[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            window?.Draw();
-            drawing[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds - simulation[i];
-            allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            for (int i = 0; i < frames; i++)
+            {
+                steer?.Invoke();
+                long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+                long start = Stopwatch.GetTimestamp();
+                session.RunFrame();
+                simulation[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                window?.Draw();
+                drawing[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds - simulation[i];
+                allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            }
+        }
+        finally
+        {
+            session.IsMeasuring = false;
         }
 
         collections = GC.CollectionCount(2) - collections;
