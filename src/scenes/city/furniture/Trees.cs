@@ -56,8 +56,12 @@ internal static class Trees
         }
     }
 
-    public static void Bush(CityBuilder city, Vector3 foot, float radius, Color? colour = null) =>
+    /// <summary>Solid enough to stop a car, as a hedge is.</summary>
+    public static void Bush(CityBuilder city, Vector3 foot, float radius, Color? colour = null)
+    {
         Crown(city.Detail, foot + Vector3.UnitY * radius * 0.45f, radius, radius * 0.8f, colour ?? Paints.Hedge);
+        city.SolidPost(foot, radius * 0.85f, radius * 1.25f);
+    }
 
     /// <summary>A bush in bloom.</summary>
     public static void Flowers(CityBuilder city, Vector3 foot, float radius, Color colour)
