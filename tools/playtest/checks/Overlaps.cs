@@ -43,7 +43,7 @@ internal sealed class Overlaps
         _heldFor = depth > Tolerance ? _heldFor + seconds : 0;
         if (_heldFor <= Grace) return;
         _heldFor = 0;
-        throw new CommandFailure($"{a!.Owner.Path} stands {depth:F2} m deep in {b!.Owner.Path}");
+        throw new CommandFailure($"{a!.Owner.Path} stands {depth:F2} m deep in {b!.Owner.Path}, at {a.Owner.Position:F1}");
     }
 
     private static (float Depth, Collider? A, Collider? B) Measure()

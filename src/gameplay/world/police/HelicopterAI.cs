@@ -14,6 +14,9 @@ public sealed class HelicopterAI : Component
     private const float BelowAllLand = -1;
     private const float ChestHeight = 1;
 
+    /// <summary>From its middle to the tips of its rotor: the roofs under all of that count.</summary>
+    private const float Reach = 5;
+
     /// <summary>Radians of its circle over which it looks out for roofs.</summary>
     private const float RoofLookAhead = 0.5f;
 
@@ -106,7 +109,7 @@ public sealed class HelicopterAI : Component
         centre + new Vector3(MathF.Sin(at) * radius, hoverHeight, MathF.Cos(at) * radius);
 
     private static float LowestSafeHeight(Vector3 place) =>
-        Physics.Raycast(place with { Y = AboveAllRoofs }, -Vector3.UnitY, AboveAllRoofs, Layers.Ground, out var roof)
+        Physics.SphereCast(place with { Y = AboveAllRoofs }, Reach, -Vector3.UnitY, AboveAllRoofs, Layers.Ground, out var roof)
             ? roof.Point.Y + RoofClearance
             : 0;
 }
