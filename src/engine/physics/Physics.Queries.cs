@@ -74,10 +74,13 @@ public static partial class Physics
     }
 
     /// <summary>How far two colliders reach into each other, in metres: 0 where they are apart or merely touch.</summary>
-    public static float Depth(Collider a, Collider b)
+    public static float Depth(Collider a, Collider b) => Depth(a, b, out _);
+
+    /// <param name="normal">The way that would part them soonest, from <paramref name="b"/> towards <paramref name="a"/>.</param>
+    public static float Depth(Collider a, Collider b, out Vector3 normal)
     {
         FollowMovedStatics();
-        float deepest = 0;
+        (float deepest, normal) = (0, default);
         foreach (var shapeA in a.Shapes)
         {
             foreach (var shapeB in b.Shapes)
@@ -86,9 +89,9 @@ public static partial class Physics
                 if (JBoundingBox.Disjoint(shapeA.WorldBoundingBox, shapeB.WorldBoundingBox)) continue;
                 if (NarrowPhase.Collision(
                         shapeA, shapeB, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position,
-                        out _, out _, out _, out float depth))
+                        out _, out _, out var parting, out float depth) && depth > deepest)
                 {
-                    deepest = Math.Max(deepest, depth);
+                    (deepest, normal) = (depth, -(Vector3)parting);
                 }
             }
         }

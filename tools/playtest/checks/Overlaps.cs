@@ -8,6 +8,10 @@ internal sealed class Overlaps
     private const float Tolerance = 0.1f;
     private const float Grace = 1;
 
+    // A vehicle whose sill reaches below the top of the kerb it stands beside, like a wheel on the road, is no fault.
+    private const float KerbDepth = 0.2f;
+    private const float Upright = 0.7f;
+
     private static readonly LayerMask Solids = Layers.Solid | Layers.Characters;
     private static readonly List<Collider> Near = [];
     private static readonly List<Collider> Around = [];
@@ -59,8 +63,8 @@ internal sealed class Overlaps
             foreach (var b in Around)
             {
                 if (b == a || !Counts(b) || IsMeantToTouch(a, b)) continue;
-                float depth = Physics.Depth(a, b);
-                if (depth > deepest.Depth) deepest = (depth, a, b);
+                float depth = Physics.Depth(a, b, out var parting);
+                if (depth > deepest.Depth && !IsStandingOn(depth, parting)) deepest = (depth, a, b);
             }
         }
 
@@ -68,6 +72,8 @@ internal sealed class Overlaps
     }
 
     private static bool IsCity(SceneObject root) => root.Name == "Enviorment";
+
+    private static bool IsStandingOn(float depth, Vector3 parting) => depth <= KerbDepth && Math.Abs(parting.Y) > Upright;
 
     private static bool Counts(Collider collider) =>
         !collider.IsTrigger && collider.IsLive
