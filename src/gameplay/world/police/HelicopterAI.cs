@@ -108,8 +108,19 @@ public sealed class HelicopterAI : Component
     private Vector3 PlaceOnCircle(Vector3 centre, float at) =>
         centre + new Vector3(MathF.Sin(at) * radius, hoverHeight, MathF.Cos(at) * radius);
 
-    private static float LowestSafeHeight(Vector3 place) =>
-        Physics.SphereCast(place with { Y = AboveAllRoofs }, Reach, -Vector3.UnitY, AboveAllRoofs, Layers.Ground, out var roof)
-            ? roof.Point.Y + RoofClearance
-            : 0;
+    /// <summary>Clear of the highest roof under its middle and under four points of its rotor's rim.</summary>
+    private static float LowestSafeHeight(Vector3 place)
+    {
+        float safe = 0;
+        foreach (var rim in (ReadOnlySpan<Vector3>)[default, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
+        {
+            var above = place + rim * Reach;
+            if (Physics.Raycast(above with { Y = AboveAllRoofs }, -Vector3.UnitY, AboveAllRoofs, Layers.Ground, out var roof))
+            {
+                safe = Math.Max(safe, roof.Point.Y + RoofClearance);
+            }
+        }
+
+        return safe;
+    }
 }
