@@ -16,6 +16,7 @@ public sealed class HelicopterAI : Component
 
     /// <summary>From its middle to the tips of its rotor: the roofs under all of that count.</summary>
     private const float Reach = 5;
+    private const float BodyDepth = 2;
 
     /// <summary>Radians of its circle over which it looks out for roofs.</summary>
     private const float RoofLookAhead = 0.5f;
@@ -84,9 +85,13 @@ public sealed class HelicopterAI : Component
     {
         angle += rotateSpeed * Clock.DeltaTime;
         var target = PlaceOnCircle(quarry, angle);
-        target.Y = Math.Max(target.Y, LowestSafeHeight(Owner.Position));
-        target.Y = Math.Max(target.Y, LowestSafeHeight(PlaceOnCircle(quarry, angle + RoofLookAhead)));
-        Owner.Position = Maths.Lerp(Owner.Position, target, moveSpeed * Clock.DeltaTime);
+        float safe = Math.Max(LowestSafeHeight(Owner.Position), LowestSafeHeight(PlaceOnCircle(quarry, angle + RoofLookAhead)));
+        target.Y = Math.Max(target.Y, safe);
+        var next = Maths.Lerp(Owner.Position, target, moveSpeed * Clock.DeltaTime);
+
+        // Below a roof that it is coming to, it climbs on the spot first.
+        if (Owner.Position.Y - BodyDepth < safe - RoofClearance) next = Owner.Position with { Y = next.Y };
+        Owner.Position = next;
         var facing = Rotations.LookAlong(quarry - Owner.Position);
         Owner.Rotation = Quaternion.Slerp(Owner.Rotation, facing, Maths.Clamp01(rotateSpeed * Clock.DeltaTime));
 
