@@ -105,7 +105,7 @@ internal static class StreetFurniture
         city.Detail.Block(bed, 0, 0.55f, Paints.Stone, Paints.Grass);
         city.Solid(bed, 0, 0.55f, Layers.Props);
         if (withTree) Trees.Broadleaf(city, 1.05f, Trees.Autumn);
-        else Trees.Bush(city, new Vector3(0, 0.55f, 0), size * 0.42f, city.Chance(0.4f) ? Trees.Blossom : null, inBed: true);
+        else Trees.Bush(city, new Vector3(0, 0.55f, 0), size * 0.42f, city.Chance(0.4f) ? Trees.Blossom : null);
     }
 
     public static void Bunting(CityBuilder city, Vector3 from, Vector3 to)

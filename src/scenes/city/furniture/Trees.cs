@@ -60,11 +60,10 @@ internal static class Trees
     }
 
     /// <summary>One as big as a bench or bigger stops a car, as a hedge does; a tuft of flowers is driven over.</summary>
-    /// <param name="inBed">Stands in a raised bed, which stops a car already.</param>
-    public static void Bush(CityBuilder city, Vector3 foot, float radius, Color? colour = null, bool inBed = false)
+    public static void Bush(CityBuilder city, Vector3 foot, float radius, Color? colour = null)
     {
         Crown(city.Detail, foot + Vector3.UnitY * radius * 0.45f, radius, radius * 0.8f, colour ?? Paints.Hedge);
-        if (radius >= SolidBush && !inBed) city.SolidPost(foot, radius * 0.85f, radius * 1.25f);
+        if (radius >= SolidBush) city.SolidPost(foot, radius * 0.85f, radius * 1.25f);
     }
 
     /// <summary>A bush in bloom.</summary>
