@@ -20,6 +20,9 @@ public static class Layers
     public const int People = 9;
     public const int Ragdolls = 10;
     public const int Waypoints = 11;
+
+    /// <summary>The player's pet: found by queries, so that nothing is put on it, but it meets nothing.</summary>
+    public const int Pets = 12;
     public const int Vehicles = 16;
     public const int PoliceVehicles = 17;
 
@@ -36,6 +39,7 @@ public static class Layers
     {
         Physics.Liquids = LayerMask.Of(Water);
         Physics.Ignore(Waypoints, LayerMask.All);
+        Physics.Ignore(Pets, LayerMask.All);
         Physics.Ignore(Ragdolls, Characters | LayerMask.Of(Ragdolls, Triggers));
     }
 }

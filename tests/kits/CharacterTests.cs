@@ -77,6 +77,26 @@ public sealed class CharacterTests : CharacterTest
         Assert.Equal(1000, Motor.Health.CurrentHealth);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void ACarAtWalkingPaceShovesAPersonAsideAndKeepsGoing(float towardsTheCar)
+    {
+        const float pace = 2.5f;
+        var car = new SceneObject("Car") { Layer = Layers.PlayerVehicles, LocalPosition = new Vector3(0.3f, 1.2f, -4) };
+        var body = car.Add(new Rigidbody { Mass = 2000, UseGravity = false, Friction = 0, RotationLock = RotationLock.All });
+        var box = car.Add(new BoxCollider { Size = new Vector3(1.8f, 1.4f, 4.2f) });
+        Scenery.Current.Add(car);
+        RunFrames();
+        body.Velocity = Vector3.UnitZ * pace;
+        Motor.MoveInput = Vector3.UnitZ * towardsTheCar;
+        Run(2.5f);
+
+        Assert.InRange(body.Velocity.Z, pace * 0.8f, pace * 1.01f);
+        Assert.InRange(car.Position.Z, 1.5f, 2.5f);
+        Assert.InRange(Physics.Depth(box, Motor.Owner.Require<Collider>()), 0, 0.05f);
+    }
+
     [Fact]
     public void ALongFallHurtsAndDoesNotGoThroughTheGround()
     {

@@ -19,4 +19,20 @@ public sealed class PickupsTests : CityTest
             Assert.Equal([pickup], near.Select(collider => collider.Owner));
         });
     }
+
+    [Fact]
+    public void EveryPickupAndRampStandsClearOfWallsPropsAndVehicles()
+    {
+        StartCity(Places.Start);
+        var pickupRoom = new Vector3(1.2f, 1.8f, 1.2f);
+        var ramps = Scenery.Objects().Where(found => found.Name == "RampSite").ToList();
+        var pickups = Scenery.Objects().Where(found => found.Name is "WeaponPickup" or "HealthPickup" or "OutfitPickup" or "PetPickup");
+        Assert.Equal(Places.RampSites.Count, ramps.Count);
+        Assert.All(pickups, pickup => Assert.True(
+            Placement.IsClear(pickup.Position, pickupRoom, pickup.Rotation, pickup, out _), $"{pickup.Name} at {pickup.Position}"));
+
+        // A ramp runs 10 m up from its foot, and the run-up before it is driven at speed.
+        Assert.All(ramps, ramp => Assert.True(
+            Placement.IsClear(ramp.ToWorld(new Vector3(0, 0, -10)), new Vector3(7, 2.3f, 40), ramp.Rotation, ramp, out _), $"{ramp.Position}"));
+    }
 }

@@ -44,6 +44,7 @@ internal static class GameState
         ["texts"] = Screen.Texts,
         ["covered"] = Covering.Texts,
         ["camera"] = () => CameraView.Read() is { } view ? new { inside = view.Inside != null, hidden = Math.Round(view.Hidden, 2) } : null,
+        ["overlap"] = () => Overlaps.Deepest(),
     };
 
     public static string ToJson() => JsonSerializer.Serialize(Fields.ToDictionary(field => field.Key, field => field.Value()), Json);

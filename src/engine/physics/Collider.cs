@@ -51,6 +51,8 @@ public abstract class Collider : Component
     /// <summary>Counts the times it was switched off; a touch from before the last of them ends without an exit.</summary>
     internal int Removals { get; private set; }
 
+    internal RigidBodyShape[] Shapes => _isAttached ? _shapes : [];
+
     /// <summary>The one shape of a convex collider.</summary>
     internal PlacedShape Shape => (PlacedShape)_shapes[0];
 

@@ -59,6 +59,46 @@ public static partial class Physics
     public static bool CheckBox(Vector3 centre, Vector3 size, Quaternion rotation, LayerMask mask, SceneObject? ignoring = null) =>
         Overlap(SupportPrimitives.CreateBox(size / 2), centre, rotation, size.Length() / 2, mask, ignoring, null);
 
+    /// <summary>Fills <paramref name="results"/> with the colliders whose world boxes meet <paramref name="bounds"/>.</summary>
+    public static List<Collider> OverlapBounds(Bounds bounds, LayerMask mask, List<Collider> results)
+    {
+        results.Clear();
+        FollowMovedStatics();
+        foreach (var proxy in Near(new JBoundingBox(bounds.Min, bounds.Max)))
+        {
+            var collider = ColliderOf(proxy);
+            if (mask.Contains(collider.Owner.Layer) && !results.Contains(collider)) results.Add(collider);
+        }
+
+        return results;
+    }
+
+    /// <summary>How far two colliders reach into each other, in metres: 0 where they are apart or merely touch.</summary>
+    public static float Depth(Collider a, Collider b) => Depth(a, b, out _);
+
+    /// <param name="normal">The way that would part them soonest, from <paramref name="b"/> towards <paramref name="a"/>.</param>
+    public static float Depth(Collider a, Collider b, out Vector3 normal)
+    {
+        FollowMovedStatics();
+        (float deepest, normal) = (0, default);
+        foreach (var shapeA in a.Shapes)
+        {
+            foreach (var shapeB in b.Shapes)
+            {
+                var (bodyA, bodyB) = (shapeA.RigidBody, shapeB.RigidBody);
+                if (JBoundingBox.Disjoint(shapeA.WorldBoundingBox, shapeB.WorldBoundingBox)) continue;
+                if (NarrowPhase.Collision(
+                        shapeA, shapeB, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position,
+                        out _, out _, out var parting, out float depth) && depth > deepest)
+                {
+                    (deepest, normal) = (depth, -(Vector3)parting);
+                }
+            }
+        }
+
+        return deepest;
+    }
+
     internal static bool RaycastStatics(Vector3 origin, Vector3 direction, float distance, LayerMask mask, out RayHit hit)
     {
         Prepare(mask, null);

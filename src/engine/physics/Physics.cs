@@ -45,7 +45,8 @@ public static partial class Physics
 
     internal static LayerMask MetBy(int layer) => new(~IgnoredLayers[layer]);
 
-    internal static bool CanMeet(Collider a, Collider b) =>
+    /// <summary>Whether the two collide, their layers and bodies considered.</summary>
+    public static bool CanMeet(Collider a, Collider b) =>
         a.Body != b.Body && MetBy(a.Owner.Layer).Contains(b.Owner.Layer)
         && (a.Body?.Group == null || a.Body.Group != b.Body?.Group);
 

@@ -29,6 +29,12 @@ public sealed partial class CharacterMotor : Component
     // A jump that is asked for just before landing is made on landing.
     private const float JumpPatience = 0.15f;
 
+    // A body this many times heavier that presses on the person carries them along, and they step aside at this speed (m/s).
+    private const float OverbearingMass = 4;
+    private const float SidestepSpeed = 1.5f;
+
+    private (Vector3 Away, float Pressing, Vector3 Aside) _shove;
+
     private float _jumpAskedAt = float.NegativeInfinity;
     private float _fastestFallSpeed;
     private float _safeFall;
@@ -69,6 +75,7 @@ public sealed partial class CharacterMotor : Component
 
     protected override void OnEnable()
     {
+        _shove = default;
         Body.Halt();
         MoveInput = default;
         Facing = null;
@@ -87,12 +94,43 @@ public sealed partial class CharacterMotor : Component
         var wanted = Health.IsDead ? Vector3.Zero : MoveInput * (Sprinting ? SprintSpeed : RunSpeed);
         var level = Maths.MoveTowards(Body.Velocity.Flat(), wanted,
             (IsGrounded ? GroundAcceleration : AirAcceleration) * Clock.DeltaTime);
+        level = GiveWay(level);
         bool wasGrounded = IsGrounded;
         IsGrounded = FindGround(out var ground);
         if (IsGrounded && !wasGrounded) Land();
         if (IsGrounded) _safeFall = FallMinHeight;
         Body.Velocity = level with { Y = IsGrounded ? RiseFrom(ground, level) : Fall() };
         Body.UseGravity = !IsGrounded;
+    }
+
+    protected override void OnCollisionEnter(Collision collision) => NoteShove(collision);
+
+    protected override void OnCollisionStay(Collision collision) => NoteShove(collision);
+
+    /// <summary>Notes the heaviest push of the step: which way it drives the person, how fast, and which way is aside.</summary>
+    private void NoteShove(in Collision collision)
+    {
+        if (collision.Collider.Body is not { IsKinematic: false } other || other.Mass < Body.Mass * OverbearingMass) return;
+        var away = collision.Normal.Flat();
+        if (away.LengthSquared() < 0.25f) return;
+        away = away.Unit();
+        float pressing = Vector3.Dot(other.Velocity, away);
+        if (pressing <= _shove.Pressing) return;
+        var heading = other.Velocity.Flat().Unit();
+        var offset = (Owner.Position - other.Owner.Position).Flat();
+        _shove = (away, pressing, (offset - heading * Vector3.Dot(offset, heading)).Unit());
+    }
+
+    /// <summary>Moves with a heavier body that presses on the person, and out of its way, instead of holding it up like a wall.</summary>
+    private Vector3 GiveWay(Vector3 level)
+    {
+        var (away, pressing, aside) = _shove;
+        _shove = default;
+        if (pressing <= 0) return level;
+        float along = Vector3.Dot(level, away);
+        if (along < pressing) level += away * (pressing - along);
+        float across = Vector3.Dot(level, aside);
+        return across < SidestepSpeed ? level + aside * (SidestepSpeed - across) : level;
     }
 
     private bool FindGround(out RayHit ground)

@@ -12,6 +12,9 @@ public static class Cosmetics
     private static readonly Color OutfitColour = Color.Hex(0xB46BE8);
     private static readonly Color PetColour = Color.Hex(0xF07AA0);
 
+    // Metres: what a pet takes up, for whatever is put down near it.
+    private static readonly Vector3 PetSize = new(0.45f, 0.65f, 0.95f);
+
     private static readonly Costume[] Costumes =
     [
         new("The Rancher", Places.HomePickups[2], Hats.Rancher,
@@ -75,6 +78,8 @@ public static class Cosmetics
         SceneObject Pet(DogModel breed)
         {
             var pet = kennel.Child(breed.Name).Hidden();
+            pet.Layer = Layers.Pets;
+            pet.Add(new BoxCollider { Size = PetSize, Centre = Vector3.UnitY * PetSize.Y / 2 });
             pet.Add(new DogFollowAnimation { player = motor, dogAnimator = breed.AddTo(pet) });
             pet.Add(new PetHeel { Master = player });
             return pet;

@@ -24,6 +24,7 @@ public static class Tanks
         AddArmour(drive.Body);
         AddCrew(stage, root, parts.Turret, AddControls(stage, drive, cannon));
         stage.Game.TankObj = stage.Game.TankObj_Main = stage.Scene.Add(root);
+        stage.Game.TankSize = TankModel.Size;
     }
 
     private static void AddParked(Scene scene)

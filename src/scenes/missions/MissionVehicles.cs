@@ -6,13 +6,18 @@ namespace PortVarrow.Scenes;
 /// <summary>The vehicles that missions provide.</summary>
 public static class MissionVehicles
 {
+    // Metres.
+    private const float FarthestFromBay = 40;
+
     /// <summary>
     /// Whenever <paramref name="parent"/> is shown, parks a vehicle for the player to keep, unless one stands there already.
     /// </summary>
+    /// <remarks>Whoever or whatever else stands in the bay, the vehicle is parked as near to it as there is room.</remarks>
     public static void Lends(this SceneObject parent, VehicleModel model, Spot bay) => parent.WhenShown(() =>
     {
         if (Physics.CheckBox(bay.Position + Vector3.UnitY, model.Size, bay.Rotation, Layers.AnyVehicle)) return;
-        Scenery.Spawn(() => WorldVehicles.Parked(model), bay.Position, bay.Rotation);
+        Placement.TryFindClear(bay.Position, model.Size, bay.Rotation, FarthestFromBay, out var spot);
+        Scenery.Spawn(() => WorldVehicles.Parked(model), spot, bay.Rotation);
     });
 
     /// <summary>A marked vehicle that stays under <paramref name="parent"/> however often it is driven.</summary>

@@ -141,6 +141,15 @@ internal sealed partial class Commands
         if (!TryPlace(Nearest(name))) throw new CommandFailure($"there is no free ground beside {name}");
     }
 
+    /// <summary>Puts the player, or his vehicle, exactly there, whatever stands in the way.</summary>
+    private void Put(Vector3 position, float heading)
+    {
+        var body = PlayerBody();
+        body.SetPose(position, Rotations.FromYaw(heading));
+        body.Get<Rigidbody>()?.Halt();
+        session.RunFrame();
+    }
+
     /// <summary>Puts the player on the nearest free ground, facing the object: at a bare marker that is the marker's own spot.</summary>
     private bool TryPlace(SceneObject target)
     {

@@ -26,6 +26,7 @@ internal sealed partial class Commands(Session session)
             case "go-to": GoTo(arguments); break;
             case "aim": Aim(arguments.Word("an object")); break;
             case "place": Place(arguments.Word("an object")); break;
+            case "put": Put(new Vector3(arguments.Number("X"), arguments.Number("Y"), arguments.Number("Z")), arguments.NumberOr(0)); break;
             case "fight": Fight(arguments.Word("a name"), arguments.NumberOr(DefaultFightSeconds)); break;
             case "activity": GameData.CurrentActivity = (int)arguments.Number("an index"); break;
             case "coins": SetCoins((int)arguments.Number("a balance")); break;

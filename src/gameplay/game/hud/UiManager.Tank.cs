@@ -1,8 +1,13 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Gameplay;
 
 // The button that earns the parked tank with a video.
 public sealed partial class UiManager
 {
+    // Metres from the player within which the tank is given room.
+    private const float FarthestTankSpot = 30;
+
     public Button carEnterButton { get; set; } = null!;
 
     /// <summary>The parked tank whose trigger the player stands in.</summary>
@@ -30,7 +35,10 @@ public sealed partial class UiManager
         currentCar?.Hide();
         if (GameManager.Instance is { TankObj: { } tank } game)
         {
-            tank.SetPose(game.Player);
+            // The player boards it at once, so only he may stand where it goes.
+            var (player, rotation) = (game.Player, game.Player.Rotation);
+            Placement.TryFindClear(player.Position, game.TankSize, rotation, FarthestTankSpot, out var spot, ignoring: player);
+            tank.SetPose(spot, rotation);
             tank.Show();
         }
 

@@ -44,7 +44,10 @@ public sealed class VehicleSpawnPoint : Component
             if (TryStand(spot, along, room, centre) || TryStand(spot, along + 90, room, centre)) return;
         }
 
-        Owner.SetPose(centre + Rotations.Direction(view) * room.Z, Rotations.FromYaw(view));
+        // Nowhere in sight: the nearest clear ground to the spot ahead, wherever it is.
+        var rotation = Rotations.FromYaw(along);
+        Placement.TryFindClear(centre + Rotations.Direction(view) * room.Z, room, rotation, FarthestRing, out var clear);
+        Owner.SetPose(clear, rotation);
     }
 
     protected override void OnPhysicsStep()
@@ -82,10 +85,7 @@ public sealed class VehicleSpawnPoint : Component
 
         var eye = Vector3.UnitY * EyeHeight;
         if (Physics.Linecast(from + eye, spot + eye, Layers.Ground, out _)) return false;
-        if (Physics.CheckBox(spot + Vector3.UnitY * (GreatestStep + room.Y / 2), room, rotation, Layers.Solid | Layers.Characters))
-        {
-            return false;
-        }
+        if (!Placement.IsClear(spot, room, rotation, null, out _)) return false;
 
         Owner.SetPose(spot, rotation);
         return true;

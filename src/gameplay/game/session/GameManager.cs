@@ -35,6 +35,9 @@ public sealed partial class GameManager : Component
 
     public SceneObject? TankObj { get; set; }
 
+    /// <summary>The width, height and length of <see cref="TankObj"/>, for finding it room.</summary>
+    public Vector3 TankSize { get; set; }
+
     public SceneObject? TankObj_Main { get; set; }
 
     /// <summary>The index in <see cref="AllPlayers"/> of the saved choice, or null when there is none.</summary>

@@ -10,6 +10,10 @@ public sealed partial class DestroyGameObject
     private const float CashFlightSeconds = 3;
     private const float WreckLift = 1;
 
+    // Metres: the room that a dropped note lands in, clear of props and people, and how far it may fly to find it.
+    private const float FarthestCashThrow = 4;
+    private static readonly Vector3 CashRoom = new(0.6f, 0.6f, 0.6f);
+
     public bool spawnItemsOnDeath { get; init; }
 
     /// <summary>One more than the most pickups that are dropped.</summary>
@@ -21,10 +25,11 @@ public sealed partial class DestroyGameObject
         for (int left = Rng.Range(0, maxItemsToSpawn); left > 0; left--)
         {
             var offset = Rotations.Direction(Rng.Range(0, 360)) * Rng.Range(0.1f, 1f);
+            Placement.TryFindClear(Owner.Position + offset, CashRoom, Quaternion.Identity, FarthestCashThrow, out var landing, Owner);
             var cash = pools.GetObjectFromPool(PoolKey.CashPickUp);
             cash.LocalPosition = Owner.LocalPosition;
             cash.Show();
-            Throw(cash, offset);
+            Throw(cash, (landing - Owner.Position).Flat());
         }
     }
 

@@ -14,6 +14,10 @@ public sealed class HelicopterAI : Component
     private const float BelowAllLand = -1;
     private const float ChestHeight = 1;
 
+    /// <summary>From its middle to the tips of its rotor: the roofs under all of that count.</summary>
+    private const float Reach = 5;
+    private const float BodyDepth = 2;
+
     /// <summary>Radians of its circle over which it looks out for roofs.</summary>
     private const float RoofLookAhead = 0.5f;
 
@@ -81,9 +85,13 @@ public sealed class HelicopterAI : Component
     {
         angle += rotateSpeed * Clock.DeltaTime;
         var target = PlaceOnCircle(quarry, angle);
-        target.Y = Math.Max(target.Y, LowestSafeHeight(Owner.Position));
-        target.Y = Math.Max(target.Y, LowestSafeHeight(PlaceOnCircle(quarry, angle + RoofLookAhead)));
-        Owner.Position = Maths.Lerp(Owner.Position, target, moveSpeed * Clock.DeltaTime);
+        float safe = Math.Max(LowestSafeHeight(Owner.Position), LowestSafeHeight(PlaceOnCircle(quarry, angle + RoofLookAhead)));
+        target.Y = Math.Max(target.Y, safe);
+        var next = Maths.Lerp(Owner.Position, target, moveSpeed * Clock.DeltaTime);
+
+        // Below a roof that it is coming to, it climbs on the spot first.
+        if (Owner.Position.Y - BodyDepth < safe - RoofClearance) next = Owner.Position with { Y = next.Y };
+        Owner.Position = next;
         var facing = Rotations.LookAlong(quarry - Owner.Position);
         Owner.Rotation = Quaternion.Slerp(Owner.Rotation, facing, Maths.Clamp01(rotateSpeed * Clock.DeltaTime));
 
@@ -105,8 +113,19 @@ public sealed class HelicopterAI : Component
     private Vector3 PlaceOnCircle(Vector3 centre, float at) =>
         centre + new Vector3(MathF.Sin(at) * radius, hoverHeight, MathF.Cos(at) * radius);
 
-    private static float LowestSafeHeight(Vector3 place) =>
-        Physics.Raycast(place with { Y = AboveAllRoofs }, -Vector3.UnitY, AboveAllRoofs, Layers.Ground, out var roof)
-            ? roof.Point.Y + RoofClearance
-            : 0;
+    /// <summary>Clear of the highest roof under its middle and under four points of its rotor's rim.</summary>
+    private static float LowestSafeHeight(Vector3 place)
+    {
+        float safe = 0;
+        foreach (var rim in (ReadOnlySpan<Vector3>)[default, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
+        {
+            var above = place + rim * Reach;
+            if (Physics.Raycast(above with { Y = AboveAllRoofs }, -Vector3.UnitY, AboveAllRoofs, Layers.Ground, out var roof))
+            {
+                safe = Math.Max(safe, roof.Point.Y + RoofClearance);
+            }
+        }
+
+        return safe;
+    }
 }

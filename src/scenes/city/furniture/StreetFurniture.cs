@@ -132,7 +132,9 @@ internal static class StreetFurniture
 
     public static void Lounger(CityBuilder city, Color cloth)
     {
-        city.Detail.Block(new Footprint(-0.35f, -0.9f, 0.35f, 0.4f), 0, 0.28f, Paints.White, cloth);
+        var bed = new Footprint(-0.35f, -0.9f, 0.35f, 0.4f);
+        city.Detail.Block(bed, 0, 0.28f, Paints.White, cloth);
+        city.Solid(bed with { North = 0.95f }, 0, 0.8f, Layers.Props);
         city.Detail.Sheet(
             cloth, new(-0.35f, 0.28f, 0.4f), new(-0.35f, 0.8f, 0.95f), new(0.35f, 0.8f, 0.95f), new(0.35f, 0.28f, 0.4f));
     }

@@ -6,6 +6,9 @@ internal static class Trees
     public static readonly Color Autumn = Color.Hex(0xE3A23C);
     public static readonly Color Blossom = Color.Hex(0xF0A8BC);
 
+    // Metres of radius from which a bush is solid.
+    private const float SolidBush = 0.5f;
+
     private static readonly Color[] Greens = Paints.Of(0x6FA845, 0x7DB54C, 0x5E9C43);
     private static readonly Color Needles = Color.Hex(0x3C7A4C);
     private static readonly Color Bark = Color.Hex(0x7A5436);
@@ -56,8 +59,12 @@ internal static class Trees
         }
     }
 
-    public static void Bush(CityBuilder city, Vector3 foot, float radius, Color? colour = null) =>
+    /// <summary>One as big as a bench or bigger stops a car, as a hedge does; a tuft of flowers is driven over.</summary>
+    public static void Bush(CityBuilder city, Vector3 foot, float radius, Color? colour = null)
+    {
         Crown(city.Detail, foot + Vector3.UnitY * radius * 0.45f, radius, radius * 0.8f, colour ?? Paints.Hedge);
+        if (radius >= SolidBush) city.SolidPost(foot, radius * 0.85f, radius * 1.25f);
+    }
 
     /// <summary>A bush in bloom.</summary>
     public static void Flowers(CityBuilder city, Vector3 foot, float radius, Color colour)

@@ -12,6 +12,7 @@ internal static class RobberyMission
     private const int Stars = 2;
     private const float DetectionRange = 50;
     private const float GangHealth = 170;
+    private const float FarthestFromStand = 20;
 
     // From the bank's forecourt, where the cut-scene is set.
     private static readonly Vector3 NadiaWaits = new(0, 0, -3.5f);
@@ -110,7 +111,8 @@ internal static class RobberyMission
     {
         if (TrafficInteractionManager.Instance is { isInVehicle: true } swap && swap.Vehicle?.Owner == bike) return;
         bike.Hide();
-        bike.SetPose(spot.Position, spot.Rotation);
+        Placement.TryFindClear(spot.Position, VehicleModels.Cruiser.Size, spot.Rotation, FarthestFromStand, out var clear);
+        bike.SetPose(clear, spot.Rotation);
         bike.Require<HealthController>().ResetHealth();
         bike.Show();
     }

@@ -36,7 +36,7 @@ public static class PhoneScene
             Bus = Parked(VehicleModels.Bus),
             Van = Parked(VehicleModels.Van),
             // Room for the rotor, and to take off.
-            Helicopter = Parked(VehicleModels.Helicopter) with { Size = new Vector3(9, 12, 11) },
+            Helicopter = Parked(VehicleModels.Helicopter) with { Size = new Vector3(10, 12, 13) },
             Buggy = Parked(VehicleModels.Buggy),
             Suv = Parked(VehicleModels.Suv),
             Bike1 = Parked(VehicleModels.SportBike),

@@ -1,0 +1,48 @@
+namespace PortVarrow.Kits;
+
+/// <summary>Finds room for something that is put into the world: a spot where its whole footprint stands clear.</summary>
+public static class Placement
+{
+    // Metres. A footprint is tested from this high above the ground, so that kerbs and the ground itself do not count.
+    private const float RingSpacing = 1;
+    private const float GreatestStep = 0.3f;
+    private const float GroundReach = 3;
+    private const float LeastHeight = 0.5f;
+
+    /// <summary>Walls, props, vehicles, people and pets.</summary>
+    public static readonly LayerMask Obstacles = Layers.Solid | Layers.Characters | LayerMask.Of(Layers.Pets);
+
+    /// <summary>
+    /// The spot nearest to <paramref name="wanted"/>, searching outwards in rings, where the box stands clear on the
+    /// ground. Returns false, and the wanted spot, when there is none within <paramref name="farthest"/>.
+    /// </summary>
+    /// <param name="size">Width, height and length, from the ground up.</param>
+    /// <param name="ignoring">Left out of the test, with all below it: what is being placed, or who will board it.</param>
+    public static bool TryFindClear(
+        Vector3 wanted, Vector3 size, Quaternion rotation, float farthest, out Vector3 spot, SceneObject? ignoring = null)
+    {
+        for (float distance = 0; distance <= farthest; distance += RingSpacing)
+        {
+            int points = Math.Max(1, (int)MathF.Ceiling(MathF.Tau * distance / RingSpacing));
+            for (int i = 0; i < points; i++)
+            {
+                var candidate = wanted + Rotations.Direction(i * 360f / points) * distance;
+                if (IsClear(candidate, size, rotation, ignoring, out spot)) return true;
+            }
+        }
+
+        spot = wanted;
+        return false;
+    }
+
+    /// <summary>Whether the box stands clear at the spot, which is brought down or up to the ground under it.</summary>
+    public static bool IsClear(Vector3 spot, Vector3 size, Quaternion rotation, SceneObject? ignoring, out Vector3 onGround)
+    {
+        onGround = Physics.Raycast(spot + Vector3.UnitY * GroundReach, -Vector3.UnitY, 2 * GroundReach, Layers.Ground, out var ground)
+            ? ground.Point
+            : spot;
+        float top = Math.Max(size.Y, GreatestStep + LeastHeight);
+        var middle = onGround + Vector3.UnitY * (GreatestStep + top) / 2;
+        return !Physics.CheckBox(middle, size with { Y = top - GreatestStep }, rotation, Obstacles, ignoring);
+    }
+}

@@ -1,0 +1,71 @@
+using PortVarrow.Kits;
+
+namespace PortVarrow.Tests;
+
+/// <summary>A car's footprint, 2 by 4.5 m, put down on a floor beside a wall that runs along Z at x = 5.</summary>
+public sealed class PlacementTests : EngineTest
+{
+    private static readonly Vector3 Car = new(2, 1.5f, 4.5f);
+
+    private readonly SceneObject _wall;
+
+    public PlacementTests()
+    {
+        Start(_ => Layers.SetUpCollisions());
+        Add("Floor", Layers.World, new Vector3(0, -1, 0), new Vector3(200, 2, 200));
+        _wall = Add("Wall", Layers.World, new Vector3(5, 3, 0), new Vector3(2, 6, 40));
+        RunFrames();
+    }
+
+    [Theory]
+    [InlineData("open ground", -10, 0, 0, 0)]
+    [InlineData("in the wall", 5, 0, 2.9f, 3.01f)]
+    [InlineData("half in the wall", 3.5f, 0, 0.9f, 1.01f)]
+    [InlineData("on a low kerb", -20, 0.15f, 0, 0)]
+    public void TheNearestClearSpotIsFound(string where, float x, float floorHeight, float lowestDistance, float highestDistance)
+    {
+        if (floorHeight > 0) Add("Kerb", Layers.World, new Vector3(x, floorHeight / 2, 0), new Vector3(10, floorHeight, 10));
+        RunFrames();
+        var wanted = new Vector3(x, 0, 0);
+
+        Assert.True(Placement.TryFindClear(wanted, Car, Quaternion.Identity, 20, out var spot), where);
+
+        float distance = Vector3.Distance(wanted with { Y = 0 }, spot with { Y = 0 });
+        Assert.InRange(distance, lowestDistance, highestDistance);
+        Assert.Equal(floorHeight, spot.Y, 0.01f);
+        Assert.True(spot.X + Car.X / 2 <= 4 + 0.01f || spot.X - Car.X / 2 >= 6 - 0.01f, $"{where}: the car stands in the wall at {spot}");
+    }
+
+    [Theory]
+    [InlineData(Layers.People)]
+    [InlineData(Layers.Pets)]
+    [InlineData(Layers.Props)]
+    [InlineData(Layers.PlayerVehicles)]
+    public void PeoplePetsPropsAndVehiclesAreKeptClearOf(int layer)
+    {
+        var thing = Add("Thing", layer, new Vector3(-10, 0.4f, 1), new Vector3(0.5f, 0.8f, 0.5f));
+        RunFrames();
+
+        Assert.False(Placement.IsClear(new Vector3(-10, 0, 0), Car, Quaternion.Identity, null, out _));
+        Assert.True(Placement.IsClear(new Vector3(-10, 0, 0), Car, Quaternion.Identity, thing, out _));
+        Assert.True(Placement.TryFindClear(new Vector3(-10, 0, 0), Car, Quaternion.Identity, 20, out var spot));
+        Assert.InRange(Vector3.Distance(spot, new Vector3(-10, 0, 0)), 1, 4);
+    }
+
+    [Fact]
+    public void WithoutRoomNearbyTheWantedSpotComesBackAndFalse()
+    {
+        var wanted = new Vector3(5, 0, 0);
+
+        Assert.False(Placement.TryFindClear(wanted, Car, Quaternion.Identity, 2, out var spot));
+        Assert.Equal(wanted, spot);
+        Assert.True(Placement.IsClear(wanted, Car, Quaternion.Identity, _wall, out _));
+    }
+
+    private static SceneObject Add(string name, int layer, Vector3 centre, Vector3 size)
+    {
+        var thing = new SceneObject(name) { Layer = layer, LocalPosition = centre };
+        thing.Add(new BoxCollider { Size = size });
+        return Scenery.Current.Add(thing);
+    }
+}
