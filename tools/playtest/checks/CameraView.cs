@@ -26,11 +26,14 @@ internal static class CameraView
     // Further away, the camera has yet to catch up with a player who was put somewhere else; the watchdog minds that.
     private const float FarthestFollow = 60;
 
-    /// <summary>The main camera while it follows the player; null while it shows a map, a cut-scene or another scene.</summary>
+    /// <summary>
+    /// The main camera while it follows the player; null while it shows a map, a cut-scene or another scene, and while
+    /// something opaque over the whole window (the full map) hides the world.
+    /// </summary>
     public static Camera? PlayerCamera =>
         GameManager.Instance is { } game && Avatar.Body is { } body && Camera.Main == game.MainCamera && game.BrainCamera.Override == null
         && game.BrainCamera.Active is { } active && game.VirtualCameras.Contains(active)
-        && game.MainCamera.Owner.DistanceTo(body) <= FarthestFollow
+        && game.MainCamera.Owner.DistanceTo(body) <= FarthestFollow && !Covering.HidesTheWorld()
             ? game.MainCamera
             : null;
 

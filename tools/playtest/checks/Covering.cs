@@ -62,6 +62,22 @@ internal sealed class Covering
         return covered;
     }
 
+    /// <summary>Whether something opaque is drawn over the whole window, as the full map is, so that nothing of the world shows.</summary>
+    public static bool HidesTheWorld()
+    {
+        foreach (var rect in Ui.Arrange())
+        {
+            var area = rect.Arranged;
+            // A window on a sprite, such as the map's picture, fills its whole rectangle.
+            bool fills = IsOpaque(rect) || rect.Owner.Get<Image>() is { Enabled: true, Sprite: not null, View: not null } image
+                && image.Alpha * image.BottomTint.A * area.Alpha > Opaque;
+            if (!rect.Owner.IsActive || !area.IsVisible || !fills) continue;
+            if (DrawnShapes(rect) is [var whole] && CoversWindow(whole)) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The covered texts, for <c>state</c>.</summary>
     public static List<string> Texts() => Find().ConvertAll(pair => pair.Text.Owner.Require<Text>().Content);
 
