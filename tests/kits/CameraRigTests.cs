@@ -66,6 +66,25 @@ public sealed class CameraRigTests : EngineTest
         Assert.Equal(orbit.Distance, Vector3.Distance(Eye, orbit.AimOffset), 0.01f);
     }
 
+    // A long sheet beside the pivot, like bunting along the way or the side of a stall: too large to fade, and stepping in along
+    // the boom never clears the lens of it, so the eye goes to the sheet's other side, where the target stays in view.
+    [Theory]
+    [InlineData(0.12f)]
+    [InlineData(-0.12f)]
+    public void TheOrbitMovesAsideFromASheetBesideItsPivot(float x)
+    {
+        var orbit = Orbit();
+        var mesh = new MeshBuilder();
+        mesh.Box(Vector3.Zero, new Vector3(0.02f, 3, 20), Color.White);
+        _scene.Add("Bunting", new Vector3(x, 1.5f, -9.7f)).Add(new MeshRenderer { Mesh = mesh.Build() });
+        Run(1);
+        var pivot = orbit.AimOffset;
+        Assert.False(DrawnGeometry.IsCut(Camera.Main!, out _));
+        Assert.False(DrawnGeometry.Linecast(Eye, pivot, out _));
+        Assert.InRange(Vector3.Distance(Eye, pivot), 2, orbit.Distance + 0.5f);
+        Assert.True(Eye.X * x < 0);
+    }
+
     [Theory]
     [InlineData(90, 90)]
     [InlineData(-60, -60)]

@@ -22,26 +22,38 @@ public sealed class CameraBoom
     private const float StepIn = 0.25f;
     private const int MostPasses = 8;
 
+    // Where no place along the boom clears the lens (bunting or an awning's edge beside the pivot), the eye is moved across the
+    // boom by these steps of metres, at shares of its reach against walls; the place found last is tried first.
+    private const float Aside = 0.35f;
+    private static readonly Vector2[] Ways = [new(1, 0), new(-1, 0), new(0, -1), new(0, 1), new(2, 0), new(-2, 0), new(0, 2)];
+    private static readonly float[] Shares = [1, 0.6f, 0.3f];
+
     private readonly List<(MeshRenderer Renderer, Material Look)> _faded = [];
     private readonly DrawnRegion _region = new();
     private float _extension = 1;
+    private int _asideAt = -1;
 
     public LayerMask Walls { get; set; } = LayerMask.Of(Layers.World);
 
     /// <summary>What the camera looks at, whose own faces never pull it in: the player, his vehicle.</summary>
     public SceneObject? Target { get; set; }
 
+    /// <summary>Whether the last place given lies off the boom, so that the camera must turn to the pivot to look at it.</summary>
+    public bool MovedAside { get; private set; }
+
     /// <summary>The furthest free place on the way from <paramref name="pivot"/> to <paramref name="wanted"/>.</summary>
     public Vector3 Reach(Vector3 pivot, Vector3 wanted, float seconds, bool snap = false)
     {
-        // The tube round the line, a little beyond the wanted place, and the lens at either end.
-        var reach = new Vector3(3 * Clearance);
+        // The tube round the line, a little beyond the wanted place, the lens at either end, and the places aside from it.
+        var reach = new Vector3(2 * Aside + Clearance);
         _region.Gather(new Bounds(Vector3.Min(pivot, wanted) - reach, Vector3.Max(pivot, wanted) + reach));
-        float free = Math.Min(FreeFraction(pivot, wanted), DrawnFreeFraction(pivot, wanted));
+        float walls = FreeFraction(pivot, wanted);
+        float free = Math.Min(walls, DrawnFreeFraction(pivot, wanted));
         _extension = snap || free < _extension ? free : float.Lerp(_extension, free, Maths.Approach(LetOutRate, seconds));
         var eye = Vector3.Lerp(pivot, wanted, _extension);
         RestoreFaded(eye);
-        return ClearTheLens(eye, pivot, wanted);
+        MovedAside = false;
+        return ClearTheLens(eye, pivot, wanted, walls);
     }
 
     private void RestoreFaded(Vector3 eye)
@@ -56,8 +68,8 @@ public sealed class CameraBoom
     }
 
     // A thin bar can pass between the lines of the tube, and a small thing can stand beside the pivot: whatever still cuts
-    // the lens is faded if it is small, and otherwise the camera comes in further until it is clear.
-    private Vector3 ClearTheLens(Vector3 eye, Vector3 pivot, Vector3 wanted)
+    // the lens is faded if it is small, and otherwise the camera comes in further until it is clear, or moves aside.
+    private Vector3 ClearTheLens(Vector3 eye, Vector3 pivot, Vector3 wanted, float walls)
     {
         if (Camera.Main is not { } lens) return eye;
         // The lens looks back along the boom, however near the pivot it has come.
@@ -68,6 +80,7 @@ public sealed class CameraBoom
         {
             if (!_region.IsCut(eye, rotation, lens.NearClip, lens.HalfExtent, out var cut, Target) || cut == null)
             {
+                _asideAt = -1;
                 return eye;
             }
 
@@ -78,12 +91,47 @@ public sealed class CameraBoom
                 continue;
             }
 
-            _extension = Math.Max(_extension - StepIn / Math.Max(length, StepIn), ShortestReach / Math.Max(length, ShortestReach));
+            float shortest = ShortestReach / Math.Max(length, ShortestReach);
+            if (_extension <= shortest) break;
+            _extension = Math.Max(_extension - StepIn / Math.Max(length, StepIn), shortest);
             eye = Vector3.Lerp(pivot, wanted, _extension);
         }
 
-        return eye;
+        // Stepped in to the pivot, the eye would be inside the target's head with the lens still cut beside it.
+        if (!MoveAside(pivot, wanted, walls, lens, out var aside)) return eye;
+        MovedAside = true;
+        return aside;
     }
+
+    private bool MoveAside(Vector3 pivot, Vector3 wanted, float walls, Camera lens, out Vector3 eye)
+    {
+        var along = Vector3.Normalize(wanted - pivot);
+        var side = Vector3.Cross(Vector3.UnitY, along);
+        side = side.LengthSquared() < 1e-6f ? Vector3.UnitX : Vector3.Normalize(side);
+        var up = Vector3.Cross(along, side);
+        int count = Shares.Length * Ways.Length;
+        for (int i = -1; i < count; i++)
+        {
+            int at = i < 0 ? _asideAt : i;
+            if (at < 0 || (i >= 0 && at == _asideAt)) continue;
+            var way = Ways[at % Ways.Length];
+            var onBoom = Vector3.Lerp(pivot, wanted, walls * Shares[at / Ways.Length]);
+            eye = onBoom + (side * way.X + up * way.Y) * Aside;
+            if (!IsClearView(eye, onBoom, pivot, lens)) continue;
+            _asideAt = at;
+            return true;
+        }
+
+        (eye, _asideAt) = (default, -1);
+        return false;
+    }
+
+    // The lens is clear, the target stays in view, and no wall stands between the place and the boom.
+    private bool IsClearView(Vector3 eye, Vector3 onBoom, Vector3 pivot, Camera lens) =>
+        Vector3.Distance(eye, pivot) >= Aside
+        && !_region.IsCut(eye, Rotations.LookAlong(pivot - eye), lens.NearClip, lens.HalfExtent, out _, Target)
+        && !_region.Linecast(eye, pivot, out _, Target) && !Physics.Linecast(onBoom, eye, Walls, out _)
+        && !Physics.Linecast(eye, pivot, Walls, out _);
 
     private static float Reach(Bounds box, Vector3 point) => Vector3.Distance(Vector3.Clamp(point, box.Min, box.Max), point);
 

@@ -75,5 +75,6 @@ public abstract class KitCamera : Component
         var pivot = followed.Position + Vector3.UnitY * height;
         _boom.Target = followed;
         Owner.Position = _boom.Reach(pivot, pivot - Owner.Forward * distance, Clock.DeltaTime, snap);
+        if (_boom.MovedAside) Owner.Rotation = Rotations.LookAlong(pivot - Owner.Position);
     }
 }
