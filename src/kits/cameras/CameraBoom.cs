@@ -28,6 +28,9 @@ public sealed class CameraBoom
     private static readonly Vector2[] Ways = [new(1, 0), new(-1, 0), new(0, -1), new(0, 1), new(2, 0), new(-2, 0), new(0, 2)];
     private static readonly float[] Shares = [1, 0.6f, 0.3f];
 
+    // Nearer the pivot than this, metres, the picture is the target's face: the eye tries to move aside before it comes so near.
+    private const float CloseUp = 1.5f;
+
     private readonly List<(MeshRenderer Renderer, Material Look)> _faded = [];
     private readonly DrawnRegion _region = new();
     private float _extension = 1;
@@ -76,6 +79,8 @@ public sealed class CameraBoom
         float length = Vector3.Distance(pivot, wanted);
         if (length < ShortestReach) return eye;
         var rotation = Rotations.LookAlong(pivot - wanted);
+        bool triedAside = false;
+        Vector3 aside;
         for (int pass = 0; pass < MostPasses; pass++)
         {
             if (!_region.IsCut(eye, rotation, lens.NearClip, lens.HalfExtent, out var cut, Target) || cut == null)
@@ -92,15 +97,20 @@ public sealed class CameraBoom
             }
 
             float shortest = ShortestReach / Math.Max(length, ShortestReach);
+            float next = Math.Max(_extension - StepIn / Math.Max(length, StepIn), shortest);
+            if (!triedAside && next * length < CloseUp)
+            {
+                triedAside = true;
+                if (MoveAside(pivot, wanted, walls, lens, out aside)) return aside;
+            }
+
             if (_extension <= shortest) break;
-            _extension = Math.Max(_extension - StepIn / Math.Max(length, StepIn), shortest);
+            _extension = next;
             eye = Vector3.Lerp(pivot, wanted, _extension);
         }
 
         // Stepped in to the pivot, the eye would be inside the target's head with the lens still cut beside it.
-        if (!MoveAside(pivot, wanted, walls, lens, out var aside)) return eye;
-        MovedAside = true;
-        return aside;
+        return !triedAside && MoveAside(pivot, wanted, walls, lens, out aside) ? aside : eye;
     }
 
     private bool MoveAside(Vector3 pivot, Vector3 wanted, float walls, Camera lens, out Vector3 eye)
@@ -118,7 +128,7 @@ public sealed class CameraBoom
             var onBoom = Vector3.Lerp(pivot, wanted, walls * Shares[at / Ways.Length]);
             eye = onBoom + (side * way.X + up * way.Y) * Aside;
             if (!IsClearView(eye, onBoom, pivot, lens)) continue;
-            _asideAt = at;
+            (_asideAt, MovedAside) = (at, true);
             return true;
         }
 
