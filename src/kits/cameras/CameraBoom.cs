@@ -3,7 +3,8 @@ namespace PortVarrow.Kits;
 /// <summary>
 /// Keeps a camera out of walls and out of whatever else is drawn between it and its target: it is pulled in at once, and let out
 /// again gently. A thing no bigger than a vehicle that still comes within reach of the lens, such as a van beside which the
-/// target stands or a car that drives up from behind, is faded for as long as it stays that near.
+/// target stands or a car that drives up from behind, is faded for as long as it stays that near. Where coming in along the boom
+/// does not clear the lens of something larger, the camera moves aside from the boom to a place from which it sees the pivot.
 /// </summary>
 public sealed class CameraBoom
 {
@@ -23,7 +24,8 @@ public sealed class CameraBoom
     private const int MostPasses = 8;
 
     // Where no place along the boom clears the lens (bunting or an awning's edge beside the pivot), the eye is moved across the
-    // boom by these steps of metres, at shares of its reach against walls; the place found last is tried first.
+    // boom, to a side, down or up, by multiples of Aside metres, at these shares of its reach against walls. The place that
+    // served last is tried first, so that the camera does not hop between two.
     private const float Aside = 0.35f;
     private static readonly Vector2[] Ways = [new(1, 0), new(-1, 0), new(0, -1), new(0, 1), new(2, 0), new(-2, 0), new(0, 2)];
     private static readonly float[] Shares = [1, 0.6f, 0.3f];
