@@ -35,7 +35,8 @@ public static class Input
     /// <summary>Also true while play is suspended: the UI on top still takes keys.</summary>
     internal static bool WasPressedForUi(Key key) => (_pressed & ~_used & Bit(key)) != 0;
 
-    internal static bool AnyPressed => _pressed != 0;
+    /// <summary>Whether any key went down this frame.</summary>
+    public static bool AnyPressed => _pressed != 0;
 
     internal static void BeginFrame()
     {

@@ -24,6 +24,9 @@ public static class Pointer
 
     internal static Control? Pressed { get; private set; }
 
+    /// <summary>Whether the button is down, on a control or dragging the scene.</summary>
+    public static bool IsPressing => Pressed != null || _dragsScene;
+
     public static void MoveTo(Vector2 pixel) => Queued.Enqueue((Happening.Move, pixel));
 
     public static void SetButton(bool down) => Queued.Enqueue((down ? Happening.Press : Happening.Release, default));

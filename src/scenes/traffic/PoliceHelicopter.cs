@@ -60,7 +60,7 @@ public static class PoliceHelicopter
     {
         var root = new SceneObject("HelicopterBullet");
         var tracer = root.Child("Tracer");
-        tracer.Add(new MeshRenderer { Mesh = Round, CastsShadows = false });
+        tracer.Add(new MeshRenderer { Mesh = Round, CastsShadows = false, IsSolid = false });
         tracer.Add(new Light { Colour = Tracer, Intensity = 4, Radius = 0.6f });
         var sound = root.Add(new SoundSource { Clip = Sounds.Rifle, PlayOnEnable = true, Spatial = true, MaxDistance = 120 });
         var bullet = root.Add(new HelicopterBullet { Body = root.Add(new Rigidbody { UseGravity = false }), Damage = 6 });

@@ -12,6 +12,9 @@ public static class InventoryScreen
     private const float NoticeSeconds = 2.5f;
     private const string NotCarried = "NOT CARRIED";
 
+    // Units above the middle, so that the slots' lines stay clear of a medium rectangle ad in the bottom corner.
+    private const float Lift = 48;
+
     // Damage a second that fills a slot's bar.
     private const float TopFirepower = 190;
 
@@ -26,7 +29,9 @@ public static class InventoryScreen
 
     public static Inventory Build(Stage stage)
     {
-        var card = stage.Screens.Dialog("InventoryWindow", "Inventory", Arsenal.Length * SlotPitch + 60, 420);
+        float width = Arsenal.Length * SlotPitch + 60, height = 420;
+        var card = stage.Screens.Dialog("InventoryWindow", "Inventory", width, height);
+        card.Rect().Place = Place.Centre(0, -Lift, width, height);
         card.Label("Choose a weapon. More lie about the city.", Place.BottomRow(22, 24), TextStyle.Caption.Centred);
         var owner = stage.Scene.Add(nameof(Inventory));
         var slots = new List<WeaponSlot>();
