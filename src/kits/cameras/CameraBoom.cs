@@ -145,6 +145,16 @@ public sealed class CameraBoom
         && !_region.Linecast(eye, pivot, out _, Target) && !Physics.Linecast(onBoom, eye, Walls, out _)
         && !Physics.Linecast(eye, pivot, Walls, out _);
 
+    /// <summary>
+    /// Metres that a pivot may rise from <paramref name="point"/>, up to <paramref name="most"/>, and still keep the lens clear of
+    /// what is drawn above it: the underside of a gangway or an awning. Looks among what the last <see cref="Reach"/> gathered,
+    /// which reaches that far round its pivot.
+    /// </summary>
+    public float Headroom(Vector3 point, float most) =>
+        _region.Linecast(point, point + Vector3.UnitY * (most + Clearance), out var hit, Target)
+            ? Math.Clamp(hit.Distance - Clearance, 0, most)
+            : most;
+
     private static float Reach(Bounds box, Vector3 point) => Vector3.Distance(Vector3.Clamp(point, box.Min, box.Max), point);
 
     private float FreeFraction(Vector3 from, Vector3 to)

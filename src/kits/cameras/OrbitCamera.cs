@@ -61,7 +61,9 @@ public sealed class OrbitCamera : VirtualCamera
         float height = target.Position.Y;
         _height = Math.Clamp(float.Lerp(_height, height, Maths.Approach(HeightRate, seconds)), height - 0.8f, height + 0.8f);
         float room = snap ? Distance : Vector3.Distance(Owner.Position, AimPoint(target));
+        // Under a gangway or an awning there is no room above the head: the camera rises no higher than its lens stays clear.
         _lift = float.Lerp(_lift, CrampedLift * Maths.InverseLerp(CrampedDistance, 0, room), Maths.Approach(2 * HeightRate, seconds));
+        if (_lift > 0) _lift = Math.Min(_lift, Boom.Headroom((target.Position with { Y = _height }) + AimOffset, CrampedLift));
         var pivot = AimPoint(target);
         return (pivot, pivot - Vector3.Transform(Vector3.UnitZ * Distance, Rotations.FromEuler(_pitch, _yaw, 0)));
     }

@@ -12,6 +12,9 @@ public class VirtualCamera : Component
     private static readonly List<VirtualCamera> Live = [];
 
     private readonly CameraBoom _boom = new();
+
+    /// <summary>What keeps this camera out of things.</summary>
+    protected CameraBoom Boom => _boom;
     private SceneObject? _followed;
     private Vector3 _followedAt;
     private float _yaw;
