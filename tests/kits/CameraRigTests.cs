@@ -33,6 +33,20 @@ public sealed class CameraRigTests : EngineTest
         Assert.Equal(200, Eye.X);
     }
 
+    // As from the door of a bus to the camera behind it: the way passes through the very thing the new camera looks at.
+    [Fact]
+    public void ABlendThroughWhatTheNewCameraLooksAtIsACut()
+    {
+        var mesh = new MeshBuilder();
+        mesh.Box(Vector3.Zero, new Vector3(2, 3, 2), Color.White);
+        _target.Add(new MeshRenderer { Mesh = mesh.Build() });
+        _scene.Add("Door", new Vector3(-5, 1, 0)).Add(new VirtualCamera());
+        RunFrames();
+        _scene.Add("Behind", new Vector3(5, 1, 0)).Add(new VirtualCamera { Priority = 20, BlendSeconds = 1, LookAt = _target });
+        Run(0.3f);
+        Assert.Equal(new Vector3(5, 1, 0), Eye);
+    }
+
     [Fact]
     public void TheOrbitStopsShortOfAWallAndComesOutAgainGently()
     {
@@ -83,6 +97,56 @@ public sealed class CameraRigTests : EngineTest
         Assert.False(DrawnGeometry.Linecast(Eye, pivot, out _));
         Assert.InRange(Vector3.Distance(Eye, pivot), 2, orbit.Distance + 0.5f);
         Assert.True(Eye.X * x < 0);
+    }
+
+    // A car drawn up close behind the target stands below the boom, which runs from his head, yet hides his legs and middle
+    // from the eye. It is faded while it stands there, though it came after the camera last gathered what stood round it.
+    [Fact]
+    public void TheOrbitFadesWhatHidesTheTargetsBodyWhileItStandsThere()
+    {
+        var orbit = Orbit();
+        Run(1);
+        var eye = Eye;
+        var legs = _target.Position + Vector3.UnitY * 0.5f;
+        var between = Vector3.Lerp(eye, legs, 0.5f);
+        var mesh = new MeshBuilder();
+        mesh.Box(Vector3.Zero, new Vector3(2, 0.5f, 0.3f), Color.White);
+        var car = _scene.Add("Car", between).Add(new MeshRenderer { Mesh = mesh.Build() });
+        var look = car.Material;
+        Assert.False(DrawnGeometry.Linecast(orbit.AimOffset, eye, out _));
+
+        RunFrames();
+        Assert.True(car.Material.Transparent);
+        Assert.Equal(eye, Eye);
+        Assert.False(DrawnGeometry.Linecast(Eye, legs, out _));
+        Run(1);
+        Assert.True(car.Material.Transparent);
+
+        car.Owner.Position += new Vector3(10, 0, 0);
+        RunFrames();
+        Assert.Same(look, car.Material);
+    }
+
+    // Somebody who walks through the camera's place is seen by the lens test only with the figures, and faded while he is there.
+    [Fact]
+    public void APasserByWhoCutsTheLensIsFadedUntilHeIsGone()
+    {
+        Orbit();
+        Run(1);
+        var passer = _scene.Add("Passer", Eye - new Vector3(0, 1.3f, 0));
+        var figure = Scenes.Figures.Add(passer, Scenes.Cast.Citizens[0]);
+        var look = figure.Renderer.Material;
+        Assert.False(DrawnGeometry.IsCut(Camera.Main!, out _));
+        Assert.True(DrawnGeometry.IsCut(Camera.Main!, out var cut, withFigures: true));
+        Assert.Same(figure.Renderer, cut);
+
+        RunFrames();
+        Assert.True(figure.Renderer.Material.Transparent);
+        Assert.False(DrawnGeometry.IsCut(Camera.Main!, out _, withFigures: true));
+
+        passer.Position += new Vector3(10, 0, 0);
+        RunFrames();
+        Assert.Same(look, figure.Renderer.Material);
     }
 
     [Theory]

@@ -70,12 +70,13 @@ public static class DrawnGeometry
     /// and at most one meets a face from the front. A closed box, a tree's crown or a house without a floor is that; a wall
     /// seen from the back, or the open top of a ship's hull, is not.
     /// </summary>
-    public static bool Encloses(Vector3 point, out MeshRenderer? solid, SceneObject? besides = null, SceneObject? andBesides = null)
+    public static bool Encloses(
+        Vector3 point, out MeshRenderer? solid, SceneObject? besides = null, SceneObject? andBesides = null, bool withFigures = false)
     {
         (solid, int inside, int outside) = (null, 0, 0);
         foreach (var axis in Axes)
         {
-            if (!Linecast(point, point + axis * FarthestLook, out var hit, besides, andBesides)) continue;
+            if (!Linecast(point, point + axis * FarthestLook, out var hit, besides, andBesides, withFigures)) continue;
             if (!hit.FromBehind)
             {
                 outside++;
@@ -95,18 +96,19 @@ public static class DrawnGeometry
     /// Whether a drawn face comes between the camera's eye and its near plane, or into that plane: the picture then shows the
     /// inside of a thing, or a thing cut open. Tested along the edges of that small pyramid, its diagonals and its axis.
     /// </summary>
-    public static bool IsCut(Camera camera, out MeshRenderer? cut, SceneObject? besides = null, SceneObject? andBesides = null) =>
-        IsCut(camera.Owner.Position, camera.Owner.Rotation, camera.NearClip, camera.HalfExtent, out cut, besides, andBesides);
+    public static bool IsCut(
+        Camera camera, out MeshRenderer? cut, SceneObject? besides = null, SceneObject? andBesides = null, bool withFigures = false) =>
+        IsCut(camera.Owner.Position, camera.Owner.Rotation, camera.NearClip, camera.HalfExtent, out cut, besides, andBesides, withFigures);
 
     /// <param name="halfExtent">Half the picture's width and height one metre in front of the eye.</param>
     public static bool IsCut(
         Vector3 eye, Quaternion rotation, float nearClip, Vector2 halfExtent, out MeshRenderer? cut, SceneObject? besides = null,
-        SceneObject? andBesides = null) =>
-        IsCut(MeshRenderer.All, eye, rotation, nearClip, halfExtent, out cut, besides, andBesides);
+        SceneObject? andBesides = null, bool withFigures = false) =>
+        IsCut(MeshRenderer.All, eye, rotation, nearClip, halfExtent, out cut, besides, andBesides, withFigures);
 
     internal static bool IsCut(
         ReadOnlySpan<MeshRenderer> among, Vector3 eye, Quaternion rotation, float nearClip, Vector2 halfExtent, out MeshRenderer? cut,
-        SceneObject? besides = null, SceneObject? andBesides = null)
+        SceneObject? besides = null, SceneObject? andBesides = null, bool withFigures = false)
     {
         var half = halfExtent * nearClip;
         var centre = eye + Vector3.Transform(Vector3.UnitZ, rotation) * nearClip;
@@ -114,12 +116,13 @@ public static class DrawnGeometry
         var up = Vector3.Transform(Vector3.UnitY, rotation) * half.Y;
         Span<Vector3> corners = [centre - right - up, centre + right - up, centre + right + up, centre - right + up];
         cut = null;
-        bool met = Linecast(among, eye, centre, out var hit, besides, andBesides)
-            || Linecast(among, corners[0], corners[2], out hit, besides, andBesides) || Linecast(among, corners[1], corners[3], out hit, besides, andBesides);
+        bool met = Linecast(among, eye, centre, out var hit, besides, andBesides, withFigures)
+            || Linecast(among, corners[0], corners[2], out hit, besides, andBesides, withFigures)
+            || Linecast(among, corners[1], corners[3], out hit, besides, andBesides, withFigures);
         for (int i = 0; i < corners.Length && !met; i++)
         {
-            met = Linecast(among, eye, corners[i], out hit, besides, andBesides)
-                || Linecast(among, corners[i], corners[(i + 1) % 4], out hit, besides, andBesides);
+            met = Linecast(among, eye, corners[i], out hit, besides, andBesides, withFigures)
+                || Linecast(among, corners[i], corners[(i + 1) % 4], out hit, besides, andBesides, withFigures);
         }
 
         if (met) cut = hit.Renderer;

@@ -9,7 +9,8 @@ namespace PortVarrow.Engine;
 public sealed class DrawnRegion
 {
     // Gathering from all that is drawn costs more than the lines, so it is done for a wider box now and then, and each
-    // gathering picks from that. Nothing moves further than the margin between two wide gatherings.
+    // gathering picks from that, until something is shown or hidden. Nothing moves further than the margin in the game time
+    // between two wide gatherings; game time, since a run that plays faster than the clock moves things further in a second.
     private const float Margin = 25;
     private const float WideSeconds = 0.5f;
 
@@ -17,12 +18,13 @@ public sealed class DrawnRegion
     private readonly List<MeshRenderer> _near = [];
     private Bounds _wideBox = Bounds.Empty;
     private float _wideAt = float.NegativeInfinity;
+    private int _wideChanges;
 
     public void Gather(Bounds region)
     {
-        if (Math.Abs(Clock.RealTime - _wideAt) > WideSeconds || !Holds(_wideBox, region.Min) || !Holds(_wideBox, region.Max))
+        if (Math.Abs(Clock.Time - _wideAt) > WideSeconds || _wideChanges != MeshRenderer.Changes || !_wideBox.Contains(region.Min) || !_wideBox.Contains(region.Max))
         {
-            (_wideBox, _wideAt) = (new Bounds(region.Min - new Vector3(Margin), region.Max + new Vector3(Margin)), Clock.RealTime);
+            (_wideBox, _wideAt, _wideChanges) = (new Bounds(region.Min - new Vector3(Margin), region.Max + new Vector3(Margin)), Clock.Time, MeshRenderer.Changes);
             Pick(MeshRenderer.All, _wideBox, _wide);
         }
 
@@ -30,39 +32,25 @@ public sealed class DrawnRegion
     }
 
     /// <summary>As <see cref="DrawnGeometry.Linecast"/>, for a line inside the gathered box.</summary>
-    public bool Linecast(Vector3 from, Vector3 to, out DrawnHit hit, SceneObject? besides = null) =>
-        DrawnGeometry.Linecast(CollectionsMarshal.AsSpan(_near), from, to, out hit, besides);
+    public bool Linecast(Vector3 from, Vector3 to, out DrawnHit hit, SceneObject? besides = null, bool withFigures = false) =>
+        DrawnGeometry.Linecast(CollectionsMarshal.AsSpan(_near), from, to, out hit, besides, withFigures: withFigures);
 
-    /// <summary>As <see cref="DrawnGeometry.IsCut(Vector3, Quaternion, float, Vector2, out MeshRenderer?, SceneObject?, SceneObject?)"/>.</summary>
-    public bool IsCut(Vector3 eye, Quaternion rotation, float nearClip, Vector2 halfExtent, out MeshRenderer? cut, SceneObject? besides = null) =>
-        DrawnGeometry.IsCut(CollectionsMarshal.AsSpan(_near), eye, rotation, nearClip, halfExtent, out cut, besides);
-
-    /// <summary>Whether a gathered solid no larger than that half-diagonal has its bounds within that many metres of a point.</summary>
-    public bool HasSmallNear(Vector3 point, float within, float largestHalfDiagonal, SceneObject? besides = null)
-    {
-        foreach (var renderer in _near)
-        {
-            var box = renderer.WorldBounds;
-            if (box.Size.Length() / 2 > largestHalfDiagonal || (besides != null && renderer.Owner.IsWithin(besides))) continue;
-            if (Vector3.DistanceSquared(Vector3.Clamp(point, box.Min, box.Max), point) <= within * within) return true;
-        }
-
-        return false;
-    }
+    /// <summary>As <see cref="DrawnGeometry.IsCut(Vector3, Quaternion, float, Vector2, out MeshRenderer?, SceneObject?, SceneObject?, bool)"/>.</summary>
+    public bool IsCut(
+        Vector3 eye, Quaternion rotation, float nearClip, Vector2 halfExtent, out MeshRenderer? cut, SceneObject? besides = null,
+        bool withFigures = false) =>
+        DrawnGeometry.IsCut(CollectionsMarshal.AsSpan(_near), eye, rotation, nearClip, halfExtent, out cut, besides, withFigures: withFigures);
 
     private static void Pick(ReadOnlySpan<MeshRenderer> from, Bounds region, List<MeshRenderer> into)
     {
         into.Clear();
         foreach (var renderer in from)
         {
-            if (!renderer.IsLive || !DrawnGeometry.IsDrawnSolid(renderer)) continue;
+            // What is see-through now is kept: a camera may have faded it, and gives it its look back before it looks again.
+            if (!renderer.IsLive || !renderer.IsSolid || renderer.Mesh.Indices.IsEmpty) continue;
             var box = renderer.WorldBounds;
             if (box.Min.X <= region.Max.X && box.Max.X >= region.Min.X && box.Min.Y <= region.Max.Y && box.Max.Y >= region.Min.Y
                 && box.Min.Z <= region.Max.Z && box.Max.Z >= region.Min.Z) into.Add(renderer);
         }
     }
-
-    private static bool Holds(Bounds box, Vector3 point) =>
-        point.X >= box.Min.X && point.X <= box.Max.X && point.Y >= box.Min.Y && point.Y <= box.Max.Y && point.Z >= box.Min.Z
-        && point.Z <= box.Max.Z;
 }

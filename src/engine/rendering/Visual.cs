@@ -12,10 +12,14 @@ public abstract class Visual<TKind> : Component where TKind : Visual<TKind>
     /// <summary>The live ones, in no particular order.</summary>
     public static ReadOnlySpan<TKind> All => CollectionsMarshal.AsSpan(Showing);
 
+    /// <summary>Counts each time one comes or goes, so that a copy of <see cref="All"/> can tell that it is out of date.</summary>
+    public static int Changes { get; private set; }
+
     protected override void OnEnable()
     {
         _index = Showing.Count;
         Showing.Add((TKind)this);
+        Changes++;
     }
 
     protected override void OnDisable()
@@ -23,5 +27,6 @@ public abstract class Visual<TKind> : Component where TKind : Visual<TKind>
         var last = Showing[^1];
         (Showing[_index], last._index) = (last, _index);
         Showing.RemoveAt(Showing.Count - 1);
+        Changes++;
     }
 }

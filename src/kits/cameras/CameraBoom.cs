@@ -30,11 +30,19 @@ public sealed class CameraBoom
     private static readonly Vector2[] Ways = [new(1, 0), new(-1, 0), new(0, -1), new(0, 1), new(2, 0), new(-2, 0), new(0, 2)];
     private static readonly float[] Shares = [1, 0.6f, 0.3f];
 
+    // The cosine of the tilt beyond which a vehicle counts as tipped over.
+    private const float LeastUpright = 0.85f;
+
+    // Metres above a person's feet at which the eye looks for what hides his legs and his middle.
+    private const float FigureLow = 0.4f;
+    private const float FigureMiddle = 1;
+
     // Nearer the pivot than this, metres, the picture is the target's face: the eye tries to move aside before it comes so near.
     private const float CloseUp = 1.5f;
 
-    private readonly List<(MeshRenderer Renderer, Material Look)> _faded = [];
+    private readonly List<(MeshRenderer Renderer, Material Look, bool InTheWay)> _faded = [];
     private readonly DrawnRegion _region = new();
+    private readonly List<MeshRenderer> _targetRenderers = [];
     private float _extension = 1;
     private int _asideAt = -1;
 
@@ -51,22 +59,53 @@ public sealed class CameraBoom
     {
         // The tube round the line, a little beyond the wanted place, the lens at either end, and the places aside from it.
         var reach = new Vector3(2 * Aside + Clearance);
-        _region.Gather(new Bounds(Vector3.Min(pivot, wanted) - reach, Vector3.Max(pivot, wanted) + reach));
+        var body = TargetBounds(0);
+
+        // A vehicle tipped onto its tail or its side holds the pivot that was over its roof: the boom starts where it leaves
+        // the body instead.
+        if (Target != null && Target.Up.Y < LeastUpright && body.Contains(pivot)) pivot = LeaveBody(body, pivot, wanted);
+
+        var region = new Bounds(Vector3.Min(pivot, wanted) - reach, Vector3.Max(pivot, wanted) + reach);
+        _region.Gather(body.IsEmpty ? region : region.Including(body));
         float walls = FreeFraction(pivot, wanted);
         float free = Math.Min(walls, DrawnFreeFraction(pivot, wanted));
         _extension = snap || free < _extension ? free : float.Lerp(_extension, free, Maths.Approach(LetOutRate, seconds));
         var eye = Vector3.Lerp(pivot, wanted, _extension);
         RestoreFaded(eye);
         MovedAside = false;
-        return ClearTheLens(eye, pivot, wanted, walls);
+        eye = ClearTheLens(eye, pivot, wanted, walls);
+        FadeWhatHides(eye, pivot, body);
+        return eye;
+    }
+
+    // The boom's lines run from the pivot, over a car's roof or at a person's head, and pass over a car that stands close
+    // behind the target, or a bus whose glass the lines see through; from the eye, that hides the target's body. A small
+    // thing met on the way from the eye to the body is faded for as long as it stands there.
+    private void FadeWhatHides(Vector3 eye, Vector3 pivot, Bounds body)
+    {
+        if (Target == null) return;
+        var (low, middle) = body.IsEmpty
+            ? (Target.Position + Vector3.UnitY * FigureLow, Target.Position + Vector3.UnitY * FigureMiddle)
+            : (body.Centre - Vector3.UnitY * body.Size.Y / 4, body.Centre);
+        Span<Vector3> sights = [low, middle, pivot];
+        foreach (var sight in sights)
+        {
+            if (_faded.Count >= MostFadedAtOnce) return;
+            if (!_region.Linecast(eye, sight, out var hit, Target, withFigures: true) || IsPlayers(hit.Renderer)) continue;
+            if (hit.Renderer.WorldBounds.Size.Length() / 2 > LargestFaded) continue;
+            _faded.Add((hit.Renderer, hit.Renderer.Material, InTheWay: true));
+            hit.Renderer.Material = hit.Renderer.Material.Faded();
+        }
     }
 
     private void RestoreFaded(Vector3 eye)
     {
         for (int i = _faded.Count - 1; i >= 0; i--)
         {
-            var (renderer, look) = _faded[i];
-            if (renderer.IsLive && Reach(renderer.WorldBounds, eye) < KeptFadedWithin) continue;
+            var (renderer, look, inTheWay) = _faded[i];
+
+            // What hid the target is looked for again each frame, and faded again while it still hides it.
+            if (!inTheWay && renderer.IsLive && Reach(renderer.WorldBounds, eye) < KeptFadedWithin) continue;
             if (ReferenceEquals(renderer.Material, look.Faded())) renderer.Material = look;
             _faded.RemoveAt(i);
         }
@@ -85,7 +124,9 @@ public sealed class CameraBoom
         Vector3 aside;
         for (int pass = 0; pass < MostPasses; pass++)
         {
-            if (!_region.IsCut(eye, rotation, lens.NearClip, lens.HalfExtent, out var cut, Target) || cut == null)
+            // People count too; the player at the wheel is his vehicle's, and is never faded.
+            if (!_region.IsCut(eye, rotation, lens.NearClip, lens.HalfExtent, out var cut, Target, withFigures: true) || cut == null
+                || IsPlayers(cut))
             {
                 _asideAt = -1;
                 return eye;
@@ -93,7 +134,7 @@ public sealed class CameraBoom
 
             if (_faded.Count < MostFadedAtOnce && cut.WorldBounds.Size.Length() / 2 <= LargestFaded)
             {
-                _faded.Add((cut, cut.Material));
+                _faded.Add((cut, cut.Material, InTheWay: false));
                 cut.Material = cut.Material.Faded();
                 continue;
             }
@@ -121,6 +162,7 @@ public sealed class CameraBoom
         var side = Vector3.Cross(Vector3.UnitY, along);
         side = side.LengthSquared() < 1e-6f ? Vector3.UnitX : Vector3.Normalize(side);
         var up = Vector3.Cross(along, side);
+        var body = TargetBounds(lens.NearClip);
         int count = Shares.Length * Ways.Length;
         for (int i = -1; i < count; i++)
         {
@@ -129,13 +171,30 @@ public sealed class CameraBoom
             var way = Ways[at % Ways.Length];
             var onBoom = Vector3.Lerp(pivot, wanted, walls * Shares[at / Ways.Length]);
             eye = onBoom + (side * way.X + up * way.Y) * Aside;
-            if (!IsClearView(eye, onBoom, pivot, lens)) continue;
+            if (body.Contains(eye) || !IsClearView(eye, onBoom, pivot, lens)) continue;
             (_asideAt, MovedAside) = (at, true);
             return true;
         }
 
         (eye, _asideAt) = (default, -1);
         return false;
+    }
+
+    // The target's own faces are left out of the lens test, so a place aside must also lie outside its body: a bus, whose
+    // cabin is hollow, would otherwise take the eye in. A figure is no body here; its head is near the pivot anyway.
+    private Bounds TargetBounds(float margin)
+    {
+        var bounds = Bounds.Empty;
+        if (Target == null) return bounds;
+        _targetRenderers.Clear();
+        foreach (var renderer in Target.GetAllInChildren(_targetRenderers))
+        {
+            // What a figure holds or wears goes with the figure, which is no body here.
+            if (!renderer.IsLive || !renderer.IsSolid || renderer is SkinnedMeshRenderer) continue;
+            if (renderer.Owner.Parent?.GetInParents<SkinnedMeshRenderer>() == null) bounds = bounds.Including(renderer.WorldBounds);
+        }
+
+        return bounds.Grown(margin);
     }
 
     // The lens is clear, the target stays in view, and no wall stands between the place and the boom.
@@ -154,6 +213,31 @@ public sealed class CameraBoom
         _region.Linecast(point, point + Vector3.UnitY * (most + Clearance), out var hit, Target)
             ? Math.Clamp(hit.Distance - Clearance, 0, most)
             : most;
+
+    private static Vector3 LeaveBody(Bounds body, Vector3 pivot, Vector3 wanted)
+    {
+        var way = wanted - pivot;
+        float leaves = float.PositiveInfinity;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float step = way[axis];
+            if (Math.Abs(step) < 1e-6f) continue;
+            leaves = Math.Min(leaves, ((step > 0 ? body.Max[axis] : body.Min[axis]) - pivot[axis]) / step);
+        }
+
+        return leaves < 1 ? pivot + way * leaves + Vector3.Normalize(way) * Clearance : pivot;
+    }
+
+    // The player is posed in his seat, not made a part of his vehicle, so he is known by his layer.
+    private static bool IsPlayers(MeshRenderer renderer)
+    {
+        for (var owner = renderer.Owner; owner != null; owner = owner.Parent)
+        {
+            if (owner.Layer == Layers.Player) return true;
+        }
+
+        return false;
+    }
 
     private static float Reach(Bounds box, Vector3 point) => Vector3.Distance(Vector3.Clamp(point, box.Min, box.Max), point);
 

@@ -41,9 +41,14 @@ internal static class CameraView
     {
         if (PlayerCamera is not { } camera) return null;
         var eye = camera.Owner.Position;
-        if (!DrawnGeometry.IsCut(camera, out var inside)) DrawnGeometry.Encloses(eye, out inside);
         var player = GameManager.Instance!.Player;
         var vehicle = Avatar.Vehicle ?? Boarded(player);
+
+        // His vehicle's body counts, the rider posed on it does not: that is the player himself, as his own figure is.
+        _ = DrawnGeometry.IsCut(camera, out var inside, player) || DrawnGeometry.Encloses(eye, out inside, player)
+            || DrawnGeometry.IsCut(camera, out inside, player, vehicle, withFigures: true)
+            || DrawnGeometry.Encloses(eye, out inside, player, vehicle, withFigures: true);
+
         Span<Vector3> points = stackalloc Vector3[Joints.Length];
         if (vehicle == null) OnFigure(player, points);
         else OnVehicle(vehicle, points);
@@ -51,7 +56,7 @@ internal static class CameraView
         int hidden = 0;
         foreach (var point in points)
         {
-            if (!DrawnGeometry.Linecast(eye, point, out var hit, vehicle ?? player, player)) continue;
+            if (!DrawnGeometry.Linecast(eye, point, out var hit, vehicle ?? player, player, withFigures: true)) continue;
             if (hit.Distance < Vector3.Distance(eye, point) - ReachedWithin) hidden++;
         }
 

@@ -61,6 +61,9 @@ internal static class StreetFurniture
         {
             city.Detail.Sheet(i % 2 == 0 ? cloth : Paints.White, rim[i], rim[(i + 1) % sides], new(0, 2.8f, 0));
         }
+
+        // The cloth is solid, so that nobody who climbs onto the lounger or the table below stands with his head in it.
+        city.SolidHull(rim, Shapes.Circle(new Vector3(0, 2.7f, 0), radius / 6, sides));
     }
 
     /// <summary>A café table under a parasol.</summary>
