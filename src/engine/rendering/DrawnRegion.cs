@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace PortVarrow.Engine;
@@ -29,7 +30,26 @@ public sealed class DrawnRegion
         }
 
         Pick(CollectionsMarshal.AsSpan(_wide), region, _near);
+        var stamp = new HashCode();
+        HoldsFigures = false;
+        foreach (var renderer in _near)
+        {
+            stamp.Add(RuntimeHelpers.GetHashCode(renderer));
+            stamp.Add(renderer.Owner.PoseVersion);
+            stamp.Add(RuntimeHelpers.GetHashCode(renderer.Material));
+            HoldsFigures |= renderer is SkinnedMeshRenderer;
+        }
+
+        Stamp = stamp.ToHashCode();
     }
+
+    /// <summary>
+    /// Differs from an earlier reading when what was gathered differs, stands elsewhere or looks otherwise; a figure's limbs move
+    /// without it, so it says nothing while <see cref="HoldsFigures"/>.
+    /// </summary>
+    public int Stamp { get; private set; }
+
+    public bool HoldsFigures { get; private set; }
 
     /// <summary>As <see cref="DrawnGeometry.Linecast"/>, for a line inside the gathered box.</summary>
     public bool Linecast(Vector3 from, Vector3 to, out DrawnHit hit, SceneObject? besides = null, bool withFigures = false) =>

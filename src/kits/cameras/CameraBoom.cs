@@ -10,6 +10,9 @@ public sealed class CameraBoom
 {
     private const float LetOutRate = 4;
 
+    // A share of the boom's length within which its letting out counts as done.
+    private const float SettledWithin = 1e-3f;
+
     // Wide enough for the corners of the near clip plane, and slimmer than a person, who may stand against a wall.
     private const float Clearance = 0.28f;
     private const float ShortestReach = 0.1f;
@@ -44,6 +47,9 @@ public sealed class CameraBoom
     private readonly DrawnRegion _region = new();
     private readonly List<MeshRenderer> _targetRenderers = [];
     private float _extension = 1;
+    private bool _settled;
+    private (Vector3 Pivot, Vector3 Wanted, float Walls, int Target, int Region) _still;
+    private Vector3 _eye;
     private int _asideAt = -1;
 
     public LayerMask Walls { get; set; } = LayerMask.Of(Layers.World);
@@ -67,15 +73,23 @@ public sealed class CameraBoom
 
         var region = new Bounds(Vector3.Min(pivot, wanted) - reach, Vector3.Max(pivot, wanted) + reach);
         _region.Gather(body.IsEmpty ? region : region.Including(body));
+
         float walls = FreeFraction(pivot, wanted);
+
+        // Where nothing has moved since a settled frame, the answer is what it was: a player who stands still, say.
+        var still = (pivot, wanted, walls, Target?.PoseVersion ?? 0, _region.Stamp);
+        if (!snap && _settled && still == _still && !_region.HoldsFigures) return _eye;
+        _still = still;
+
         float free = Math.Min(walls, DrawnFreeFraction(pivot, wanted));
         _extension = snap || free < _extension ? free : float.Lerp(_extension, free, Maths.Approach(LetOutRate, seconds));
+        _settled = Math.Abs(_extension - free) < SettledWithin;
         var eye = Vector3.Lerp(pivot, wanted, _extension);
         RestoreFaded(eye);
         MovedAside = false;
         eye = ClearTheLens(eye, pivot, wanted, walls);
         FadeWhatHides(eye, pivot, body);
-        return eye;
+        return _eye = eye;
     }
 
     // The boom's lines run from the pivot, over a car's roof or at a person's head, and pass over a car that stands close
