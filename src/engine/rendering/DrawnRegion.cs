@@ -21,7 +21,8 @@ public sealed class DrawnRegion
     private float _wideAt = float.NegativeInfinity;
     private int _wideChanges;
 
-    public void Gather(Bounds region)
+    /// <param name="stillFigure">Says of a figure that the answers do not hang on it, so that it does not stop the stamp.</param>
+    public void Gather(Bounds region, Func<MeshRenderer, bool>? stillFigure = null)
     {
         if (Math.Abs(Clock.Time - _wideAt) > WideSeconds || _wideChanges != MeshRenderer.Changes || !_wideBox.Contains(region.Min) || !_wideBox.Contains(region.Max))
         {
@@ -37,7 +38,7 @@ public sealed class DrawnRegion
             stamp.Add(RuntimeHelpers.GetHashCode(renderer));
             stamp.Add(renderer.Owner.PoseVersion);
             stamp.Add(RuntimeHelpers.GetHashCode(renderer.Material));
-            HoldsFigures |= renderer is SkinnedMeshRenderer;
+            HoldsFigures |= renderer is SkinnedMeshRenderer && stillFigure?.Invoke(renderer) != true;
         }
 
         Stamp = stamp.ToHashCode();

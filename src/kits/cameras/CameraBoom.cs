@@ -46,11 +46,15 @@ public sealed class CameraBoom
     private readonly List<(MeshRenderer Renderer, Material Look, bool InTheWay)> _faded = [];
     private readonly DrawnRegion _region = new();
     private readonly List<MeshRenderer> _targetRenderers = [];
+    private readonly Func<MeshRenderer, bool> _isTargetOrPlayer;
     private float _extension = 1;
     private bool _settled;
     private (Vector3 Pivot, Vector3 Wanted, float Walls, int Target, int Region) _still;
     private Vector3 _eye;
     private int _asideAt = -1;
+
+    // The target's own faces and the player's are never in the lens test, so their moving limbs change nothing.
+    public CameraBoom() => _isTargetOrPlayer = renderer => (Target != null && renderer.Owner.IsWithin(Target)) || IsPlayers(renderer);
 
     public LayerMask Walls { get; set; } = LayerMask.Of(Layers.World);
 
@@ -72,7 +76,7 @@ public sealed class CameraBoom
         if (Target != null && Target.Up.Y < LeastUpright && body.Contains(pivot)) pivot = LeaveBody(body, pivot, wanted);
 
         var region = new Bounds(Vector3.Min(pivot, wanted) - reach, Vector3.Max(pivot, wanted) + reach);
-        _region.Gather(body.IsEmpty ? region : region.Including(body));
+        _region.Gather(body.IsEmpty ? region : region.Including(body), _isTargetOrPlayer);
 
         float walls = FreeFraction(pivot, wanted);
 
