@@ -77,13 +77,7 @@ public static partial class PlayerVehicles
         EnterExitVehicle Followed(EnterExitVehicle vehicle, VirtualCamera camera)
         {
             stage.Scene.Add(vehicle.Owner);
-            vehicle.Entered.Add(() =>
-            {
-                camera.Follow = camera.LookAt = vehicle.Owner;
-
-                // However he came to it (a cheat, a mission), the chase camera frames the vehicle that he is in, not the last.
-                if (camera is ChaseCamera chase) (chase.TpsHeight, chase.TpsDistance) = (vehicle.CameraHeight, vehicle.CameraDistance);
-            });
+            vehicle.Entered.Add(() => camera.Follow = camera.LookAt = vehicle.Owner);
             return vehicle;
         }
     }
