@@ -20,6 +20,8 @@ public sealed class CameraBoom
     // The half-diagonal of what is faded, in metres: a bus, a stall. A block of the city is never faded.
     private const float LargestFaded = 7;
     private const float KeptFadedWithin = 1.2f;
+
+    // Things other than people; a crowd round the camera is faded whole.
     private const int MostFadedAtOnce = 3;
 
     // Metres by which the camera comes in while its lens is still cut, and how often it tries.
@@ -108,8 +110,8 @@ public sealed class CameraBoom
         Span<Vector3> sights = [low, middle, pivot];
         foreach (var sight in sights)
         {
-            if (_faded.Count >= MostFadedAtOnce) return;
             if (!_region.Linecast(eye, sight, out var hit, Target, withFigures: true) || IsPlayers(hit.Renderer)) continue;
+            if (_faded.Count >= MostFadedAtOnce && !IsPerson(hit.Renderer)) continue;
             if (hit.Renderer.WorldBounds.Size.Length() / 2 > LargestFaded) continue;
             _faded.Add((hit.Renderer, hit.Renderer.Material, InTheWay: true));
             hit.Renderer.Material = hit.Renderer.Material.Faded();
@@ -150,7 +152,7 @@ public sealed class CameraBoom
                 return eye;
             }
 
-            if (_faded.Count < MostFadedAtOnce && cut.WorldBounds.Size.Length() / 2 <= LargestFaded)
+            if ((_faded.Count < MostFadedAtOnce || IsPerson(cut)) && cut.WorldBounds.Size.Length() / 2 <= LargestFaded)
             {
                 _faded.Add((cut, cut.Material, InTheWay: false));
                 cut.Material = cut.Material.Faded();
@@ -245,6 +247,10 @@ public sealed class CameraBoom
 
         return leaves < 1 ? pivot + way * leaves + Vector3.Normalize(way) * Clearance : pivot;
     }
+
+    // However many crowd round the lens, each person, and what he holds, is faded rather than stepped in for.
+    private static bool IsPerson(MeshRenderer renderer) =>
+        renderer is SkinnedMeshRenderer || renderer.Owner.Parent?.GetInParents<SkinnedMeshRenderer>() != null;
 
     // The player is posed in his seat, not made a part of his vehicle, so he is known by his layer.
     private static bool IsPlayers(MeshRenderer renderer)
