@@ -18,9 +18,6 @@ public sealed class OrbitCamera : VirtualCamera
     private const float CrampedDistance = 1.7f;
     private const float CrampedLift = 0.7f;
 
-    // Metres above the feet that the pivot may come down to, below something at the height of the head.
-    private const float LowestPivot = 0.9f;
-
     private float _yaw;
     private float _pitch;
     private float _height;
@@ -64,12 +61,9 @@ public sealed class OrbitCamera : VirtualCamera
         float height = target.Position.Y;
         _height = Math.Clamp(float.Lerp(_height, height, Maths.Approach(HeightRate, seconds)), height - 0.8f, height + 0.8f);
         float room = snap ? Distance : Vector3.Distance(Owner.Position, AimPoint(target));
-        // Under a gangway or an awning there is no room above the head: the camera rises no higher than its lens stays clear,
-        // and where the head itself is in something (a parasol over the table he stands on), it comes down below that.
+        // Under a gangway or an awning there is no room above the head: the camera rises no higher than its lens stays clear.
         _lift = float.Lerp(_lift, CrampedLift * Maths.InverseLerp(CrampedDistance, 0, room), Maths.Approach(2 * HeightRate, seconds));
-        var lowest = (target.Position with { Y = _height }) + (AimOffset with { Y = LowestPivot });
-        float above = AimOffset.Y - LowestPivot;
-        _lift = Math.Min(_lift, Boom.Headroom(lowest, above + CrampedLift) - above);
+        if (_lift > 0) _lift = Math.Min(_lift, Boom.Headroom((target.Position with { Y = _height }) + AimOffset, CrampedLift));
         var pivot = AimPoint(target);
         return (pivot, pivot - Vector3.Transform(Vector3.UnitZ * Distance, Rotations.FromEuler(_pitch, _yaw, 0)));
     }
