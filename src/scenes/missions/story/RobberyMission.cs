@@ -132,8 +132,8 @@ internal static class RobberyMission
             .Say("Nadia: Two minutes, in and out. Keep the bike warm and your head down.", nadia);
         cut.Shot(
             3.5f,
-            from: new(2.4f, 1.5f, 5.5f),
-            to: new(1.8f, 1.8f, 4.5f),
+            from: new(-0.3f, 1.6f, 5.6f),
+            to: new(-0.1f, 1.8f, 4.6f),
             lookAt: new(0, 1.5f, -4),
             panTo: new(0, 2, -12),
             fieldOfView: 45)
