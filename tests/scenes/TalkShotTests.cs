@@ -22,6 +22,9 @@ public sealed class TalkShotTests : CityTest
 
     private const int FramesApart = 5;
 
+    // A walk, in metres a frame.
+    private const float WalkPerFrame = 1.5f / 60;
+
     // From the head's joint, at the neck, in metres: the chin, the crown, the ears and the middle of the face.
     private static readonly Vector3[] Outline = [new(0, 0.03f, 0), new(0, 0.31f, 0), new(0.13f, 0.15f, 0), new(-0.13f, 0.15f, 0)];
     private static readonly Vector3 Face = new(0, 0.15f, 0.02f);
@@ -43,6 +46,30 @@ public sealed class TalkShotTests : CityTest
         Assert.Equal(3, timelines.Count);
         foreach (var timeline in timelines) Play(timeline);
         Assert.True(_faults.Count == 0, string.Join(Environment.NewLine, _faults));
+    }
+
+    [Fact]
+    public void NadiaAtTheMarketIsInSightOfThePlayerWhoWalksUpToTalk()
+    {
+        StartCity(Places.Start);
+        GameManager.Instance!.Mission_Accept_Btn();
+        Run(1);
+        var (errand, nadia) = (Scenery.Find("MeetNadia")!, TaskManager.Instance!.MissionObj.Find("Nadia")!);
+        var (from, to) = (Player.Position, errand.Position with { Y = Player.Position.Y });
+        var heading = Rotations.FromYaw((to - from).Heading());
+        for (float walked = 0; walked < 1; walked += WalkPerFrame / Vector3.Distance(from, to))
+        {
+            Player.SetPose(Vector3.Lerp(from, to, walked), heading);
+            RunFrames();
+        }
+
+        Run(1);
+        var (eye, figure) = (GameManager.Instance.MainCamera.Owner.Position, nadia.GetInChildren<Figure>()!);
+        foreach (var point in (ReadOnlySpan<Vector3>)[figure[Bone.Head].ToWorld(Face), figure[Bone.Chest].Position])
+        {
+            bool met = DrawnGeometry.Linecast(eye, point, out var hit, nadia, withFigures: true);
+            Assert.False(met && hit.Distance < Vector3.Distance(eye, point) - ReachedWithin, $"{(met ? hit.Renderer.Owner.Path : "")} hides her");
+        }
     }
 
     private void Play(TimelinePlayer timeline)
