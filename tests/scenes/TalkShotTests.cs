@@ -8,6 +8,7 @@ namespace PortVarrow.Tests;
 /// Plays every cut-scene in the city with the player's own figure and the people of the scene where they stand, and looks
 /// from each shot's camera: the lens is in nothing; a face near it is wholly in the picture or wholly out of it; whoever
 /// speaks is in the picture between the bars and hidden by nothing; and nobody else in the picture is hidden by a person.
+/// Where the story sends the player to somebody in play, the camera behind him sees that person whole.
 /// </summary>
 public sealed class TalkShotTests : CityTest
 {
@@ -43,7 +44,7 @@ public sealed class TalkShotTests : CityTest
             if (thing.Get<TimelinePlayer>() is { } timeline) timelines.Add(timeline);
         }
 
-        Assert.Equal(3, timelines.Count);
+        Assert.Equal(3, timelines.Count(timeline => timeline.Owner.Name is "StartingCutscene" or "SeaPortCutscene" or "RobberyCutscene"));
         foreach (var timeline in timelines) Play(timeline);
         Assert.True(_faults.Count == 0, string.Join(Environment.NewLine, _faults));
     }
@@ -64,12 +65,32 @@ public sealed class TalkShotTests : CityTest
         }
 
         Run(1);
-        var (eye, figure) = (GameManager.Instance.MainCamera.Owner.Position, nadia.GetInChildren<Figure>()!);
-        foreach (var point in (ReadOnlySpan<Vector3>)[figure[Bone.Head].ToWorld(Face), figure[Bone.Chest].Position])
+        AssertInSight(nadia);
+    }
+
+    [Fact]
+    public void NadiaAtTheBankIsInSightWhenTheCutSceneHandsBack()
+    {
+        StartCity(Places.Start);
+        GameManager.Instance!.Robbery_Mission_Accept_Btn();
+        var nadia = TaskManager.Instance!.Robbery_MissionObj.Find("Nadia")!;
+        RunUntil(() => nadia.IsActive);
+        Run(0.5f);
+        AssertInSight(nadia);
+    }
+
+    // Whole: none of the joints of her figure is hidden, by him or by the set.
+    private static void AssertInSight(SceneObject person)
+    {
+        var (eye, figure, hidden) = (GameManager.Instance!.MainCamera.Owner.Position, person.GetInChildren<Figure>()!, new List<string>());
+        foreach (var bone in Enum.GetValues<Bone>())
         {
-            bool met = DrawnGeometry.Linecast(eye, point, out var hit, nadia, withFigures: true);
-            Assert.False(met && hit.Distance < Vector3.Distance(eye, point) - ReachedWithin, $"{(met ? hit.Renderer.Owner.Path : "")} hides her");
+            var point = figure[bone].Position;
+            bool met = DrawnGeometry.Linecast(eye, point, out var hit, person, withFigures: true);
+            if (met && hit.Distance < Vector3.Distance(eye, point) - ReachedWithin) hidden.Add($"{hit.Renderer.Owner.Path} hides her {bone}");
         }
+
+        Assert.True(hidden.Count == 0, string.Join(Environment.NewLine, hidden));
     }
 
     private void Play(TimelinePlayer timeline)

@@ -14,7 +14,7 @@ internal static class MainMission
     private const float NadiaGoesOff = 34;
 
     // Where the player talks to her, from his spawn: to one side of his way there, so that the camera behind him sees her.
-    private static readonly Vector3 TalkFrom = new(-1.5f, 0, 8.6f);
+    private static readonly Vector3 TalkFrom = new(-1.7f, 0, 8.4f);
 
     public static void Build(Stage stage)
     {
