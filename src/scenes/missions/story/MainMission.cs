@@ -13,6 +13,9 @@ internal static class MainMission
     // Metres behind her post, along the market, that Nadia walks once she has told her story.
     private const float NadiaGoesOff = 34;
 
+    // Where the player talks to her, from his spawn: to one side of his way there, so that the camera behind him sees her.
+    private static readonly Vector3 TalkFrom = new(-1.7f, 0, 8.4f);
+
     public static void Build(Stage stage)
     {
         var (root, start) = (stage.Tasks.MissionObj, SpawnPoints.MainMission);
@@ -20,8 +23,9 @@ internal static class MainMission
 
         var meeting = plot.Step("Talk to Nadia at the market.");
         meeting.Lends(VehicleModels.Buggy, start.Offset(-6, 0) with { Heading = 180 });
-        var talk = meeting.Errand("MeetNadia", start.Offset(0, 8).Position, "Talk");
-        var nadia = root.At("Nadia", start.Offset(0, 10.2f) with { Heading = 180 });
+        var (post, ring) = (start.Offset(0, 10.2f).Position, start.Offset(TalkFrom.X, TalkFrom.Z).Position);
+        var talk = meeting.Errand("MeetNadia", ring, "Talk");
+        var nadia = root.At("Nadia", new Spot(post, (ring - post).Heading()));
         var figure = Figures.Add(nadia, Story.Nadia);
         figure.Animator.SetBool(Motions.Waving, true);
         var leaving = nadia.Add(new WalksOff

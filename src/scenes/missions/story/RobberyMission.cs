@@ -14,8 +14,9 @@ internal static class RobberyMission
     private const float GangHealth = 170;
     private const float FarthestFromStand = 20;
 
-    // From the bank's forecourt, where the cut-scene is set.
-    private static readonly Vector3 NadiaWaits = new(0, 0, -3.5f);
+    // From the bank's forecourt, where the cut-scene is set. She waits off the line from the kerb to the door, which the
+    // player faces when the cut-scene hands back, so that the camera behind him sees her past his shoulder.
+    private static readonly Vector3 NadiaWaits = new(-2, 0, -3.5f);
     private static readonly Spot BikeStand = Places.Bank.Offset(4, 1) with { Heading = 215 };
 
     // From the rider's hips.
@@ -132,8 +133,8 @@ internal static class RobberyMission
             .Say("Nadia: Two minutes, in and out. Keep the bike warm and your head down.", nadia);
         cut.Shot(
             3.5f,
-            from: new(2.4f, 1.5f, 5.5f),
-            to: new(1.8f, 1.8f, 4.5f),
+            from: new(-0.3f, 1.6f, 5.6f),
+            to: new(-0.1f, 1.8f, 4.6f),
             lookAt: new(0, 1.5f, -4),
             panTo: new(0, 2, -12),
             fieldOfView: 45)
@@ -145,7 +146,7 @@ internal static class RobberyMission
             from: new(-2.6f, 1.2f, -1.5f),
             to: new(-2.2f, 1.5f, 0.6f),
             lookAt: new(0, 1.5f, -11),
-            panTo: new(0, 1.3f, -3.5f),
+            panTo: NadiaWaits + new Vector3(0, 1.3f, 0),
             fieldOfView: 44)
             .Say("Nadia: They hit the alarm! Help me with this, and ride!")
             .Cue(notes.Play, after: 0.6f)

@@ -93,7 +93,7 @@ internal static class SeaPortMission
             fieldOfView: 42)
             .Say("Courier: Here are the plans of the bank's vault. We never met.", courier)
             .Go(cut.Player, new Vector3(0, 0, 2), seconds: 2.4f);
-        cut.Shot(2.5f, from: new(2.6f, 1.65f, 3.6f), to: new(2.2f, 1.65f, 3.3f), lookAt: new(0, 1.45f, 2), fieldOfView: 36)
+        cut.Shot(2.5f, from: new(2, 1.65f, 4.1f), to: new(1.8f, 1.65f, 3.7f), lookAt: new(0, 1.45f, 2), fieldOfView: 36)
             .Say("Did anybody follow you?", cut.Player);
         cut.Shot(4, from: new(1.4f, 0.9f, -8), to: new(1.2f, 1.2f, -9), lookAt: new(1, 1.3f, -17), fieldOfView: 45)
             .Say("Harbour gang: Hand over those plans, or you're going over the side.");
