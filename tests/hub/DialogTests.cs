@@ -1,4 +1,5 @@
 using PortVarrow.Hub;
+using PortVarrow.Scenes;
 using PortVarrow.Services;
 
 namespace PortVarrow.Tests;
@@ -21,6 +22,38 @@ public sealed class DialogTests : HubTest
         Assert.Equal((false, 1, true), (Hub.NoInternetDialog.IsActive, Clock.TimeScale, FirebaseManager.Instance.FirebaseOkToUse));
         Tap("ShowInterstitial");
         Assert.Equal(FullScreenFormat.Interstitial, AdOnScreen);
+    }
+
+    // As over the phone's apps: a text where the toast would stand sends it to the first place beside or above that is free.
+    [Fact]
+    public void AToastStandsClearOfTheTextsOfWhatIsOpen()
+    {
+        StartHub();
+        Scenery.Find("Sample")!.Hide();
+        RunFrames();
+        var toast = StandIns.Toast.Owner.Require<UiRect>();
+        Hub._ShowAndroidToastMessage("First");
+        var first = toast.Place;
+
+        var apps = Scenery.Current.Screen("Apps", 50);
+        apps.Label("Messages", first, TextStyle.Body);
+        RunFrames();
+        Hub._ShowAndroidToastMessage("Second");
+        Assert.NotEqual(first, toast.Place);
+        Ui.Arrange();
+        var label = apps.GetInChildren<Text>()!.Owner.Require<UiRect>().Arranged;
+        Assert.False(Overlap(toast.Arranged, label));
+
+        apps.Hide();
+        Hub._ShowAndroidToastMessage("Third");
+        Assert.Equal(first, toast.Place);
+
+        static bool Overlap(Arrangement a, Arrangement b)
+        {
+            var (aMin, aMax) = (a.Centre - a.Size * Ui.Scale / 2, a.Centre + a.Size * Ui.Scale / 2);
+            var (bMin, bMax) = (b.Centre - b.Size * Ui.Scale / 2, b.Centre + b.Size * Ui.Scale / 2);
+            return aMin.X < bMax.X && aMax.X > bMin.X && aMin.Y < bMax.Y && aMax.Y > bMin.Y;
+        }
     }
 
     [Fact]
