@@ -177,13 +177,14 @@ internal sealed partial class Commands
     }
 
     /// <summary>
-    /// Whether the player, or his vehicle's whole footprint turned as it will stand, fits there: a bus tested by a square
-    /// round its middle would come down on the cars and motorbikes at its ends.
+    /// Whether the player, or his vehicle's whole footprint turned as it will stand and with a metre to spare all round,
+    /// fits there: a bus tested by a square round its middle would come down on the cars and motorbikes at its ends.
     /// </summary>
     private static bool HasRoom(SceneObject body, Vector3 spot, Quaternion rotation)
     {
+        const float spare = 1;
         var size = body.Get<EnterExitVehicle>()?.Size ?? body.Get<DriverSeat>()?.Size;
-        if (size != null) return Placement.IsClear(spot, size.Value, rotation, body, out _);
+        if (size != null) return Placement.IsClear(spot, size.Value + new Vector3(2 * spare, 0, 2 * spare), rotation, body, out _);
         var room = body == GameManager.Instance?.Player ? new Vector3(1.1f, 1, 1.1f) : new Vector3(5, 1, 5);
         return !Physics.CheckBox(spot + Vector3.UnitY, room, Quaternion.Identity, Layers.Solid | Layers.Characters, body);
     }
