@@ -8,6 +8,7 @@ public static class TagNames
     /// <summary>Whatever the player drives, for as long as he drives it.</summary>
     public const string PlayerCar = "PlayerCar";
 
+    /// <summary>A vehicle that the player does not drive now, moving or standing: the waypoint cars stop for it.</summary>
     public const string TrafficCar = "TrafficCar";
     public const string PoliceCar = "PoliceCar";
     public const string Water = "Water";

@@ -67,6 +67,25 @@ public sealed class CityTrafficTests : CityTest
         Assert.Equal(1, car.Require<HealthController>().Fraction);
     }
 
+    [Theory]
+    [InlineData("ParkedMonsterTruck")]
+    [InlineData("KitCar")]
+    public void APortCarStopsBehindAVehicleLeftOnItsRoad(string left)
+    {
+        StartCity(new Spot(new Vector3(285, 0, 140), 90));
+        var car = Scenery.FindAll<CarAutoDriverScript>().Find(driver => driver.Owner.Name == "PortCar")!;
+        RunUntil(() => car.Owner.DistanceTo(car.waypoints[car.currentIndex]) > 40, 120);
+
+        // Across its way 15 m ahead, where the player could have got out of it.
+        var vehicle = Scenery.Find(left)!;
+        vehicle.SetPose(car.Owner.Position + car.Owner.Forward * 15, car.Owner.Rotation * Rotations.FromYaw(90));
+        vehicle.Require<GroundRest>().Settle();
+        var standing = vehicle.Position;
+        Run(4);
+        Assert.True(car.isBlocked);
+        Assert.True(Vector3.Distance(vehicle.Position, standing) < 0.05f, $"It was pushed to {vehicle.Position}.");
+    }
+
     /// <summary>Being put somewhere else does not count.</summary>
     private Dictionary<SceneObject, float> MetresDriven(int seconds, List<SceneObject> vehicles)
     {

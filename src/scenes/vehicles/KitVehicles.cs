@@ -63,7 +63,8 @@ public static partial class KitVehicles
 
     private static SceneObject Chassis(VehicleModel model, AIVehicle ai, float height, Rigidbody body)
     {
-        var root = new SceneObject($"Kit{model.Name}") { Layer = Layers.Vehicles };
+        // Tagged as traffic, so that the waypoint cars stop for it wherever the player leaves it.
+        var root = new SceneObject($"Kit{model.Name}") { Tag = TagNames.TrafficCar, Layer = Layers.Vehicles };
         body.Drag = 0.02f;
         body.AngularDrag = 0.5f;
         body.Friction = 0.15f;

@@ -14,7 +14,8 @@ public static class WorldVehicles
     public static SceneObject Parked(VehicleModel model, Material? paint = null, bool withAd = false, bool staysAfterUse = false)
     {
         float height = model is BikeModel ? KitVehicles.BikeRideHeight : DrivableVehicles.RideHeight;
-        var root = new SceneObject($"Parked{model.Name}") { Layer = Layers.Vehicles };
+        // Tagged as traffic, so that the waypoint cars stop for it wherever the player leaves it.
+        var root = new SceneObject($"Parked{model.Name}") { Tag = TagNames.TrafficCar, Layer = Layers.Vehicles };
         var down = -Vector3.UnitY * height;
         (model as CarModel)?.AddTo(root, paint, down);
         (model as BikeModel)?.AddTo(root, paint, down);

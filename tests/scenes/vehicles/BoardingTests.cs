@@ -131,7 +131,7 @@ public sealed class BoardingTests : VehicleTest
         Assert.Equal(1, PoliceManager.Instance!.currentAlertLevel);
 
         PressF();
-        Assert.Equal((VehicleStatus.EmptyOn, "Untagged"), (car.Require<AIVehicle>().vehicleStatus, car.Tag));
+        Assert.Equal((VehicleStatus.EmptyOn, "TrafficCar"), (car.Require<AIVehicle>().vehicleStatus, car.Tag));
         RunUntil(() => Entry.playerCarStatus == PlayerCarStatus.Idle);
         Assert.True(driver.IsActive);
         AssertOnHisFeet();

@@ -155,7 +155,6 @@ internal sealed partial class Commands
     {
         const float farthest = 12;
         var body = PlayerBody();
-        var room = body == GameManager.Instance?.Player ? new Vector3(1.1f, 1, 1.1f) : new Vector3(5, 1, 5);
         float lift = Physics.Raycast(body.Position + Vector3.UnitY * 0.1f, -Vector3.UnitY, 2, Layers.Ground, out var ground, body)
             ? Math.Max(0, ground.Distance - 0.1f)
             : 0;
@@ -165,8 +164,9 @@ internal sealed partial class Commands
             {
                 var wanted = target.Position + Rotations.Direction(target.Yaw + turn) * distance;
                 if (!Navigation.TryFindNearest(wanted, 4, out var spot)) continue;
-                if (Physics.CheckBox(spot + Vector3.UnitY, room, Quaternion.Identity, Layers.Solid | Layers.Characters, body)) continue;
-                body.SetPose(spot + Vector3.UnitY * lift, Rotations.FromYaw(distance == 0 ? target.Yaw : target.Yaw + turn + 180));
+                var rotation = Rotations.FromYaw(distance == 0 ? target.Yaw : target.Yaw + turn + 180);
+                if (!HasRoom(body, spot, rotation)) continue;
+                body.SetPose(spot + Vector3.UnitY * lift, rotation);
                 body.Get<Rigidbody>()?.Halt();
                 session.Run(0.1f);
                 return true;
@@ -174,6 +174,19 @@ internal sealed partial class Commands
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Whether the player, or his vehicle's whole footprint turned as it will stand and with a metre to spare all round,
+    /// fits there: a bus tested by a square round its middle would come down on the cars and motorbikes at its ends.
+    /// </summary>
+    private static bool HasRoom(SceneObject body, Vector3 spot, Quaternion rotation)
+    {
+        const float spare = 1;
+        var size = body.Get<EnterExitVehicle>()?.Size ?? body.Get<DriverSeat>()?.Size;
+        if (size != null) return Placement.IsClear(spot, size.Value + new Vector3(2 * spare, 0, 2 * spare), rotation, body, out _);
+        var room = body == GameManager.Instance?.Player ? new Vector3(1.1f, 1, 1.1f) : new Vector3(5, 1, 5);
+        return !Physics.CheckBox(spot + Vector3.UnitY, room, Quaternion.Identity, Layers.Solid | Layers.Characters, body);
     }
 
     private static SceneObject PlayerBody() => Avatar.Body ?? throw new CommandFailure("there is no player in this scene");

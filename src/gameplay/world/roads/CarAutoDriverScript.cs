@@ -71,6 +71,7 @@ public sealed class CarAutoDriverScript : Component
         /// <summary>The cosine of the widest angle at which something counts as ahead.</summary>
         private const float Ahead = 0.5f;
 
+        private readonly List<Collider> _ahead = [];
         private CarAutoDriverScript? carDriver;
         private Collider? _blocker;
 
@@ -84,19 +85,38 @@ public sealed class CarAutoDriverScript : Component
 
         protected override void OnTriggerEnter(Collider other)
         {
-            if (Counts(other) && Vector3.Dot((other.Owner.Position - Owner.Position).Unit(), Owner.Forward) > Ahead) BlockBy(other);
+            if (!Counts(other) || Vector3.Dot((other.Owner.Position - Owner.Position).Unit(), Owner.Forward) <= Ahead) return;
+            if (!_ahead.Contains(other)) _ahead.Add(other);
+            BlockBy(other);
         }
 
         protected override void OnTriggerExit(Collider other)
         {
-            if (Counts(other)) BlockBy(null);
+            if (!Counts(other)) return;
+            _ahead.Remove(other);
+            BlockBy(null);
+        }
+
+        // Whatever leaves the box frees the car, but what came in ahead and still stands there stops it again at once:
+        // someone walking out past a car left in the way does not let it drive into that car.
+        protected override void OnTriggerStay(Collider other)
+        {
+            if (_blocker == null && _ahead.Contains(other)) BlockBy(other);
         }
 
         // A collider that is switched off inside the box gives no exit.
         protected override void OnFrame()
         {
+            for (int i = _ahead.Count - 1; i >= 0; i--)
+            {
+                if (!_ahead[i].IsLive) _ahead.RemoveAt(i);
+            }
+
             if (_blocker is { IsLive: false }) BlockBy(null);
         }
+
+        // Nor does the box itself when it is switched off.
+        protected override void OnDisable() => _ahead.Clear();
 
         private bool Counts(Collider other) => other.Tag == obstacleTag || other.Tag == playerTag || other.Tag == playerCarTag;
 

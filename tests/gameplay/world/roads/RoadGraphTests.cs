@@ -101,19 +101,55 @@ public sealed class RoadGraphTests : StageTest
     public void AWaypointCarStopsForWhatIsAheadUntilThatIsSwitchedOff(float obstacleAt, bool stops)
     {
         var scene = Start();
-        var obstacle = scene.Add("Player", new Vector3(0, 0.5f, obstacleAt));
-        obstacle.Tag = "Player";
-        obstacle.Add(new SphereCollider());
-        obstacle.Add(new Rigidbody { IsKinematic = true });
-        var car = scene.Add("Car");
-        car.Add(new Rigidbody { IsKinematic = true });
-        car.Add(new CarAutoDriverScript { waypoints = [scene.Add("Start"), scene.Add("End", Vector3.UnitZ * 100)] });
+        var obstacle = Obstacle(scene, "Player", new Vector3(0, 0.5f, obstacleAt));
+        var car = WaypointCar(scene);
         Run(3);
         Assert.Equal(stops, car.Position.Z < 17);
 
         obstacle.Hide();
         Run(2);
         Assert.InRange(car.Position.Z, 30, 51);
+    }
+
+    [Fact]
+    public void AWaypointCarStaysBehindACarAheadWhenSomeoneElseLeavesItsBox()
+    {
+        var scene = Start();
+        var parked = Obstacle(scene, "TrafficCar", new Vector3(0, 0.5f, 20));
+        var passer = Obstacle(scene, "Player", new Vector3(0, 0.5f, -50));
+        var car = WaypointCar(scene);
+        Run(3);
+        float stoppedAt = car.Position.Z;
+        Assert.InRange(stoppedAt, 14, 17);
+
+        // Steps into the box beside the parked car, and away again.
+        passer.Position = car.Position + new Vector3(0.6f, 0.5f, 3);
+        Run(0.5f);
+        passer.Position = new Vector3(0, 0.5f, -50);
+        Run(2);
+        Assert.Equal(stoppedAt, car.Position.Z, 0.01f);
+
+        parked.Hide();
+        Run(2);
+        Assert.True(car.Position.Z > 30);
+    }
+
+    private static SceneObject Obstacle(Scene scene, string tag, Vector3 position)
+    {
+        var obstacle = scene.Add(tag, position);
+        obstacle.Tag = tag;
+        obstacle.Add(new SphereCollider());
+        obstacle.Add(new Rigidbody { IsKinematic = true });
+        return obstacle;
+    }
+
+    /// <summary>From the origin northwards, 10 m a second.</summary>
+    private static SceneObject WaypointCar(Scene scene)
+    {
+        var car = scene.Add("Car");
+        car.Add(new Rigidbody { IsKinematic = true });
+        car.Add(new CarAutoDriverScript { waypoints = [scene.Add("Start"), scene.Add("End", Vector3.UnitZ * 100)] });
+        return car;
     }
 
     private void DriveThrough(AIVehicle driver, params float[] places)
