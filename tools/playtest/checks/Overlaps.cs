@@ -44,7 +44,8 @@ internal sealed class Overlaps
         }
 
         var (depth, a, b) = Measure();
-        _heldFor = depth > Tolerance ? _heldFor + seconds : 0;
+        // A contact that a pause or a panel holds still is not lasting: only the game's own time counts.
+        _heldFor = depth <= Tolerance ? 0 : Clock.TimeScale > 0 ? _heldFor + seconds : _heldFor;
         if (_heldFor <= Grace) return;
         _heldFor = 0;
         throw new CommandFailure($"{a!.Owner.Path} stands {depth:F2} m deep in {b!.Owner.Path}, at {a.Owner.Position:F1}");
