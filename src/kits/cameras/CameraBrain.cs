@@ -58,9 +58,10 @@ public sealed class CameraBrain : Component
             // A blend would pass through whatever is drawn between it and the new view, so that ends it in a cut; so does one
             // whose lens is in a thing on its way, such as the wreck that took the place of the car it looked out of, or the
             // bus that the player has just climbed into, whose cabin lies between the door and the camera behind it.
-            if (DrawnGeometry.Linecast(between.Position, view.Position, out _)
-                || DrawnGeometry.IsCut(between.Position, between.Rotation, _camera.NearClip, _camera.HalfExtent, out _)
-                || DrawnGeometry.Encloses(between.Position, out _)) _blendSeconds = 0;
+            // People count too: a blend that would pass through somebody's head cuts as well.
+            if (DrawnGeometry.Linecast(between.Position, view.Position, out _, withFigures: true)
+                || DrawnGeometry.IsCut(between.Position, between.Rotation, _camera.NearClip, _camera.HalfExtent, out _, withFigures: true)
+                || DrawnGeometry.Encloses(between.Position, out _, withFigures: true)) _blendSeconds = 0;
             else view = between;
         }
 

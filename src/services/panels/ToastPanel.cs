@@ -7,6 +7,7 @@ namespace PortVarrow.Services;
 public sealed class ToastPanel : Component
 {
     private const float Seconds = 2;
+    private const int FramesBetweenLooks = 10;
 
     // Canvas units from its first place: to the left of the phone, which stands at the right, and then higher up.
     private static readonly Vector2[] Moves = [new(0, 0), new(-230, 0), new(0, -80), new(-230, -80), new(0, -160), new(-230, -160)];
@@ -22,6 +23,12 @@ public sealed class ToastPanel : Component
         Settle(Owner.Require<UiRect>());
         StopRoutines();
         After(Wait.RealSeconds(Seconds), Owner.Hide);
+    }
+
+    // What opens while it stands (the phone, a panel) may bring a text under it, so it looks again now and then.
+    protected override void OnFrame()
+    {
+        if (Clock.Frame % FramesBetweenLooks == 0) Settle(Owner.Require<UiRect>());
     }
 
     private void Settle(UiRect rect)
