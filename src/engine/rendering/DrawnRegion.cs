@@ -52,6 +52,9 @@ public sealed class DrawnRegion
 
     public bool HoldsFigures { get; private set; }
 
+    /// <summary>What the last gathering found.</summary>
+    public ReadOnlySpan<MeshRenderer> Gathered => CollectionsMarshal.AsSpan(_near);
+
     /// <summary>As <see cref="DrawnGeometry.Linecast"/>, for a line inside the gathered box.</summary>
     public bool Linecast(Vector3 from, Vector3 to, out DrawnHit hit, SceneObject? besides = null, bool withFigures = false) =>
         DrawnGeometry.Linecast(CollectionsMarshal.AsSpan(_near), from, to, out hit, besides, withFigures: withFigures);

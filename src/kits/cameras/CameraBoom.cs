@@ -142,6 +142,7 @@ public sealed class CameraBoom
         var rotation = Rotations.LookAlong(pivot - wanted);
         bool triedAside = false;
         Vector3 aside;
+        FadePeopleAround(eye);
         for (int pass = 0; pass < MostPasses; pass++)
         {
             // People count too; the player at the wheel is his vehicle's, and is never faded.
@@ -246,6 +247,18 @@ public sealed class CameraBoom
         }
 
         return leaves < 1 ? pivot + way * leaves + Vector3.Normalize(way) * Clearance : pivot;
+    }
+
+    // An eye inside somebody meets none of his faces near the lens, so whoever holds it in his reach is faded.
+    private void FadePeopleAround(Vector3 eye)
+    {
+        foreach (var renderer in _region.Gathered)
+        {
+            if (renderer is not SkinnedMeshRenderer figure || renderer.Material.Transparent || IsPlayers(renderer)) continue;
+            if ((Target != null && renderer.Owner.IsWithin(Target)) || !figure.WorldBounds.Contains(eye)) continue;
+            _faded.Add((renderer, renderer.Material, InTheWay: true));
+            renderer.Material = renderer.Material.Faded();
+        }
     }
 
     // However many crowd round the lens, each person, and what he holds, is faded rather than stepped in for.

@@ -59,10 +59,23 @@ public abstract class KitCamera : Component
         }
 
         var view = cameraSwitchView[Switch - 1];
+
+        // Where the vehicle stands under a ramp or against a stall, the fixed place is inside it: the camera follows instead.
+        if (IsInside(view))
+        {
+            Follow(target);
+            return;
+        }
+
         Owner.SetPose(
             view.Position, Quaternion.Slerp(Owner.Rotation, view.Rotation, Maths.Clamp01(ViewTurnRate * Clock.DeltaTime)));
         _targetWasAt = null;
     }
+
+    private bool IsInside(SceneObject view) =>
+        Camera.Main is { } lens
+        && (DrawnGeometry.IsCut(view.Position, view.Rotation, lens.NearClip, lens.HalfExtent, out _, target, withFigures: true)
+            || DrawnGeometry.Encloses(view.Position, out _, target, withFigures: true));
 
     private void Follow(SceneObject followed)
     {
