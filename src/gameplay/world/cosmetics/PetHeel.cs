@@ -15,6 +15,9 @@ public sealed class PetHeel : Component
     private const float ProbeHeight = 0.7f;
     private const float DeepestDrop = 60;
 
+    // It meets nothing, so it keeps out of what is solid and of passers-by itself.
+    private static readonly LayerMask Room = Layers.Solid | LayerMask.Of(Layers.People);
+
     private static readonly Vector3 AtSide = new(0.95f, 0, 0.45f);
     private static readonly Vector3 Behind = new(0, 0, -0.8f);
 
@@ -40,7 +43,7 @@ public sealed class PetHeel : Component
     private bool HasRoom(Vector3 place)
     {
         var (from, way) = (Master.Position + Vector3.UnitY * ProbeHeight, Master.ToWorldDirection(place));
-        return !Physics.SphereCast(from, Girth, way, way.Length(), Layers.Solid, out _)
+        return !Physics.SphereCast(from, Girth, way, way.Length(), Room, out _)
             && Physics.Raycast(from + way, -Vector3.UnitY, DeepestDrop, Layers.Ground, out _);
     }
 }
