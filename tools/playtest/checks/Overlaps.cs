@@ -28,6 +28,10 @@ internal sealed class Overlaps
 
     private float _heldFor;
 
+    // The vehicle the player came in, after he has left it: a kit vehicle itself, or the world vehicle he took, whose
+    // counterpart he drove. A pickup that he drove onto is his to take, not a fault.
+    private static SceneObject? _cameIn;
+
     /// <summary>Looks every few frames of the session, except while it is measured.</summary>
     public static Overlaps Watching(Session session)
     {
@@ -76,6 +80,11 @@ internal sealed class Overlaps
             }
         }
 
+        if (Avatar.Vehicle is { } driven)
+        {
+            _cameIn = driven.Get<PlayerDriven>() != null ? driven : TrafficInteractionManager.Instance?.Vehicle?.Owner;
+        }
+
         Physics.OverlapSphere(centre.Position, Reach, Pickups, Near);
         foreach (var trigger in Near)
         {
@@ -83,7 +92,7 @@ internal sealed class Overlaps
             Physics.OverlapBounds(extent, PickupObstacles, Around);
             foreach (var b in Around)
             {
-                if (!Counts(b) || (Avatar.Vehicle is { } driven && b.Owner.IsWithin(driven))) continue;
+                if (!Counts(b) || IsWithin(b, Avatar.Vehicle) || IsWithin(b, _cameIn)) continue;
                 float depth = Physics.Depth(extent, b, out var parting);
                 if (depth > deepest.Depth && !IsStandingOn(depth, parting)) deepest = (depth, trigger.Owner, b.Owner);
             }
@@ -91,6 +100,8 @@ internal sealed class Overlaps
 
         return deepest;
     }
+
+    private static bool IsWithin(Collider collider, SceneObject? vehicle) => vehicle != null && collider.Owner.IsWithin(vehicle);
 
     private static bool IsPickup(SceneObject pickup) =>
         pickup.Get<HealthPickup>() != null || pickup.Get<CashPickUp>() != null || pickup.Get<ActionTrigger>() != null
