@@ -99,6 +99,27 @@ public static partial class Physics
         return deepest;
     }
 
+    /// <summary>How far a box along the world's axes reaches into a collider, in metres, as two colliders do.</summary>
+    /// <param name="normal">The way that would part them soonest, from <paramref name="b"/> towards the box.</param>
+    public static float Depth(Bounds box, Collider b, out Vector3 normal)
+    {
+        FollowMovedStatics();
+        (float deepest, normal) = (0, default);
+        var (volume, centre, reach) = (SupportPrimitives.CreateBox(box.Size / 2), box.Centre, new JBoundingBox(box.Min, box.Max));
+        foreach (var shape in b.Shapes)
+        {
+            if (JBoundingBox.Disjoint(reach, shape.WorldBoundingBox)) continue;
+            if (NarrowPhase.Collision(
+                    volume, shape, Quaternion.Identity, shape.RigidBody.Orientation, centre, shape.RigidBody.Position,
+                    out _, out _, out var parting, out float depth) && depth > deepest)
+            {
+                (deepest, normal) = (depth, -(Vector3)parting);
+            }
+        }
+
+        return deepest;
+    }
+
     internal static bool RaycastStatics(Vector3 origin, Vector3 direction, float distance, LayerMask mask, out RayHit hit)
     {
         Prepare(mask, null);

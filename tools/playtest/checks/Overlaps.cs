@@ -12,13 +12,25 @@ internal sealed class Overlaps
     private const float KerbDepth = 0.2f;
     private const float Upright = 0.7f;
 
-    private static readonly LayerMask Solids = Layers.Solid | Layers.Characters;
+    // Metres of body round a figure's joints, to the sides and above: the lowest joint or its feet rest on the ground.
+    private const float Flesh = 0.1f;
+
+    private static readonly LayerMask Solids = Layers.Solid | Layers.Characters | LayerMask.Of(Layers.Pets);
+
+    // A pickup is taken by walking or driving into it, so it is measured against what stands among pickups, not who takes them.
+    private static readonly LayerMask PickupObstacles = Layers.Solid;
+    private static readonly LayerMask Pickups = LayerMask.Of(Layers.Triggers);
     private static readonly List<Collider> Near = [];
     private static readonly List<Collider> Around = [];
+    private static readonly List<MeshRenderer> Drawn = [];
 
     private const int FramesBetweenLooks = 6;
 
     private float _heldFor;
+
+    // The vehicle the player came in, after he has left it: a kit vehicle itself, or the world vehicle he took, whose
+    // counterpart he drove. A pickup that he drove onto is his to take, not a fault.
+    private static SceneObject? _cameIn;
 
     /// <summary>Looks every few frames of the session, except while it is measured.</summary>
     public static Overlaps Watching(Session session)
@@ -48,12 +60,12 @@ internal sealed class Overlaps
         _heldFor = depth <= Tolerance ? 0 : Clock.TimeScale > 0 ? _heldFor + seconds : _heldFor;
         if (_heldFor <= Grace) return;
         _heldFor = 0;
-        throw new CommandFailure($"{a!.Owner.Path} stands {depth:F2} m deep in {b!.Owner.Path}, at {a.Owner.Position:F1}");
+        throw new CommandFailure($"{a!.Path} stands {depth:F2} m deep in {b!.Path}, at {a.Position:F1}");
     }
 
-    private static (float Depth, Collider? A, Collider? B) Measure()
+    private static (float Depth, SceneObject? A, SceneObject? B) Measure()
     {
-        (float Depth, Collider? A, Collider? B) deepest = (0, null, null);
+        (float Depth, SceneObject? A, SceneObject? B) deepest = (0, null, null);
         if (Avatar.Body is not { } centre) return deepest;
         Physics.OverlapSphere(centre.Position, Reach, Solids, Near);
         foreach (var a in Near)
@@ -65,11 +77,59 @@ internal sealed class Overlaps
             {
                 if (b == a || !Counts(b) || IsMeantToTouch(a, b)) continue;
                 float depth = Physics.Depth(a, b, out var parting);
-                if (depth > deepest.Depth && !IsStandingOn(depth, parting)) deepest = (depth, a, b);
+                if (depth > deepest.Depth && !IsStandingOn(depth, parting)) deepest = (depth, a.Owner, b.Owner);
+            }
+        }
+
+        if (Avatar.Vehicle is { } driven)
+        {
+            _cameIn = driven.Get<PlayerDriven>() != null ? driven : TrafficInteractionManager.Instance?.Vehicle?.Owner;
+        }
+
+        Physics.OverlapSphere(centre.Position, Reach, Pickups, Near);
+        foreach (var trigger in Near)
+        {
+            if (!trigger.IsLive || !IsPickup(trigger.Owner) || DrawnExtent(trigger.Owner) is not { IsEmpty: false } extent) continue;
+            Physics.OverlapBounds(extent, PickupObstacles, Around);
+            foreach (var b in Around)
+            {
+                if (!Counts(b) || IsWithin(b, Avatar.Vehicle) || IsWithin(b, _cameIn)) continue;
+                float depth = Physics.Depth(extent, b, out var parting);
+                if (depth > deepest.Depth && !IsStandingOn(depth, parting)) deepest = (depth, trigger.Owner, b.Owner);
             }
         }
 
         return deepest;
+    }
+
+    private static bool IsWithin(Collider collider, SceneObject? vehicle) => vehicle != null && collider.Owner.IsWithin(vehicle);
+
+    private static bool IsPickup(SceneObject pickup) =>
+        pickup.Get<HealthPickup>() != null || pickup.Get<CashPickUp>() != null || pickup.Get<ActionTrigger>() != null
+        || pickup.Get<CubeTrigger>() != null || pickup.Get<DogTrigger>() != null;
+
+    /// <summary>
+    /// The box that holds what is drawn solid for a pickup: the kit, the weapon, the stray or the dummy, but not the halo
+    /// painted on the ground under it. Its trigger reaches past all of it, and into the ground, to be walked into.
+    /// </summary>
+    private static Bounds DrawnExtent(SceneObject pickup)
+    {
+        var extent = Bounds.Empty;
+        Drawn.Clear();
+        foreach (var renderer in pickup.GetAllInChildren(Drawn))
+        {
+            if (!renderer.IsLive || !renderer.IsSolid || renderer.Material.Transparent) continue;
+            extent = extent.Including(renderer is SkinnedMeshRenderer figure ? Joints(figure) : renderer.WorldBounds);
+        }
+
+        return extent;
+    }
+
+    private static Bounds Joints(SkinnedMeshRenderer figure)
+    {
+        var joints = Bounds.Empty.Including(figure.Owner.Position);
+        for (int i = 0; i < figure.Bones.Count; i++) joints = joints.Including(figure.Bones[i].Position);
+        return new Bounds(joints.Min - new Vector3(Flesh, 0, Flesh), joints.Max + new Vector3(Flesh));
     }
 
     private static bool IsCity(SceneObject root) => root.Name == "Enviorment";
@@ -81,12 +141,19 @@ internal sealed class Overlaps
         // Someone seated on a bench or in a vehicle is held there and overlaps it by design.
         && !(collider.Body is { IsKinematic: true } && Layers.Characters.Contains(collider.Owner.Layer));
 
-    /// <summary>A rider on his bike, a driver in his car, or two things that pass through each other.</summary>
+    /// <summary>A rider on his bike, a driver in his car, a pet at its master's heel, or two things that pass through each other.</summary>
     private static bool IsMeantToTouch(Collider a, Collider b)
     {
+        // A pet meets nothing, so that it never shoves anyone, but it is as solid to the eye as any dog.
+        if (IsPet(a) || IsPet(b)) return IsHeeling(a, b) || IsHeeling(b, a);
         if (!Physics.CanMeet(a, b)) return true;
         var (ownerA, ownerB) = (a.Body?.Owner ?? a.Owner, b.Body?.Owner ?? b.Owner);
         if (ownerA.IsWithin(ownerB) || ownerB.IsWithin(ownerA)) return true;
         return a.Body == null && b.Body == null && a.Owner.Root == b.Owner.Root;
     }
+
+    private static bool IsPet(Collider collider) => collider.Owner.Layer == Layers.Pets;
+
+    private static bool IsHeeling(Collider pet, Collider other) =>
+        pet.Owner.Get<PetHeel>() is { } heel && other.Owner.IsWithin(heel.Master);
 }

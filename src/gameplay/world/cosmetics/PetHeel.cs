@@ -2,7 +2,7 @@ using PortVarrow.Kits;
 
 namespace PortVarrow.Gameplay;
 
-/// <summary>Keeps a pet on the ground at the player's side, or behind him where there is no room.</summary>
+/// <summary>Keeps a pet on the ground at the player's side, the other side, or behind him where there is no room.</summary>
 public sealed class PetHeel : Component
 {
     // It keeps up closely, because its legs stop when the player's do.
@@ -15,7 +15,14 @@ public sealed class PetHeel : Component
     private const float ProbeHeight = 0.7f;
     private const float DeepestDrop = 60;
 
+    // Its body is tested for room from this high, above the ground and the kerbs it steps up.
+    private const float KerbHeight = 0.3f;
+
+    // It meets nothing, so it keeps out of what is solid and of passers-by itself.
+    private static readonly LayerMask Room = Layers.Solid | LayerMask.Of(Layers.People);
+
     private static readonly Vector3 AtSide = new(0.95f, 0, 0.45f);
+    private static readonly Vector3 AtOtherSide = AtSide with { X = -AtSide.X };
     private static readonly Vector3 Behind = new(0, 0, -0.8f);
 
     public required SceneObject Master { get; init; }
@@ -30,7 +37,7 @@ public sealed class PetHeel : Component
 
     private void Follow(float moveShare, float turnShare)
     {
-        var place = HasRoom(AtSide) ? AtSide : HasRoom(Behind) ? Behind : Behind / 2;
+        var place = HasRoom(AtSide) ? AtSide : HasRoom(AtOtherSide) ? AtOtherSide : HasRoom(Behind) ? Behind : Behind / 2;
         var next = Vector3.Lerp(Owner.Position, Master.ToWorld(place), moveShare);
         var probe = next with { Y = Master.Position.Y + ProbeHeight };
         if (Physics.Raycast(probe, -Vector3.UnitY, DeepestDrop, Layers.Ground, out var ground)) next.Y = ground.Point.Y;
@@ -40,7 +47,12 @@ public sealed class PetHeel : Component
     private bool HasRoom(Vector3 place)
     {
         var (from, way) = (Master.Position + Vector3.UnitY * ProbeHeight, Master.ToWorldDirection(place));
-        return !Physics.SphereCast(from, Girth, way, way.Length(), Layers.Solid, out _)
-            && Physics.Raycast(from + way, -Vector3.UnitY, DeepestDrop, Layers.Ground, out _);
+        if (Physics.SphereCast(from, Girth, way, way.Length(), Room, out _)) return false;
+        if (!Physics.Raycast(from + way, -Vector3.UnitY, DeepestDrop, Layers.Ground, out var ground)) return false;
+
+        // The way there is clear; its whole body, nose to tail, must fit where it would stand.
+        if (Owner.Get<BoxCollider>() is not { } body) return true;
+        var size = body.Size with { Y = body.Size.Y - KerbHeight };
+        return !Physics.CheckBox(ground.Point + Vector3.UnitY * (KerbHeight + size.Y / 2), size, Rotations.FromYaw(Master.Yaw), Room);
     }
 }
