@@ -143,24 +143,19 @@ public static class DrawnGeometry
     private static bool CastFigure(SkinnedMeshRenderer figure, Vector3 from, Vector3 to, float limit, out float fraction, out bool behind)
     {
         (fraction, behind) = (limit, false);
-        var vertices = figure.Mesh.Vertices;
+        var posed = figure.Posed();
+        var box = figure.PosedBounds;
+        if (box.IsEmpty || !MeshTree.Crosses(box.Min, box.Max, from, Vector3.One / (to - from), limit)) return false;
         var indices = figure.Mesh.Indices;
-        Span<Matrix4x4> poses = stackalloc Matrix4x4[figure.Bones.Count];
-        for (int i = 0; i < poses.Length; i++) poses[i] = figure.Bones[i].WorldMatrix;
         var direction = to - from;
         bool found = false;
         for (int i = 0; i + 2 < indices.Length; i += 3)
         {
-            var a = Posed(vertices[indices[i]], poses);
-            var b = Posed(vertices[indices[i + 1]], poses);
-            var c = Posed(vertices[indices[i + 2]], poses);
+            var (a, b, c) = (posed[indices[i]], posed[indices[i + 1]], posed[indices[i + 2]]);
             if (!MeshTree.Meets(from, direction, a, b, c, out float t, out bool side) || t >= fraction) continue;
             (fraction, behind, found) = (t, side, true);
         }
 
         return found;
     }
-
-    private static Vector3 Posed(in Vertex vertex, ReadOnlySpan<Matrix4x4> poses) =>
-        Vector3.Transform(vertex.Position, poses[Math.Min(vertex.Bone, poses.Length - 1)]);
 }
