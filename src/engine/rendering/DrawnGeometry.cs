@@ -52,7 +52,7 @@ public static class DrawnGeometry
             if ((besides != null && renderer.Owner.IsWithin(besides)) || (andBesides != null && renderer.Owner.IsWithin(andBesides))) continue;
 
             // What a figure holds or wears goes with the figure.
-            if (!withFigures && !isFigure && renderer.Owner.Parent?.GetInParents<SkinnedMeshRenderer>() != null) continue;
+            if (!withFigures && !isFigure && renderer.IsHeldByFigure) continue;
 
             bool met = isFigure
                 ? CastFigure((SkinnedMeshRenderer)renderer, from, to, nearest, out float fraction, out bool behind)

@@ -19,6 +19,9 @@ public class MeshRenderer : Visual<MeshRenderer>
     /// <summary>False for a mark that floats in the air, such as a pointer over someone's head: a camera may pass through it.</summary>
     public bool IsSolid { get; init; } = true;
 
+    /// <summary>Whether a jointed figure holds or wears it: it goes with the figure, whose own tests it shares.</summary>
+    public bool IsHeldByFigure => Owner.Parent?.GetInParents<SkinnedMeshRenderer>() != null;
+
     /// <summary>Metres from the camera to the nearest of its bounds, beyond which it is not drawn.</summary>
     public float DrawDistance { get; init; } = float.PositiveInfinity;
 

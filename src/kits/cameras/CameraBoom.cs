@@ -53,6 +53,7 @@ public sealed class CameraBoom
     private bool _settled;
     private (Vector3 Pivot, Vector3 Wanted, float Walls, int Target, int Region) _still;
     private Vector3 _eye;
+    private Bounds _body = Bounds.Empty;
     private int _asideAt = -1;
 
     // The target's own faces and the player's are never in the lens test, so their moving limbs change nothing.
@@ -71,7 +72,7 @@ public sealed class CameraBoom
     {
         // The tube round the line, a little beyond the wanted place, the lens at either end, and the places aside from it.
         var reach = new Vector3(2 * Aside + Clearance);
-        var body = TargetBounds(0);
+        var body = _body = TargetBounds();
 
         // A vehicle tipped onto its tail or its side holds the pivot that was over its roof: the boom starts where it leaves
         // the body instead.
@@ -113,9 +114,15 @@ public sealed class CameraBoom
             if (!_region.Linecast(eye, sight, out var hit, Target, withFigures: true) || IsPlayers(hit.Renderer)) continue;
             if (_faded.Count >= MostFadedAtOnce && !IsPerson(hit.Renderer)) continue;
             if (hit.Renderer.WorldBounds.Size.Length() / 2 > LargestFaded) continue;
-            _faded.Add((hit.Renderer, hit.Renderer.Material, InTheWay: true));
-            hit.Renderer.Material = hit.Renderer.Material.Faded();
+            Fade(hit.Renderer, inTheWay: true);
         }
+    }
+
+    /// <param name="inTheWay">Looked at again each frame, rather than kept while it stays near the lens.</param>
+    private void Fade(MeshRenderer renderer, bool inTheWay)
+    {
+        _faded.Add((renderer, renderer.Material, inTheWay));
+        renderer.Material = renderer.Material.Faded();
     }
 
     private void RestoreFaded(Vector3 eye)
@@ -155,8 +162,7 @@ public sealed class CameraBoom
 
             if ((_faded.Count < MostFadedAtOnce || IsPerson(cut)) && cut.WorldBounds.Size.Length() / 2 <= LargestFaded)
             {
-                _faded.Add((cut, cut.Material, InTheWay: false));
-                cut.Material = cut.Material.Faded();
+                Fade(cut, inTheWay: false);
                 continue;
             }
 
@@ -183,7 +189,7 @@ public sealed class CameraBoom
         var side = Vector3.Cross(Vector3.UnitY, along);
         side = side.LengthSquared() < 1e-6f ? Vector3.UnitX : Vector3.Normalize(side);
         var up = Vector3.Cross(along, side);
-        var body = TargetBounds(lens.NearClip);
+        var body = _body.Grown(lens.NearClip);
         int count = Shares.Length * Ways.Length;
         for (int i = -1; i < count; i++)
         {
@@ -203,7 +209,7 @@ public sealed class CameraBoom
 
     // The target's own faces are left out of the lens test, so a place aside must also lie outside its body: a bus, whose
     // cabin is hollow, would otherwise take the eye in. A figure is no body here; its head is near the pivot anyway.
-    private Bounds TargetBounds(float margin)
+    private Bounds TargetBounds()
     {
         var bounds = Bounds.Empty;
         if (Target == null) return bounds;
@@ -212,10 +218,10 @@ public sealed class CameraBoom
         {
             // What a figure holds or wears goes with the figure, which is no body here.
             if (!renderer.IsLive || !renderer.IsSolid || renderer is SkinnedMeshRenderer) continue;
-            if (renderer.Owner.Parent?.GetInParents<SkinnedMeshRenderer>() == null) bounds = bounds.Including(renderer.WorldBounds);
+            if (!renderer.IsHeldByFigure) bounds = bounds.Including(renderer.WorldBounds);
         }
 
-        return bounds.Grown(margin);
+        return bounds;
     }
 
     // The lens is clear, the target stays in view, and no wall stands between the place and the boom.
@@ -256,14 +262,13 @@ public sealed class CameraBoom
         {
             if (renderer is not SkinnedMeshRenderer figure || renderer.Material.Transparent || IsPlayers(renderer)) continue;
             if ((Target != null && renderer.Owner.IsWithin(Target)) || !figure.WorldBounds.Contains(eye)) continue;
-            _faded.Add((renderer, renderer.Material, InTheWay: true));
-            renderer.Material = renderer.Material.Faded();
+            Fade(renderer, inTheWay: true);
         }
     }
 
     // However many crowd round the lens, each person, and what he holds, is faded rather than stepped in for.
     private static bool IsPerson(MeshRenderer renderer) =>
-        renderer is SkinnedMeshRenderer || renderer.Owner.Parent?.GetInParents<SkinnedMeshRenderer>() != null;
+        renderer is SkinnedMeshRenderer || renderer.IsHeldByFigure;
 
     // The player is posed in his seat, not made a part of his vehicle, so he is known by his layer.
     private static bool IsPlayers(MeshRenderer renderer)
