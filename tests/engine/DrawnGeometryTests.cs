@@ -67,6 +67,31 @@ public sealed class DrawnGeometryTests : EngineTest
         Assert.Equal(cut, solid != null);
     }
 
+    // A gathering is kept for a while and picked from; what is shown or hidden meanwhile counts at once, however much is shown.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    public void ARegionSeesAtOnceWhatIsShownOrHiddenInIt(int shownElsewhere)
+    {
+        var region = new DrawnRegion();
+        var (from, to) = (new Vector3(0, 1, 0), new Vector3(0, 1, 10));
+        var box = new Bounds(new Vector3(-1, 0, -1), new Vector3(1, 2, 11));
+        region.Gather(box);
+        Assert.False(region.Linecast(from, to, out _));
+
+        for (int i = 0; i < shownElsewhere; i++) Solid("Far", new Vector3(500 + i, 0, 0), Vector3.One);
+        var wall = Wall();
+        region.Gather(box);
+        Assert.True(region.Linecast(from, to, out var hit));
+        Assert.Equal(wall, hit.Renderer);
+        wall.Enabled = false;
+        region.Gather(box);
+        Assert.False(region.Linecast(from, to, out _));
+        wall.Enabled = true;
+        region.Gather(box);
+        Assert.True(region.Linecast(from, to, out _));
+    }
+
     private MeshRenderer Solid(string name, Vector3 centre, Vector3 size)
     {
         var mesh = new MeshBuilder();

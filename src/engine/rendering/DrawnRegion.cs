@@ -10,23 +10,25 @@ namespace PortVarrow.Engine;
 public sealed class DrawnRegion
 {
     // Gathering from all that is drawn costs more than the lines, so it is done for a wider box now and then, and each
-    // gathering picks from that, until something is shown or hidden. Nothing moves further than the margin in the game time
-    // between two wide gatherings; game time, since a run that plays faster than the clock moves things further in a second.
+    // gathering picks from that; what is shown meanwhile is added to it. Nothing moves further than the margin in the game
+    // time between two wide gatherings; game time, since a run that plays faster than the clock moves things further in a second.
     private const float Margin = 25;
     private const float WideSeconds = 0.5f;
 
     private readonly List<MeshRenderer> _wide = [];
     private readonly List<MeshRenderer> _near = [];
+    private readonly List<MeshRenderer> _shown = [];
     private Bounds _wideBox = Bounds.Empty;
     private float _wideAt = float.NegativeInfinity;
-    private int _wideChanges;
+    private int _wideShown;
 
     /// <param name="stillFigure">Says of a figure that the answers do not hang on it, so that it does not stop the stamp.</param>
     public void Gather(Bounds region, Func<MeshRenderer, bool>? stillFigure = null)
     {
-        if (Math.Abs(Clock.Time - _wideAt) > WideSeconds || _wideChanges != MeshRenderer.Changes || !_wideBox.Contains(region.Min) || !_wideBox.Contains(region.Max))
+        if (Math.Abs(Clock.Time - _wideAt) > WideSeconds || !_wideBox.Contains(region.Min) || !_wideBox.Contains(region.Max)
+            || !TakeShown())
         {
-            (_wideBox, _wideAt, _wideChanges) = (new Bounds(region.Min - new Vector3(Margin), region.Max + new Vector3(Margin)), Clock.Time, MeshRenderer.Changes);
+            (_wideBox, _wideAt, _wideShown) = (new Bounds(region.Min - new Vector3(Margin), region.Max + new Vector3(Margin)), Clock.Time, MeshRenderer.TimesShown);
             Pick(MeshRenderer.All, _wideBox, _wide);
         }
 
@@ -65,16 +67,35 @@ public sealed class DrawnRegion
         bool withFigures = false) =>
         DrawnGeometry.IsCut(CollectionsMarshal.AsSpan(_near), eye, rotation, nearClip, halfExtent, out cut, besides, withFigures: withFigures);
 
+    // Adds to the wide gathering what was shown since it was made, if that is still known.
+    private bool TakeShown()
+    {
+        _shown.Clear();
+        if (!MeshRenderer.TakeShownSince(_wideShown, _shown)) return false;
+        _wideShown = MeshRenderer.TimesShown;
+        foreach (var renderer in _shown)
+        {
+            if (Meets(renderer, _wideBox) && !_wide.Contains(renderer)) _wide.Add(renderer);
+        }
+
+        return true;
+    }
+
     private static void Pick(ReadOnlySpan<MeshRenderer> from, Bounds region, List<MeshRenderer> into)
     {
         into.Clear();
         foreach (var renderer in from)
         {
-            // What is see-through now is kept: a camera may have faded it, and gives it its look back before it looks again.
-            if (!renderer.IsLive || !renderer.IsSolid || renderer.Mesh.Indices.IsEmpty) continue;
-            var box = renderer.WorldBounds;
-            if (box.Min.X <= region.Max.X && box.Max.X >= region.Min.X && box.Min.Y <= region.Max.Y && box.Max.Y >= region.Min.Y
-                && box.Min.Z <= region.Max.Z && box.Max.Z >= region.Min.Z) into.Add(renderer);
+            if (Meets(renderer, region)) into.Add(renderer);
         }
+    }
+
+    // What is see-through now is kept: a camera may have faded it, and gives it its look back before it looks again.
+    private static bool Meets(MeshRenderer renderer, Bounds region)
+    {
+        if (!renderer.IsLive || !renderer.IsSolid || renderer.Mesh.Indices.IsEmpty) return false;
+        var box = renderer.WorldBounds;
+        return box.Min.X <= region.Max.X && box.Max.X >= region.Min.X && box.Min.Y <= region.Max.Y && box.Max.Y >= region.Min.Y
+            && box.Min.Z <= region.Max.Z && box.Max.Z >= region.Min.Z;
     }
 }
