@@ -22,8 +22,8 @@ public sealed class DrawnRegion
     private float _wideAt = float.NegativeInfinity;
     private int _wideShown;
 
-    /// <param name="stillFigure">Says of a figure that the answers do not hang on it, so that it does not stop the stamp.</param>
-    public void Gather(Bounds region, Func<MeshRenderer, bool>? stillFigure = null)
+    /// <param name="leftOut">What no line is to meet, such as what a camera follows: it is not gathered.</param>
+    public void Gather(Bounds region, Func<MeshRenderer, bool>? leftOut = null)
     {
         if (Math.Abs(Clock.Time - _wideAt) > WideSeconds || !_wideBox.Contains(region.Min) || !_wideBox.Contains(region.Max)
             || !TakeShown())
@@ -32,7 +32,7 @@ public sealed class DrawnRegion
             Pick(MeshRenderer.All, _wideBox, _wide);
         }
 
-        Pick(CollectionsMarshal.AsSpan(_wide), region, _near);
+        Pick(CollectionsMarshal.AsSpan(_wide), region, _near, leftOut);
         var stamp = new HashCode();
         HoldsFigures = false;
         foreach (var renderer in _near)
@@ -40,7 +40,7 @@ public sealed class DrawnRegion
             stamp.Add(RuntimeHelpers.GetHashCode(renderer));
             stamp.Add(renderer.Owner.PoseVersion);
             stamp.Add(RuntimeHelpers.GetHashCode(renderer.Material));
-            HoldsFigures |= renderer is SkinnedMeshRenderer && stillFigure?.Invoke(renderer) != true;
+            HoldsFigures |= renderer is SkinnedMeshRenderer;
         }
 
         Stamp = stamp.ToHashCode();
@@ -81,12 +81,12 @@ public sealed class DrawnRegion
         return true;
     }
 
-    private static void Pick(ReadOnlySpan<MeshRenderer> from, Bounds region, List<MeshRenderer> into)
+    private static void Pick(ReadOnlySpan<MeshRenderer> from, Bounds region, List<MeshRenderer> into, Func<MeshRenderer, bool>? leftOut = null)
     {
         into.Clear();
         foreach (var renderer in from)
         {
-            if (Meets(renderer, region)) into.Add(renderer);
+            if (Meets(renderer, region) && leftOut?.Invoke(renderer) != true) into.Add(renderer);
         }
     }
 

@@ -56,7 +56,8 @@ public sealed class CameraBoom
     private Bounds _body = Bounds.Empty;
     private int _asideAt = -1;
 
-    // The target's own faces and the player's are never in the lens test, so their moving limbs change nothing.
+    // The target's own faces and the player's are never in the lens test, so they are not gathered, and their moving limbs
+    // change nothing. The player is posed in his vehicle's seat, not made a part of it.
     public CameraBoom() => _isTargetOrPlayer = renderer => (Target != null && renderer.Owner.IsWithin(Target)) || IsPlayers(renderer);
 
     public LayerMask Walls { get; set; } = LayerMask.Of(Layers.World);
@@ -111,7 +112,7 @@ public sealed class CameraBoom
         Span<Vector3> sights = [low, middle, pivot];
         foreach (var sight in sights)
         {
-            if (!_region.Linecast(eye, sight, out var hit, Target, withFigures: true) || IsPlayers(hit.Renderer)) continue;
+            if (!_region.Linecast(eye, sight, out var hit, withFigures: true)) continue;
             if (_faded.Count >= MostFadedAtOnce && !IsPerson(hit.Renderer)) continue;
             if (hit.Renderer.WorldBounds.Size.Length() / 2 > LargestFaded) continue;
             Fade(hit.Renderer, inTheWay: true);
@@ -152,9 +153,8 @@ public sealed class CameraBoom
         FadePeopleAround(eye);
         for (int pass = 0; pass < MostPasses; pass++)
         {
-            // People count too; the player at the wheel is his vehicle's, and is never faded.
-            if (!_region.IsCut(eye, rotation, lens.NearClip, lens.HalfExtent, out var cut, Target, withFigures: true) || cut == null
-                || IsPlayers(cut))
+            // People count too.
+            if (!_region.IsCut(eye, rotation, lens.NearClip, lens.HalfExtent, out var cut, withFigures: true) || cut == null)
             {
                 _asideAt = -1;
                 return eye;
@@ -227,8 +227,8 @@ public sealed class CameraBoom
     // The lens is clear, the target stays in view, and no wall stands between the place and the boom.
     private bool IsClearView(Vector3 eye, Vector3 onBoom, Vector3 pivot, Camera lens) =>
         Vector3.Distance(eye, pivot) >= Aside
-        && !_region.IsCut(eye, Rotations.LookAlong(pivot - eye), lens.NearClip, lens.HalfExtent, out _, Target)
-        && !_region.Linecast(eye, pivot, out _, Target) && !Physics.Linecast(onBoom, eye, Walls, out _)
+        && !_region.IsCut(eye, Rotations.LookAlong(pivot - eye), lens.NearClip, lens.HalfExtent, out _)
+        && !_region.Linecast(eye, pivot, out _) && !Physics.Linecast(onBoom, eye, Walls, out _)
         && !Physics.Linecast(eye, pivot, Walls, out _);
 
     /// <summary>
@@ -237,7 +237,7 @@ public sealed class CameraBoom
     /// which reaches that far round its pivot.
     /// </summary>
     public float Headroom(Vector3 point, float most) =>
-        _region.Linecast(point, point + Vector3.UnitY * (most + Clearance), out var hit, Target)
+        _region.Linecast(point, point + Vector3.UnitY * (most + Clearance), out var hit)
             ? Math.Clamp(hit.Distance - Clearance, 0, most)
             : most;
 
@@ -260,8 +260,7 @@ public sealed class CameraBoom
     {
         foreach (var renderer in _region.Gathered)
         {
-            if (renderer is not SkinnedMeshRenderer figure || renderer.Material.Transparent || IsPlayers(renderer)) continue;
-            if ((Target != null && renderer.Owner.IsWithin(Target)) || !figure.WorldBounds.Contains(eye)) continue;
+            if (renderer is not SkinnedMeshRenderer figure || renderer.Material.Transparent || !figure.WorldBounds.Contains(eye)) continue;
             Fade(renderer, inTheWay: true);
         }
     }
@@ -270,7 +269,6 @@ public sealed class CameraBoom
     private static bool IsPerson(MeshRenderer renderer) =>
         renderer is SkinnedMeshRenderer || renderer.IsHeldByFigure;
 
-    // The player is posed in his seat, not made a part of his vehicle, so he is known by his layer.
     private static bool IsPlayers(MeshRenderer renderer)
     {
         for (var owner = renderer.Owner; owner != null; owner = owner.Parent)
@@ -318,7 +316,7 @@ public sealed class CameraBoom
 
     // A face met from behind counts too: a parasol or a flag is often a single sheet, seen from below.
     private float FreeAlong(Vector3 from, Vector3 to) =>
-        _region.Linecast(from, to, out var hit, Target) ? hit.Distance : float.PositiveInfinity;
+        _region.Linecast(from, to, out var hit) ? hit.Distance : float.PositiveInfinity;
 
     private static float Fraction(float free, float length) => free < length ? Math.Max(free, ShortestReach) / length : 1;
 }
