@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace PortVarrow.Engine;
 
 /// <summary>A face of what is drawn, met by a line.</summary>
@@ -14,6 +16,9 @@ public static class DrawnGeometry
     private const float FarthestLook = 60;
     private const int LeastFromBehind = 4;
     private const int MostFromFront = 1;
+
+    [ThreadStatic]
+    private static List<MeshRenderer>? _near;
 
     private static readonly Vector3[] Axes = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
 
@@ -116,6 +121,18 @@ public static class DrawnGeometry
         var up = Vector3.Transform(Vector3.UnitY, rotation) * half.Y;
         Span<Vector3> corners = [centre - right - up, centre + right - up, centre + right + up, centre - right + up];
         cut = null;
+
+        // Eleven short lines in a small box: most of what they are asked about is nowhere near it.
+        var pyramid = Bounds.Empty.Including(eye);
+        foreach (var corner in corners) pyramid = pyramid.Including(corner);
+        var near = _near ??= [];
+        near.Clear();
+        foreach (var renderer in among)
+        {
+            if (renderer.WorldBounds.Meets(pyramid)) near.Add(renderer);
+        }
+
+        among = CollectionsMarshal.AsSpan(near);
         bool met = Linecast(among, eye, centre, out var hit, besides, andBesides, withFigures)
             || Linecast(among, corners[0], corners[2], out hit, besides, andBesides, withFigures)
             || Linecast(among, corners[1], corners[3], out hit, besides, andBesides, withFigures);

@@ -94,8 +94,6 @@ public sealed class DrawnRegion
     private static bool Meets(MeshRenderer renderer, Bounds region)
     {
         if (!renderer.IsLive || !renderer.IsSolid || renderer.Mesh.Indices.IsEmpty) return false;
-        var box = renderer.WorldBounds;
-        return box.Min.X <= region.Max.X && box.Max.X >= region.Min.X && box.Min.Y <= region.Max.Y && box.Max.Y >= region.Min.Y
-            && box.Min.Z <= region.Max.Z && box.Max.Z >= region.Min.Z;
+        return renderer.WorldBounds.Meets(region);
     }
 }
