@@ -11,6 +11,9 @@ public static class StuntRamps
     private const float RunUp = 50, Landing = 36;
     private const float PaintLift = 0.05f;
 
+    // Metres that a walker steps up unaided: paths may cross the foot of a slope, up to this high.
+    private const float StepHeight = 0.3f;
+
     private static readonly Color Yellow = Color.Hex(0xF7C531);
     private static readonly Color Charcoal = Color.Hex(0x33363F);
     private static readonly Color Chalk = Color.Hex(0xF3ECDD);
@@ -35,6 +38,16 @@ public static class StuntRamps
         });
         stage.Game.VirtualCameras.Add(camera);
         foreach (var site in Places.RampSites) AddRamp(stage, parent.At("RampSite", site), camera);
+    }
+
+    /// <summary>Keeps paths, and whatever is put on walkable ground, off each ramp's body above its foot.</summary>
+    internal static void KeepPathsOff(CityBuilder city)
+    {
+        var body = new Footprint(-Width / 2, Length * StepHeight / Height, Width / 2, Length);
+        foreach (var site in Places.RampSites)
+        {
+            using (city.At(site.Position, site.Heading)) city.KeepOff(body, Height);
+        }
     }
 
     private static void AddRamp(Stage stage, SceneObject site, VirtualCamera camera)

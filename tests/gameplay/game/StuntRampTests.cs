@@ -26,6 +26,31 @@ public sealed class StuntRampTests : CityTest
         }
     }
 
+    [Fact]
+    public void NoWalkableGroundLiesInsideARamp()
+    {
+        StartCity(Places.StuntLot);
+        var ramps = Scenery.Objects().Where(found => found.Name == "RampSite").ToList();
+        Assert.Equal(Places.RampSites.Count, ramps.Count);
+        List<string> faults = [];
+        List<Collider> touched = [];
+        foreach (var ramp in ramps)
+        {
+            // Over the ramp and a metre round it: someone put on the walkable ground nearest there stands clear of its body.
+            for (float x = -4.5f; x <= 4.5f; x += 0.5f)
+            {
+                for (float z = -1; z <= 11; z += 0.5f)
+                {
+                    if (!Navigation.TryFindNearest(ramp.ToWorld(new Vector3(x, 0, z)), 1, out var ground)) continue;
+                    Physics.OverlapSphere(ground + Vector3.UnitY * 0.7f, 0.35f, Layers.Ground, touched);
+                    if (touched.Exists(collider => collider.Owner == ramp)) faults.Add($"{ground} in the ramp at {ramp.Position}");
+                }
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

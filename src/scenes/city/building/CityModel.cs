@@ -45,6 +45,7 @@ public sealed record CityModel(
         CruiseShip.Build(city);
         Beach.Build(city);
         Barriers.KeepPathsOff(city);
+        StuntRamps.KeepPathsOff(city);
         return city.Finish();
     }
 
