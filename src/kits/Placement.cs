@@ -1,6 +1,9 @@
 namespace PortVarrow.Kits;
 
-/// <summary>Finds room for something that is put into the world: a spot where its whole footprint stands clear.</summary>
+/// <summary>
+/// Finds room for something that is put into the world: a spot where its whole footprint stands clear, and out of the
+/// reach of every pickup.
+/// </summary>
 public static class Placement
 {
     // Metres. A footprint is tested from this high above the ground, so that kerbs and the ground itself do not count.
@@ -11,6 +14,10 @@ public static class Placement
 
     /// <summary>Walls, props, vehicles, people and pets.</summary>
     public static readonly LayerMask Obstacles = Layers.Solid | Layers.Characters | LayerMask.Of(Layers.Pets);
+
+    // A pickup is a trigger, which the solid test passes through: whatever is put within its reach would hold it, or take it.
+    private static readonly LayerMask Pickups = LayerMask.Of(Layers.Pickups);
+    private static readonly List<Collider> Touching = [];
 
     /// <summary>
     /// The spot nearest to <paramref name="wanted"/>, searching outwards in rings, where the box stands clear on the
@@ -43,6 +50,17 @@ public static class Placement
             : spot;
         float top = Math.Max(size.Y, GreatestStep + LeastHeight);
         var middle = onGround + Vector3.UnitY * (GreatestStep + top) / 2;
-        return !Physics.CheckBox(middle, size with { Y = top - GreatestStep }, rotation, Obstacles, ignoring);
+        var box = size with { Y = top - GreatestStep };
+        return !Physics.CheckBox(middle, box, rotation, Obstacles, ignoring) && !MeetsPickup(middle, box, rotation, ignoring);
+    }
+
+    private static bool MeetsPickup(Vector3 middle, Vector3 box, Quaternion rotation, SceneObject? ignoring)
+    {
+        foreach (var pickup in Physics.OverlapBox(middle, box, rotation, Pickups, Touching))
+        {
+            if (pickup.IsLive && (ignoring == null || !pickup.Owner.IsWithin(ignoring))) return true;
+        }
+
+        return false;
     }
 }
