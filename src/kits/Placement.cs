@@ -48,10 +48,21 @@ public static class Placement
         onGround = Physics.Raycast(spot + Vector3.UnitY * GroundReach, -Vector3.UnitY, 2 * GroundReach, Layers.Ground, out var ground)
             ? ground.Point
             : spot;
-        float top = Math.Max(size.Y, GreatestStep + LeastHeight);
-        var middle = onGround + Vector3.UnitY * (GreatestStep + top) / 2;
-        var box = size with { Y = top - GreatestStep };
+        var (middle, box) = Footprint(onGround, size);
         return !Physics.CheckBox(middle, box, rotation, Obstacles, ignoring) && !MeetsPickup(middle, box, rotation, ignoring);
+    }
+
+    /// <summary>Whether the box, standing on the ground at <paramref name="onGround"/>, is within a live pickup's reach.</summary>
+    public static bool ReachesPickup(Vector3 onGround, Vector3 size, Quaternion rotation, SceneObject? ignoring = null)
+    {
+        var (middle, box) = Footprint(onGround, size);
+        return MeetsPickup(middle, box, rotation, ignoring);
+    }
+
+    private static (Vector3 Middle, Vector3 Box) Footprint(Vector3 onGround, Vector3 size)
+    {
+        float top = Math.Max(size.Y, GreatestStep + LeastHeight);
+        return (onGround + Vector3.UnitY * (GreatestStep + top) / 2, size with { Y = top - GreatestStep });
     }
 
     private static bool MeetsPickup(Vector3 middle, Vector3 box, Quaternion rotation, SceneObject? ignoring)
