@@ -43,13 +43,18 @@ public static class Placement
     }
 
     /// <summary>Whether the box stands clear at the spot, which is brought down or up to the ground under it.</summary>
-    public static bool IsClear(Vector3 spot, Vector3 size, Quaternion rotation, SceneObject? ignoring, out Vector3 onGround)
+    public static bool IsClear(Vector3 spot, Vector3 size, Quaternion rotation, SceneObject? ignoring, out Vector3 onGround) =>
+        IsClearOf(Obstacles, spot, size, rotation, ignoring, out onGround) && !ReachesPickup(onGround, size, rotation, ignoring);
+
+    /// <summary>As <see cref="IsClear"/>, but only of the solids on <paramref name="layers"/>, and whatever pickups it reaches.</summary>
+    public static bool IsClearOf(
+        LayerMask layers, Vector3 spot, Vector3 size, Quaternion rotation, SceneObject? ignoring, out Vector3 onGround)
     {
         onGround = Physics.Raycast(spot + Vector3.UnitY * GroundReach, -Vector3.UnitY, 2 * GroundReach, Layers.Ground, out var ground)
             ? ground.Point
             : spot;
         var (middle, box) = Footprint(onGround, size);
-        return !Physics.CheckBox(middle, box, rotation, Obstacles, ignoring) && !MeetsPickup(middle, box, rotation, ignoring);
+        return !Physics.CheckBox(middle, box, rotation, layers, ignoring);
     }
 
     /// <summary>Whether the box, standing on the ground at <paramref name="onGround"/>, is within a live pickup's reach.</summary>
