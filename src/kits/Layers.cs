@@ -26,6 +26,7 @@ public static class Layers
 
     /// <summary>The triggers of what the player takes by walking into it: weapons, kits, cash, outfits, strays.</summary>
     public const int Pickups = 13;
+
     public const int Vehicles = 16;
     public const int PoliceVehicles = 17;
 

@@ -46,7 +46,7 @@ public static class Placement
     public static bool IsClear(Vector3 spot, Vector3 size, Quaternion rotation, SceneObject? ignoring, out Vector3 onGround) =>
         IsClearOf(Obstacles, spot, size, rotation, ignoring, out onGround) && !ReachesPickup(onGround, size, rotation, ignoring);
 
-    /// <summary>As <see cref="IsClear"/>, but only of the solids on <paramref name="layers"/>, and whatever pickups it reaches.</summary>
+    /// <summary>As <see cref="IsClear"/>, but of the solids on <paramref name="layers"/> alone, pickups or none.</summary>
     public static bool IsClearOf(
         LayerMask layers, Vector3 spot, Vector3 size, Quaternion rotation, SceneObject? ignoring, out Vector3 onGround)
     {

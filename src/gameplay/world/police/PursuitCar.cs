@@ -32,8 +32,12 @@ public sealed class PursuitCar : Component
     /// <summary>Metres beyond the stand-off within which it looks where it will pull up.</summary>
     private const float PullUpLookout = 20;
 
-    /// <summary>Metres from the quarry where it pulls up, nearest the stand-off first: it passes over one that holds a pickup.</summary>
-    private static readonly float[] PullUps = [StandOff, 6, 8, 9, 10, 11, 12, 13, 14];
+    /// <summary>
+    /// Metres from the quarry where it pulls up, nearest the stand-off first: it passes over one that holds a pickup. The
+    /// farthest still lets its body come within the 10 m at which a police car closes in, and the span is longer than a
+    /// car and a pickup's reach, so that one pickup leaves a place free.
+    /// </summary>
+    private static readonly float[] PullUps = [StandOff, 6, 8, 5, 9, 10, 11, 12];
 
     private static readonly LayerMask Obstacles =
         Layers.Ground | LayerMask.Of(Layers.Props, Layers.Vehicles, Layers.PoliceVehicles, Layers.People);

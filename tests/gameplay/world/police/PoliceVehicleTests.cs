@@ -83,7 +83,7 @@ public sealed class PoliceVehicleTests : CityTest
     // A car that comes up the road to a quarry standing still pulls up 7 m short, unless it would stand on a pickup there.
     [Theory]
     [InlineData(false, 6.5f, 7.5f)]
-    [InlineData(true, 11.5f, 14.5f)]
+    [InlineData(true, 11.5f, 12.5f)]
     public void ACarPullsUpShortOfAStillQuarryClearOfPickups(bool withPickup, float nearest, float farthest)
     {
         StartCity(Places.Start);
