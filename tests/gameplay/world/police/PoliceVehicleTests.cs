@@ -138,6 +138,27 @@ public sealed class PoliceVehicleTests : CityTest
     }
 
     [Fact]
+    public void AHelicopterShotDownBesideATowerCrashesIntoItsWall()
+    {
+        StartCity(Places.Start);
+        var over = Places.Start.Position + new Vector3(0, 40, -30);
+        var helicopter = Scenery.Spawn(PoliceHelicopter.Build, over, Quaternion.Identity);
+        var pilot = helicopter.Require<HelicopterAI>();
+        bool crashed = false;
+        pilot.Crashed.Add(() => crashed = true);
+
+        // The wall stands a metre and a half from its middle, inside its body, with open ground under the middle.
+        var tower = Scenery.Current.Add("Tower", over + new Vector3(1.5f + 5, -20, 0));
+        tower.Layer = Layers.World;
+        tower.Add(new BoxCollider { Size = new Vector3(10, 60, 10) });
+        pilot.DestroyHelicopter();
+        Run(0.3f);
+
+        Assert.True(crashed);
+        Assert.True(helicopter.IsDestroyed);
+    }
+
+    [Fact]
     public void AWreckedPoliceCarRaisesTheAlertAsAnyDestroyedVehicleDoes()
     {
         StartCity(Places.Start);
