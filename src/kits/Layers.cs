@@ -8,7 +8,7 @@ public static class Layers
     /// <summary>Ground, buildings and everything else solid that never moves.</summary>
     public const int World = 1;
 
-    /// <summary>Trigger volumes: pickups, markers, door handles.</summary>
+    /// <summary>Trigger volumes: markers, door handles, getting-in zones.</summary>
     public const int Triggers = 2;
 
     /// <summary>Lamp posts, tree trunks, fences: solid, but too slight to move a camera.</summary>
@@ -23,6 +23,10 @@ public static class Layers
 
     /// <summary>The player's pet: found by queries, so that nothing is put on it, but it meets nothing.</summary>
     public const int Pets = 12;
+
+    /// <summary>The triggers of what the player takes by walking into it: weapons, kits, cash, outfits, strays.</summary>
+    public const int Pickups = 13;
+
     public const int Vehicles = 16;
     public const int PoliceVehicles = 17;
 
@@ -40,6 +44,6 @@ public static class Layers
         Physics.Liquids = LayerMask.Of(Water);
         Physics.Ignore(Waypoints, LayerMask.All);
         Physics.Ignore(Pets, LayerMask.All);
-        Physics.Ignore(Ragdolls, Characters | LayerMask.Of(Ragdolls, Triggers));
+        Physics.Ignore(Ragdolls, Characters | LayerMask.Of(Ragdolls, Triggers, Pickups));
     }
 }

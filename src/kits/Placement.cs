@@ -1,6 +1,9 @@
 namespace PortVarrow.Kits;
 
-/// <summary>Finds room for something that is put into the world: a spot where its whole footprint stands clear.</summary>
+/// <summary>
+/// Finds room for something that is put into the world: a spot where its whole footprint stands clear, and out of the
+/// reach of every pickup.
+/// </summary>
 public static class Placement
 {
     // Metres. A footprint is tested from this high above the ground, so that kerbs and the ground itself do not count.
@@ -11,6 +14,10 @@ public static class Placement
 
     /// <summary>Walls, props, vehicles, people and pets.</summary>
     public static readonly LayerMask Obstacles = Layers.Solid | Layers.Characters | LayerMask.Of(Layers.Pets);
+
+    // A pickup is a trigger, which the solid test passes through: whatever is put within its reach would hold it, or take it.
+    private static readonly LayerMask Pickups = LayerMask.Of(Layers.Pickups);
+    private static readonly List<Collider> Touching = [];
 
     /// <summary>
     /// The spot nearest to <paramref name="wanted"/>, searching outwards in rings, where the box stands clear on the
@@ -36,13 +43,40 @@ public static class Placement
     }
 
     /// <summary>Whether the box stands clear at the spot, which is brought down or up to the ground under it.</summary>
-    public static bool IsClear(Vector3 spot, Vector3 size, Quaternion rotation, SceneObject? ignoring, out Vector3 onGround)
+    public static bool IsClear(Vector3 spot, Vector3 size, Quaternion rotation, SceneObject? ignoring, out Vector3 onGround) =>
+        IsClearOf(Obstacles, spot, size, rotation, ignoring, out onGround) && !ReachesPickup(onGround, size, rotation, ignoring);
+
+    /// <summary>As <see cref="IsClear"/>, but of the solids on <paramref name="layers"/> alone, pickups or none.</summary>
+    public static bool IsClearOf(
+        LayerMask layers, Vector3 spot, Vector3 size, Quaternion rotation, SceneObject? ignoring, out Vector3 onGround)
     {
         onGround = Physics.Raycast(spot + Vector3.UnitY * GroundReach, -Vector3.UnitY, 2 * GroundReach, Layers.Ground, out var ground)
             ? ground.Point
             : spot;
+        var (middle, box) = Footprint(onGround, size);
+        return !Physics.CheckBox(middle, box, rotation, layers, ignoring);
+    }
+
+    /// <summary>Whether the box, standing on the ground at <paramref name="onGround"/>, is within a live pickup's reach.</summary>
+    public static bool ReachesPickup(Vector3 onGround, Vector3 size, Quaternion rotation, SceneObject? ignoring = null)
+    {
+        var (middle, box) = Footprint(onGround, size);
+        return MeetsPickup(middle, box, rotation, ignoring);
+    }
+
+    private static (Vector3 Middle, Vector3 Box) Footprint(Vector3 onGround, Vector3 size)
+    {
         float top = Math.Max(size.Y, GreatestStep + LeastHeight);
-        var middle = onGround + Vector3.UnitY * (GreatestStep + top) / 2;
-        return !Physics.CheckBox(middle, size with { Y = top - GreatestStep }, rotation, Obstacles, ignoring);
+        return (onGround + Vector3.UnitY * (GreatestStep + top) / 2, size with { Y = top - GreatestStep });
+    }
+
+    private static bool MeetsPickup(Vector3 middle, Vector3 box, Quaternion rotation, SceneObject? ignoring)
+    {
+        foreach (var pickup in Physics.OverlapBox(middle, box, rotation, Pickups, Touching))
+        {
+            if (pickup.IsLive && (ignoring == null || !pickup.Owner.IsWithin(ignoring))) return true;
+        }
+
+        return false;
     }
 }

@@ -52,6 +52,25 @@ public sealed class PlacementTests : EngineTest
         Assert.InRange(Vector3.Distance(spot, new Vector3(-10, 0, 0)), 1, 4);
     }
 
+    // A pickup's trigger, a metre round, a stride off the car's side: within its reach, the car would hold it or take it.
+    [Theory]
+    [InlineData("a live pickup", Layers.Pickups, true, false)]
+    [InlineData("a pickup already taken", Layers.Pickups, false, true)]
+    [InlineData("a marker", Layers.Triggers, true, true)]
+    public void APickupsReachIsKeptClearOf(string what, int layer, bool live, bool clear)
+    {
+        var pickup = new SceneObject("Pickup") { Layer = layer, LocalPosition = new Vector3(-10, 0.7f, 1.9f) };
+        pickup.Add(new SphereCollider { IsTrigger = true, Radius = 1, Enabled = live });
+        Scenery.Current.Add(pickup);
+        RunFrames();
+        var wanted = new Vector3(-10, 0, 0);
+
+        Assert.Equal(clear, Placement.IsClear(wanted, Car, Quaternion.Identity, null, out _));
+        Assert.True(Placement.IsClear(wanted, Car, Quaternion.Identity, pickup, out _), what);
+        Assert.True(Placement.TryFindClear(wanted, Car, Quaternion.Identity, 20, out var spot), what);
+        if (!clear) Assert.InRange(Vector3.Distance(spot, wanted), 1, 3);
+    }
+
     [Fact]
     public void WithoutRoomNearbyTheWantedSpotComesBackAndFalse()
     {

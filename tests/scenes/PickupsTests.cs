@@ -15,7 +15,7 @@ public sealed class PickupsTests : CityTest
         Assert.All(pickups, pickup =>
         {
             Assert.True(Navigation.TryFindNearest(pickup.Position, 0.1f, out _), $"{pickup.Position} is not walkable ground.");
-            var near = Physics.OverlapSphere(pickup.Position, 2, Layers.AnyVehicle | LayerMask.Of(Layers.Triggers), []);
+            var near = Physics.OverlapSphere(pickup.Position, 2, Layers.AnyVehicle | LayerMask.Of(Layers.Triggers, Layers.Pickups), []);
             Assert.Equal([pickup], near.Select(collider => collider.Owner));
         });
     }

@@ -55,6 +55,14 @@ public static partial class Physics
     public static bool CheckSphere(Vector3 centre, float radius, LayerMask mask, SceneObject? ignoring = null) =>
         Overlap(SupportPrimitives.CreateSphere(radius), centre, Quaternion.Identity, radius, mask, ignoring, null);
 
+    /// <summary>Fills <paramref name="results"/> with the colliders that touch the box, triggers included.</summary>
+    public static List<Collider> OverlapBox(Vector3 centre, Vector3 size, Quaternion rotation, LayerMask mask, List<Collider> results)
+    {
+        results.Clear();
+        Overlap(SupportPrimitives.CreateBox(size / 2), centre, rotation, size.Length() / 2, mask, null, results);
+        return results;
+    }
+
     /// <summary>Whether anything solid touches the box.</summary>
     public static bool CheckBox(Vector3 centre, Vector3 size, Quaternion rotation, LayerMask mask, SceneObject? ignoring = null) =>
         Overlap(SupportPrimitives.CreateBox(size / 2), centre, rotation, size.Length() / 2, mask, ignoring, null);

@@ -92,7 +92,7 @@ public static class Cosmetics
     private static SceneObject AddPickup(SceneObject parent, string name, Spot spot, Sprite icon, Color colour)
     {
         var pickup = parent.At(name, spot);
-        pickup.Layer = Layers.Triggers;
+        pickup.Layer = Layers.Pickups;
         pickup.Add(new SphereCollider { IsTrigger = true, Radius = Reach, Centre = Vector3.UnitY * 0.7f });
         PickupMeshes.AddDisc(pickup, "Halo", PickupMeshes.Halo, Reach, colour);
         MapMarkers.Sight(pickup, icon, colour);

@@ -61,7 +61,7 @@ public static class Pickups
     private static SceneObject AddPickup(SceneObject parent, string name, Spot spot, Mesh mesh, float scale, Color colour)
     {
         var pickup = parent.Child(name, spot.Position);
-        pickup.Layer = Layers.Triggers;
+        pickup.Layer = Layers.Pickups;
         pickup.Add(new SphereCollider { IsTrigger = true, Radius = Reach, Centre = Vector3.UnitY * 0.7f });
         var model = pickup.Child("Turntable", Vector3.UnitY).Add(new Hover()).Owner.Child("Model", -mesh.Bounds.Centre * scale);
         model.LocalScale = new Vector3(scale);
@@ -73,7 +73,7 @@ public static class Pickups
 
     private static SceneObject Cash(BGMusicManager music)
     {
-        var cash = new SceneObject(nameof(CashPickUp)) { Layer = Layers.Triggers };
+        var cash = new SceneObject(nameof(CashPickUp)) { Layer = Layers.Pickups };
         var model = cash.Child("Model", Vector3.UnitY * 0.45f).Add(new Hover()).Owner;
         model.Add(new MeshRenderer { Mesh = PickupMeshes.Cash, DrawDistance = DrawDistance });
         cash.Child("Glow", Vector3.UnitY * 0.5f).Add(new Light { Colour = Theme.Good, Radius = 0.6f, Intensity = 0.3f });

@@ -50,6 +50,7 @@ public static class PoliceVehicles
             Health = TrafficVehicles.AddHealth(root, model),
             Lights = AddSiren(root, model, parts),
             PlanRoute = CityPlan.Route,
+            Size = model.Size,
             Station = Places.PoliceStation.Offset(0, 22).Position,
         });
         car.Health.Died.Add(car.Wrecked, () => stage.Tasks.OnVehicleHealthEnd(root, isBike: false));

@@ -89,6 +89,29 @@ public sealed class BoardingTests : VehicleTest
     }
 
     [Fact]
+    public void A_truck_left_on_its_side_against_a_tree_comes_back_upright_clear_of_it()
+    {
+        var truck = Scenery.Spawn(() => WorldVehicles.Parked(VehicleModels.MonsterTruck), Places.Airport.Position, Quaternion.Identity);
+        Run(1);
+        Board(truck);
+        Run(1.1f);
+        var left = Places.Airport.Position + new Vector3(20, 1.2f, 0);
+        Driven.SetPose(left, Rotations.FromEuler(0, 0, 90));
+
+        // Where its wheels would stand were it upright, under the side that it lies on.
+        var trunk = Scenery.Current.Add("Trunk", left + Vector3.UnitX * 0.6f);
+        trunk.Layer = Layers.Props;
+        var post = trunk.Add(new BoxCollider { Size = new Vector3(0.4f, 6, 0.4f) });
+        PressF();
+        Run(1);
+
+        Assert.True(truck.IsActive && truck.Up.Y > 0.999f);
+        Assert.Equal(0, Physics.Depth(truck.Require<MeshCollider>(), post), 0.01f);
+        Assert.InRange(Vector3.Distance(truck.Position.Flat(), left.Flat()), 0.5f, 6);
+        AssertOnHisFeet();
+    }
+
+    [Fact]
     public void Leaving_the_helicopter_over_the_sea_puts_him_ashore()
     {
         Board(Scenery.Find("ParkedHelicopter")!);

@@ -19,7 +19,7 @@ internal sealed class Overlaps
 
     // A pickup is taken by walking or driving into it, so it is measured against what stands among pickups, not who takes them.
     private static readonly LayerMask PickupObstacles = Layers.Solid;
-    private static readonly LayerMask Pickups = LayerMask.Of(Layers.Triggers);
+    private static readonly LayerMask Pickups = LayerMask.Of(Layers.Pickups);
     private static readonly List<Collider> Near = [];
     private static readonly List<Collider> Around = [];
     private static readonly List<MeshRenderer> Drawn = [];

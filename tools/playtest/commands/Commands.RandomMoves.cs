@@ -60,7 +60,7 @@ internal sealed partial class Commands
         if (!Sanity.IsFreePlay) return;
         if (Avatar.Vehicle != null && _whim.Next(4) != 0) Hold([Key.F], 1.5f);
         var kinds = Scenery.FindAll<Collider>()
-            .Where(found => found is { IsTrigger: true, IsLive: true, Owner.Layer: Layers.Triggers })
+            .Where(found => found is { IsTrigger: true, IsLive: true, Owner.Layer: Layers.Triggers or Layers.Pickups })
             .Select(found => found.Owner).GroupBy(sight => $"{sight.Parent?.Name}/{sight.Name}").ToList();
         var unseen = kinds.FindAll(kind => !_visited.Contains(kind.Key));
         var chosen = Pick(unseen.Count > 0 ? unseen : kinds);

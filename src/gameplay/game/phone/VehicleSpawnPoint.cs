@@ -23,8 +23,6 @@ public sealed class VehicleSpawnPoint : Component
         (FarthestRing, [0, 30, -30, 60, -60, 90, -90, 120, -120, 150, -150, 180]),
     ];
 
-    private static readonly List<Collider> Underneath = [];
-
     private Vector3 _lastPosition;
     private Vector3 _velocity;
 
@@ -87,29 +85,9 @@ public sealed class VehicleSpawnPoint : Component
 
         var eye = Vector3.UnitY * EyeHeight;
         if (Physics.Linecast(from + eye, spot + eye, Layers.Ground, out _)) return false;
-        if (!Placement.IsClear(spot, room, rotation, null, out _) || CoversPickup(spot, room, rotation)) return false;
+        if (!Placement.IsClear(spot, room, rotation, null, out _)) return false;
 
         Owner.SetPose(spot, rotation);
         return true;
-    }
-
-    // A pickup is a trigger, which the placement passes through; a vehicle put on one would hold it inside its body.
-    private static bool CoversPickup(Vector3 spot, Vector3 room, Quaternion rotation)
-    {
-        var half = room / 2;
-        var reach = Vector3.Abs(Vector3.Transform(Vector3.UnitX * half.X, rotation))
-            + Vector3.Abs(Vector3.Transform(Vector3.UnitZ * half.Z, rotation)) + Vector3.UnitY * half.Y;
-        var middle = spot + Vector3.UnitY * half.Y;
-        foreach (var trigger in Physics.OverlapBounds(new Bounds(middle - reach, middle + reach), LayerMask.Of(Layers.Triggers), Underneath))
-        {
-            var thing = trigger.Owner;
-            if (trigger.IsLive && (thing.Get<HealthPickup>() != null || thing.Get<CashPickUp>() != null
-                || thing.Get<ActionTrigger>() != null || thing.Get<CubeTrigger>() != null || thing.Get<DogTrigger>() != null))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 }

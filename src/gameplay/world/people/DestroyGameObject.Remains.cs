@@ -12,6 +12,7 @@ public sealed partial class DestroyGameObject
 
     // Metres: the room that a dropped note lands in, clear of props and people, and how far it may fly to find it.
     private const float FarthestCashThrow = 4;
+    private const float LeastCashThrow = 0.4f;
     private static readonly Vector3 CashRoom = new(0.6f, 0.6f, 0.6f);
 
     public bool spawnItemsOnDeath { get; init; }
@@ -22,9 +23,12 @@ public sealed partial class DestroyGameObject
     public void SpawnItemsAroundAI()
     {
         if (PoolManager.Instance is not { } pools) return;
-        for (int left = Rng.Range(0, maxItemsToSpawn); left > 0; left--)
+        int count = Rng.Range(0, maxItemsToSpawn);
+        float first = Rng.Range(0, 360);
+        for (int i = 0; i < count; i++)
         {
-            var offset = Rotations.Direction(Rng.Range(0, 360)) * Rng.Range(0.1f, 1f);
+            // Spread round him: a note in flight is not yet live, so the placement would not keep the next one off it.
+            var offset = Rotations.Direction(first + i * 360f / count) * Rng.Range(LeastCashThrow, 1f);
             Placement.TryFindClear(Owner.Position + offset, CashRoom, Quaternion.Identity, FarthestCashThrow, out var landing, Owner);
             var cash = pools.GetObjectFromPool(PoolKey.CashPickUp);
             cash.LocalPosition = Owner.LocalPosition;

@@ -107,6 +107,10 @@ public sealed class HelicopterAI : Component
         float drop = fallSpeed * Clock.DeltaTime;
         bool lands = Physics.Raycast(Owner.Position + Vector3.UnitY, -Vector3.UnitY, drop + 1, Layers.Ground, out _);
         Owner.Position -= Vector3.UnitY * drop;
+
+        // Its body meets a wall too, not only the ground under its middle: past a tower it would slide down inside it.
+        lands |= Owner.Get<SphereCollider>() is { } body
+            && Physics.CheckSphere(Owner.ToWorld(body.Centre), body.Radius, Layers.Ground, Owner);
         if (lands || Owner.Position.Y < BelowAllLand) Crashed.Raise();
     }
 

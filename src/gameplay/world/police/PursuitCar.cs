@@ -29,6 +29,16 @@ public sealed class PursuitCar : Component
     private const float FeelerHeight = 1.4f;
     private const float FeelerRadius = 1.2f;
 
+    /// <summary>Metres beyond the stand-off within which it looks where it will pull up.</summary>
+    private const float PullUpLookout = 20;
+
+    /// <summary>
+    /// Metres from the quarry where it pulls up, nearest the stand-off first: it passes over one that holds a pickup. The
+    /// farthest still lets its body come within the 10 m at which a police car closes in, and the span is longer than a
+    /// car and a pickup's reach, so that one pickup leaves a place free.
+    /// </summary>
+    private static readonly float[] PullUps = [StandOff, 6, 8, 5, 9, 10, 11, 12];
+
     private static readonly LayerMask Obstacles =
         Layers.Ground | LayerMask.Of(Layers.Props, Layers.Vehicles, Layers.PoliceVehicles, Layers.People);
 
@@ -48,6 +58,9 @@ public sealed class PursuitCar : Component
     public required PoliceLights Lights { get; init; }
 
     public required RoutePlanner PlanRoute { get; init; }
+
+    /// <summary>Width, height and length in metres.</summary>
+    public required Vector3 Size { get; init; }
 
     /// <summary>Where it drives without a quarry.</summary>
     public required Vector3 Station { get; init; }
@@ -96,7 +109,25 @@ public sealed class PursuitCar : Component
         var way = (goal - here).Flat();
         float receding = Math.Max(0, Vector3.Dot(goalVelocity, way.Unit()));
         if (receding > FleeingSpeed) return (goal + goalVelocity * 0.3f, receding + Chassis.SpeedToStopIn(way.Length()));
-        return (goal, way.Length() < StandOff ? 0 : receding + Chassis.SpeedToStopIn(way.Length() - StandOff));
+        float standOff = PullUp(here, goal);
+        return (goal, way.Length() < standOff ? 0 : receding + Chassis.SpeedToStopIn(way.Length() - standOff));
+    }
+
+    /// <summary>
+    /// How far short of the quarry it stops, on the line it comes in on. A pickup is a trigger that its feelers pass
+    /// through, and a car left standing on one would hold it inside its body.
+    /// </summary>
+    private float PullUp(Vector3 here, Vector3 goal)
+    {
+        var back = (here - goal).Flat();
+        if (back.Length() > StandOff + PullUpLookout) return StandOff;
+        var (side, facing) = (back.Unit(), Rotations.FromYaw((-back).Heading()));
+        foreach (float distance in PullUps)
+        {
+            if (!Placement.ReachesPickup((goal + side * distance) with { Y = here.Y }, Size, facing)) return distance;
+        }
+
+        return StandOff;
     }
 
     private (Vector3 Aim, float Speed) FollowRoads(Vector3 here)

@@ -67,6 +67,26 @@ public sealed class PedestrianTests : StreetTest
         Assert.Null(Scenery.Find<CashPickUp>());
     }
 
+    // One note in flight is not yet live, so the placement cannot keep the next off it: notes of one drop fly apart.
+    [Fact]
+    public void NotesDroppedTogetherLandApart()
+    {
+        var dropper = OnlyPedestrian();
+        for (int pairs = 0; pairs < 5;)
+        {
+            dropper.SpawnItemsAroundAI();
+            Run(3.1f);
+            var notes = Scenery.FindAll<CashPickUp>();
+            if (notes.Count == 2)
+            {
+                Assert.InRange(Vector3.Distance(notes[0].Owner.Position, notes[1].Owner.Position), 0.6f, 10);
+                pairs++;
+            }
+
+            foreach (var note in notes) Stage.Pools.ReturnObjectToPool(PoolKey.CashPickUp, note.Owner);
+        }
+    }
+
     private DestroyGameObject OnlyPedestrian()
     {
         RunUntil(() => Crowd.currentHumans == 1);

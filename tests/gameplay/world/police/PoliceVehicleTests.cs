@@ -80,6 +80,34 @@ public sealed class PoliceVehicleTests : CityTest
         RunUntil(() => health.Fraction < 1, 10);
     }
 
+    // A car that comes up the road to a quarry standing still pulls up 7 m short, unless it would stand on a pickup there.
+    [Theory]
+    [InlineData(false, 6.5f, 7.5f)]
+    [InlineData(true, 11.5f, 12.5f)]
+    public void ACarPullsUpShortOfAStillQuarryClearOfPickups(bool withPickup, float nearest, float farthest)
+    {
+        StartCity(Places.Start);
+        var quarry = Scenery.Current.Add("Quarry", new Vector3(0, 0, -270));
+        if (withPickup)
+        {
+            var pickup = Scenery.Current.Add("Pickup", new Vector3(0, 0, -278));
+            pickup.Layer = Layers.Pickups;
+            pickup.Add(new SphereCollider { IsTrigger = true, Radius = 1.1f, Centre = Vector3.UnitY * 0.7f });
+        }
+
+        var dispatcher = Scenery.Find<PoliceDispatcher>()!;
+        dispatcher.Enabled = false;
+        var car = dispatcher.Cars[0];
+        car.Quarry = quarry;
+        car.Owner.Show();
+        car.Chassis.Place(new Vector3(0, 0, -300), Vector3.UnitZ, speed: 12);
+        Run(10);
+
+        Assert.True(car.Chassis.IsStanding);
+        Assert.InRange(car.Owner.DistanceTo(quarry), nearest, farthest);
+        Assert.False(Placement.ReachesPickup(car.Owner.Position, car.Size, car.Owner.Rotation));
+    }
+
     [Fact]
     public void TheHelicopterCirclesShootsAndCanBeShotDown()
     {
@@ -107,6 +135,27 @@ public sealed class PoliceVehicleTests : CityTest
         Run(10);
         Assert.DoesNotContain(
             Scenery.Objects(), left => left.Name is "HelicopterExplosion" or "HelicopterBullet" or "PoliceHelicopter");
+    }
+
+    [Fact]
+    public void AHelicopterShotDownBesideATowerCrashesIntoItsWall()
+    {
+        StartCity(Places.Start);
+        var over = Places.Start.Position + new Vector3(0, 40, -30);
+        var helicopter = Scenery.Spawn(PoliceHelicopter.Build, over, Quaternion.Identity);
+        var pilot = helicopter.Require<HelicopterAI>();
+        bool crashed = false;
+        pilot.Crashed.Add(() => crashed = true);
+
+        // The wall stands a metre and a half from its middle, inside its body, with open ground under the middle.
+        var tower = Scenery.Current.Add("Tower", over + new Vector3(1.5f + 5, -20, 0));
+        tower.Layer = Layers.World;
+        tower.Add(new BoxCollider { Size = new Vector3(10, 60, 10) });
+        pilot.DestroyHelicopter();
+        Run(0.3f);
+
+        Assert.True(crashed);
+        Assert.True(helicopter.IsDestroyed);
     }
 
     [Fact]
