@@ -12,7 +12,11 @@ public static class HudPlaces
 
     public static readonly Place Instructions = Place.TopLeft(Edge, Edge, 350, 104);
     public static readonly Place Counter = Place.TopLeft(Edge, 138, 132, 44);
-    public static readonly Place Offers = Place.TopLeft(Edge, 196, 350, 0);
+    /// <summary>Below the objective and the counter while they show; see <see cref="StandsBelow"/>.</summary>
+    public static readonly Place Offers = Place.TopLeft(Edge, Edge, 350, 0);
+
+    /// <summary>Between the counter and the offers below it.</summary>
+    public const float OffersGap = 14;
 
     public static readonly Place Countdown = Place.Top(0, 70, 136, 42);
     public static readonly Place EscortHealth = Place.Top(0, 70, 260, 42);

@@ -1,0 +1,42 @@
+using PortVarrow.Gameplay;
+using PortVarrow.Scenes;
+
+namespace PortVarrow.Tests;
+
+public sealed class OfferStackTests : CityTest
+{
+    // Between tasks a task's reward, a story and a call may all wait for an answer at once, and a story may come during a
+    // task: at the top edge, or below the objective and the counter, they end above the minimap.
+    [Theory]
+    [InlineData(false, new[] { "MissionCompleteText", "StoryOffer", "AskMissionPanel" })]
+    [InlineData(true, new[] { "StoryOffer" })]
+    public void OffersStandBelowTheObjectiveAndAboveTheMinimap(bool objective, string[] offers)
+    {
+        StartCity(Places.Start);
+        var ui = UiManager.Instance!;
+        ui.InstructionPanel.SetActive(objective);
+        ui.CheckPointScreen.SetActive(objective);
+        foreach (var offer in offers) Named(offer).Show();
+        Run(1);
+        Ui.Arrange();
+
+        float top = objective ? Bottom(ui.CheckPointScreen) : Theme.Margin;
+        foreach (var offer in offers)
+        {
+            Assert.True(Top(Named(offer)) >= top, $"{offer} reaches up to {Top(Named(offer))}");
+            top = Bottom(Named(offer));
+        }
+
+        Assert.True(top < Top(Named("Minimap")), $"the offers reach down to {top}");
+    }
+
+    private static SceneObject Named(string name) => Scenery.Objects().First(found => found.Name == name && found.Get<UiRect>() != null);
+
+    private static float Top(SceneObject shown) => Vector2.Transform(Vector2.Zero, shown.Require<UiRect>().Arranged.Transform).Y;
+
+    private static float Bottom(SceneObject shown)
+    {
+        var arranged = shown.Require<UiRect>().Arranged;
+        return Vector2.Transform(arranged.Size, arranged.Transform).Y;
+    }
+}
