@@ -34,7 +34,11 @@ public static class City
         var world = OnLayer(environment, "Buildings", Layers.World);
         var props = OnLayer(environment, "Furniture", Layers.Props);
         foreach (var solid in model.Solids) AddBox(solid.Layer == Layers.World ? world : props, solid.Bounds);
-        foreach (var hull in model.Hulls) world.Add(new MeshCollider { Centre = hull.Origin, Mesh = hull.Mesh, Convex = true });
+        foreach (var hull in model.Hulls)
+        {
+            (hull.Layer == Layers.World ? world : props).Add(new MeshCollider { Centre = hull.Origin, Mesh = hull.Mesh, Convex = true });
+        }
+
         foreach (var (foot, radius, height) in model.Posts)
         {
             // The lower round end is buried, so that nothing is wedged under it. What is as stout as a tower also stops a camera.

@@ -73,13 +73,16 @@ internal sealed class CityBuilder(int seed)
         KeepOff(Footprint.Around(foot, radius * 2, radius * 2), foot.Y + height);
     }
 
-    /// <summary>Makes the convex space between two outlines solid. Paths need a <see cref="KeepOff"/> to avoid it.</summary>
-    public void SolidHull(ReadOnlySpan<Vector3> bottom, ReadOnlySpan<Vector3> top)
+    /// <summary>
+    /// Makes the convex space between two outlines solid. Paths need a <see cref="KeepOff"/> to avoid it. A thin thing goes on
+    /// <see cref="Layers.Props"/>, which cameras fade rather than stop at.
+    /// </summary>
+    public void SolidHull(ReadOnlySpan<Vector3> bottom, ReadOnlySpan<Vector3> top, int layer = Layers.World)
     {
         var origin = ToWorld(top[0]);
         var hull = new MeshBuilder { Transform = _frame * Matrix4x4.CreateTranslation(-origin) };
         hull.Loft(bottom, top, Color.White);
-        _hulls.Add(new CityHull(origin, hull.Build()));
+        _hulls.Add(new CityHull(origin, hull.Build(), layer));
     }
 
     /// <summary>Keeps paths off an area, up to a height.</summary>

@@ -10,7 +10,7 @@ public readonly record struct CitySolid(Bounds Bounds, int Layer);
 public readonly record struct CityPost(Vector3 Foot, float Radius, float Height);
 
 /// <summary>A convex solid, whose mesh is given from <paramref name="Origin"/>.</summary>
-public readonly record struct CityHull(Vector3 Origin, Mesh Mesh);
+public readonly record struct CityHull(Vector3 Origin, Mesh Mesh, int Layer);
 
 /// <summary>Everything about the city that never changes, made once a process from <see cref="CityPlan"/>.</summary>
 public sealed record CityModel(

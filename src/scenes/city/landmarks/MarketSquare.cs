@@ -8,6 +8,9 @@ internal static class MarketSquare
     private const float TowerSide = 8;
     private const float TowerHeight = 30;
 
+    // Metres of the solid under a stall's awning.
+    private const float AwningDepth = 0.2f;
+
     private static readonly Color Sandstone = Color.Hex(0xE3BE86);
     private static readonly Color[] Produce = Paints.Of(0xE0492F, 0xF2A22E, 0x8DBF3F, 0xF2D747, 0x8E4A8E);
 
@@ -65,6 +68,11 @@ internal static class MarketSquare
         mesh.Block(counter, 0, 0.9f, Paints.Wood.Shaded(1.2f));
         city.Solid(counter, 0, 1.1f, Layers.Props);
         foreach (var corner in counter.Corners()) city.Detail.Shaft(corner, corner.Z < 0 ? 2.45f : 2.85f, 0.06f, 0.06f, Paints.White);
+        // The awning is solid, so that nobody who climbs onto the counter stands with his head in it; a camera fades it.
+        Span<Vector3> eaves = [new(-2.25f, 2.3f, -1.5f), new(2.25f, 2.3f, -1.5f), new(2.25f, 2.9f, 1), new(-2.25f, 2.9f, 1)];
+        var depth = new Vector3(0, AwningDepth, 0);
+        Span<Vector3> under = [eaves[0] - depth, eaves[1] - depth, eaves[2] - depth, eaves[3] - depth];
+        city.SolidHull(under, eaves, Layers.Props);
         for (int i = 0; i < 5; i++)
         {
             var (left, right) = (i * 0.9f - 2.25f, i * 0.9f - 1.35f);
