@@ -191,12 +191,12 @@ public sealed class CameraBoom
         return free;
     }
 
-    // What is faded since the last frame is see-through, so a line meets what stands behind it.
+    // People are left out, being faded, and so is what is faded since the last frame: a line meets what stands behind them.
     private bool IsHiddenByLarge(Vector3 eye, ReadOnlySpan<Vector3> sights)
     {
         foreach (var sight in sights)
         {
-            if (_region.Linecast(eye, sight, out var hit, _whole, withFigures: true) && !IsPlayers(hit.Renderer) && !MayBeFaded(hit.Renderer))
+            if (_region.Linecast(eye, sight, out var hit, _whole) && !IsPlayers(hit.Renderer) && !MayBeFaded(hit.Renderer))
             {
                 return true;
             }
