@@ -127,6 +127,60 @@ public sealed class CameraRigTests : EngineTest
         Assert.Same(look, car.Material);
     }
 
+    // In a brawl one man stands behind another across the target's arm, clear of the middle of him: both are faded.
+    [Fact]
+    public void TheOrbitFadesARowThatHidesTheTargetsLimbs()
+    {
+        var figure = Scenes.Figures.Dress(_target, Scenes.Cast.Citizens[0]);
+        Orbit();
+        Run(1);
+        var eye = Eye;
+        var arm = figure[Bone.RightForearm].Position;
+        var mesh = new MeshBuilder();
+        mesh.Box(Vector3.Zero, new Vector3(0.15f), Color.White);
+        var row = new[] { 0.8f, 0.9f }
+            .Select(share => _scene.Add("Fist", Vector3.Lerp(eye, arm, share)).Add(new MeshRenderer { Mesh = mesh.Build() })).ToList();
+        Assert.False(DrawnGeometry.Linecast(eye, _target.Position + Vector3.UnitY * 0.4f, out _));
+        Assert.False(DrawnGeometry.Linecast(eye, _target.Position + Vector3.UnitY, out _));
+
+        RunFrames();
+        Assert.All(row, fist => Assert.True(fist.Material.Transparent));
+        Assert.Equal(eye, Eye);
+    }
+
+    // A tank's camera follows its turret, over which the boom runs; the curved roof of a hangar below the boom hides the hull
+    // from the eye. Too large to fade, it brings the camera in until the hull is in sight, and out again once it is gone.
+    [Fact]
+    public void AVehicleHiddenBelowTheBoomBringsTheCameraIn()
+    {
+        var tank = _scene.Add("Tank");
+        tank.Add(new Rigidbody { IsKinematic = true });
+        var hull = new MeshBuilder();
+        hull.Box(new Vector3(0, 0.75f, 0), new Vector3(3, 1.5f, 6), Color.White);
+        tank.Add(new MeshRenderer { Mesh = hull.Build() });
+        var turret = tank.Child("Turret", new Vector3(0, 1.5f, 0));
+        var top = new MeshBuilder();
+        top.Box(new Vector3(0, 0.4f, 0), new Vector3(2, 0.8f, 2), Color.White);
+        turret.Add(new MeshRenderer { Mesh = top.Build() });
+        _scene.Add("Chase").Add(new VirtualCamera { Follow = turret, LookAt = turret, FollowOffset = new Vector3(0, 6, -10) });
+        var hangar = new MeshBuilder();
+        hangar.Box(new Vector3(0, 2.2f, 0), new Vector3(20, 4.4f, 0.5f), Color.White);
+        var roof = _scene.Add("Hangar", new Vector3(0, 0, -5)).Add(new MeshRenderer { Mesh = hangar.Build() });
+        var (pivot, wanted, low) = (new Vector3(0, 2.5f, 0), new Vector3(0, 7.5f, -10), new Vector3(0, 0.6f, 0));
+        Assert.False(DrawnGeometry.Linecast(pivot, wanted, out _));
+        Assert.True(DrawnGeometry.Linecast(wanted, low, out _, tank));
+
+        Run(1);
+        Assert.False(roof.Material.Transparent);
+        Assert.False(DrawnGeometry.Linecast(Eye, low, out _, tank));
+        Assert.False(DrawnGeometry.IsCut(Camera.Main!, out _, tank));
+        Assert.InRange(Vector3.Distance(Eye, pivot), 1, Vector3.Distance(wanted, pivot) - 1);
+
+        roof.Owner.Hide();
+        Run(3);
+        Assert.Equal(0, Vector3.Distance(wanted, Eye), 0.05f);
+    }
+
     // Somebody who walks through the camera's place is seen by the lens test only with the figures, and faded while he is there.
     [Fact]
     public void APasserByWhoCutsTheLensIsFadedUntilHeIsGone()

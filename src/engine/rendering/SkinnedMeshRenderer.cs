@@ -32,6 +32,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     {
         var stamp = new HashCode();
         stamp.Add(RuntimeHelpers.GetHashCode(Mesh));
+        // By index: an enumerator of the list would be made on the heap for every line that crosses the figure.
         for (int i = 0; i < Bones.Count; i++) stamp.Add(Bones[i].PoseVersion);
         int version = stamp.ToHashCode();
         var vertices = Mesh.Vertices;

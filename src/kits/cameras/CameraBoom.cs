@@ -24,6 +24,13 @@ public sealed class CameraBoom
     // Things other than people; a crowd round the camera is faded whole.
     private const int MostFadedAtOnce = 3;
 
+    // People met one behind another on a line to the target's body, as in a brawl, each faded to see past him.
+    private const int MostInARow = 6;
+
+    // Places along the boom, between where it would reach and its shortest, tried for a sight of the target's body past
+    // something too large to fade.
+    private const int SightSteps = 8;
+
     // Metres by which the camera comes in while its lens is still cut, and how often it tries.
     private const float StepIn = 0.25f;
     private const int MostPasses = 8;
@@ -42,6 +49,13 @@ public sealed class CameraBoom
     private const float FigureLow = 0.4f;
     private const float FigureMiddle = 1;
 
+    // Where the eye looks for the people who hide a person: thin as they are, one may stand across his limbs and not his middle.
+    private static readonly Bone[] Joints =
+    [
+        Bone.Head, Bone.Chest, Bone.Hips, Bone.LeftForearm, Bone.RightForearm, Bone.LeftShin, Bone.RightShin, Bone.LeftFoot,
+        Bone.RightFoot,
+    ];
+
     // Nearer the pivot than this, metres, the picture is the target's face: the eye tries to move aside before it comes so near.
     private const float CloseUp = 1.5f;
 
@@ -55,15 +69,30 @@ public sealed class CameraBoom
     private Vector3 _eye;
     private Bounds _body = Bounds.Empty;
     private int _asideAt = -1;
+    private SceneObject? _whole;
+    private Figure? _figure;
 
     // The target's own faces and the player's are never in the lens test, so they are not gathered, and their moving limbs
     // change nothing. The player is posed in his vehicle's seat, not made a part of it.
-    public CameraBoom() => _isTargetOrPlayer = renderer => (Target != null && renderer.Owner.IsWithin(Target)) || IsPlayers(renderer);
+    public CameraBoom() => _isTargetOrPlayer = renderer => (_whole != null && renderer.Owner.IsWithin(_whole)) || IsPlayers(renderer);
 
     public LayerMask Walls { get; set; } = LayerMask.Of(Layers.World);
 
-    /// <summary>What the camera looks at, whose own faces never pull it in: the player, his vehicle.</summary>
-    public SceneObject? Target { get; set; }
+    /// <summary>
+    /// What the camera looks at: the player, his vehicle, or a part of it that turns on its own, such as a tank's turret. The
+    /// faces of the whole body that it moves with never pull the camera in.
+    /// </summary>
+    public SceneObject? Target
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            _whole = value?.GetInParents<Rigidbody>()?.Owner ?? value;
+            _figure = value?.Get<Figure>();
+        }
+    }
 
     /// <summary>Whether the last place given lies off the boom, so that the camera must turn to the pivot to look at it.</summary>
     public bool MovedAside { get; private set; }
@@ -77,7 +106,7 @@ public sealed class CameraBoom
 
         // A vehicle tipped onto its tail or its side holds the pivot that was over its roof: the boom starts where it leaves
         // the body instead.
-        if (Target != null && Target.Up.Y < LeastUpright && body.Contains(pivot)) pivot = LeaveBody(body, pivot, wanted);
+        if (_whole != null && _whole.Up.Y < LeastUpright && body.Contains(pivot)) pivot = LeaveBody(body, pivot, wanted);
 
         var region = new Bounds(Vector3.Min(pivot, wanted) - reach, Vector3.Max(pivot, wanted) + reach);
         _region.Gather(body.IsEmpty ? region : region.Including(body), _isTargetOrPlayer);
@@ -89,7 +118,7 @@ public sealed class CameraBoom
         if (!snap && _settled && still == _still && !_region.HoldsFigures) return _eye;
         _still = still;
 
-        float free = Math.Min(walls, DrawnFreeFraction(pivot, wanted));
+        float free = InSight(pivot, wanted, Math.Min(walls, DrawnFreeFraction(pivot, wanted)), body);
         _extension = snap || free < _extension ? free : float.Lerp(_extension, free, Maths.Approach(LetOutRate, seconds));
         _settled = Math.Abs(_extension - free) < SettledWithin;
         var eye = Vector3.Lerp(pivot, wanted, _extension);
@@ -102,22 +131,84 @@ public sealed class CameraBoom
 
     // The boom's lines run from the pivot, over a car's roof or at a person's head, and pass over a car that stands close
     // behind the target, or a bus whose glass the lines see through; from the eye, that hides the target's body. A small
-    // thing met on the way from the eye to the body is faded for as long as it stands there.
+    // thing met on the way from the eye to the body is faded for as long as it stands there, and so is each one behind it:
+    // in a brawl, one man stands behind another.
     private void FadeWhatHides(Vector3 eye, Vector3 pivot, Bounds body)
     {
         if (Target == null) return;
-        var (low, middle) = body.IsEmpty
-            ? (Target.Position + Vector3.UnitY * FigureLow, Target.Position + Vector3.UnitY * FigureMiddle)
-            : (body.Centre - Vector3.UnitY * body.Size.Y / 4, body.Centre);
-        Span<Vector3> sights = [low, middle, pivot];
-        foreach (var sight in sights)
+        Span<Vector3> sights = stackalloc Vector3[Joints.Length + 1];
+        int count = 2;
+        if (_figure == null) (sights[0], sights[1]) = Sights(body);
+        else
         {
-            if (!_region.Linecast(eye, sight, out var hit, withFigures: true)) continue;
-            if (_faded.Count >= MostFadedAtOnce && !IsPerson(hit.Renderer)) continue;
-            if (hit.Renderer.WorldBounds.Size.Length() / 2 > LargestFaded) continue;
-            Fade(hit.Renderer, inTheWay: true);
+            for (count = 0; count < Joints.Length; count++) sights[count] = _figure[Joints[count]].Position;
+        }
+
+        sights[count++] = pivot;
+        foreach (var sight in sights[..count])
+        {
+            for (int i = 0; i < MostInARow && _region.Linecast(eye, sight, out var hit, withFigures: true); i++)
+            {
+                if (!MayBeFaded(hit.Renderer) || (_faded.Count >= MostFadedAtOnce && !IsPerson(hit.Renderer))) break;
+                Fade(hit.Renderer, inTheWay: true);
+            }
         }
     }
+
+    // Where the target's legs and middle are, or his vehicle's lower half and middle: the boom's lines pass above them.
+    private (Vector3 Low, Vector3 Middle) Sights(Bounds body) => body.IsEmpty
+        ? (Target!.Position + Vector3.UnitY * FigureLow, Target.Position + Vector3.UnitY * FigureMiddle)
+        : (body.Centre - Vector3.UnitY * body.Size.Y / 4, body.Centre);
+
+    // The boom runs from over the target's head or roof, and a thing too large to fade may stand below it between the eye and
+    // the body: a hangar's curved roof beside a tank. The boom then comes in until the body is in sight again, as for a wall.
+    private float InSight(Vector3 pivot, Vector3 wanted, float free, Bounds body)
+    {
+        if (Target == null) return free;
+        Span<Vector3> sights = stackalloc Vector3[5];
+        var (low, middle) = Sights(body);
+        (sights[0], sights[1]) = (middle, low);
+        int count = 2;
+
+        // A vehicle is long and wide: the lower corners of a box half its size, which stand in its tracks or wheels, as well.
+        if (!body.IsEmpty)
+        {
+            var half = body.Size / 4;
+            sights[1] = low + new Vector3(-half.X, 0, -half.Z);
+            sights[2] = low + new Vector3(half.X, 0, -half.Z);
+            sights[3] = low + new Vector3(-half.X, 0, half.Z);
+            sights[4] = low + new Vector3(half.X, 0, half.Z);
+            count = 5;
+        }
+
+        float shortest = ShortestReach / Math.Max(Vector3.Distance(pivot, wanted), ShortestReach);
+        for (int step = 0; step < SightSteps && free > shortest; step++)
+        {
+            float at = float.Lerp(free, shortest, (float)step / SightSteps);
+            if (!IsHiddenByLarge(Vector3.Lerp(pivot, wanted, at), sights[..count])) return at;
+        }
+
+        // Nowhere along the boom: moving in would only lose the picture.
+        return free;
+    }
+
+    // People are left out, being faded, and so is what is faded since the last frame: a line meets what stands behind them.
+    private bool IsHiddenByLarge(Vector3 eye, ReadOnlySpan<Vector3> sights)
+    {
+        foreach (var sight in sights)
+        {
+            if (_region.Linecast(eye, sight, out var hit) && !MayBeFaded(hit.Renderer))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // A person, or a thing no larger than a bus.
+    private static bool MayBeFaded(MeshRenderer renderer) =>
+        IsPerson(renderer) || renderer.WorldBounds.Size.Length() / 2 <= LargestFaded;
 
     /// <param name="inTheWay">Looked at again each frame, rather than kept while it stays near the lens.</param>
     private void Fade(MeshRenderer renderer, bool inTheWay)
@@ -212,9 +303,9 @@ public sealed class CameraBoom
     private Bounds TargetBounds()
     {
         var bounds = Bounds.Empty;
-        if (Target == null) return bounds;
+        if (_whole == null) return bounds;
         _targetRenderers.Clear();
-        foreach (var renderer in Target.GetAllInChildren(_targetRenderers))
+        foreach (var renderer in _whole.GetAllInChildren(_targetRenderers))
         {
             // What a figure holds or wears goes with the figure, which is no body here.
             if (!renderer.IsLive || !renderer.IsSolid || renderer is SkinnedMeshRenderer) continue;

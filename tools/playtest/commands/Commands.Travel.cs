@@ -182,9 +182,16 @@ internal sealed partial class Commands
     /// </summary>
     private static bool HasRoom(SceneObject body, Vector3 spot, Quaternion rotation)
     {
-        const float spare = 1;
+        const float spare = 1, greatestStep = 0.3f;
         var size = body.Get<EnterExitVehicle>()?.Size ?? body.Get<DriverSeat>()?.Size;
-        if (size != null) return Placement.IsClear(spot, size.Value + new Vector3(2 * spare, 0, 2 * spare), rotation, body, out _);
+        // The test stands on the first ground below the spot's head room, which beside a ramp's lip is the ramp's top: the vehicle
+        // would come down on the ground under it, inside the ramp.
+        if (size != null)
+        {
+            return Placement.IsClear(spot, size.Value + new Vector3(2 * spare, 0, 2 * spare), rotation, body, out var ground)
+                && Math.Abs(ground.Y - spot.Y) <= greatestStep;
+        }
+
         var room = body == GameManager.Instance?.Player ? new Vector3(1.1f, 1, 1.1f) : new Vector3(5, 1, 5);
         return !Physics.CheckBox(spot + Vector3.UnitY, room, Quaternion.Identity, Layers.Solid | Layers.Characters, body);
     }
