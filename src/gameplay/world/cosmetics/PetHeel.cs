@@ -2,7 +2,10 @@ using PortVarrow.Kits;
 
 namespace PortVarrow.Gameplay;
 
-/// <summary>Keeps a pet on the ground at the player's side, the other side, or behind him where there is no room.</summary>
+/// <summary>
+/// Keeps a pet on the ground at the player's side, the other side, or behind him where there is no room; hemmed in, it
+/// holds its ground or squeezes out beside or in front of him.
+/// </summary>
 public sealed class PetHeel : Component
 {
     // It keeps up closely, because its legs stop when the player's do.
@@ -25,6 +28,9 @@ public sealed class PetHeel : Component
     private static readonly Vector3 AtOtherSide = AtSide with { X = -AtSide.X };
     private static readonly Vector3 Behind = new(0, 0, -0.8f);
 
+    // Hemmed in, as with its master's face to a wall and somebody at his back, it squeezes out beside him or in front.
+    private static readonly Vector3[] WaysOut = [AtSide with { Z = -AtSide.Z }, AtOtherSide with { Z = -AtOtherSide.Z }, -Behind];
+
     public required SceneObject Master { get; init; }
 
     protected override void OnEnable() => Follow(1, 1);
@@ -37,22 +43,45 @@ public sealed class PetHeel : Component
 
     private void Follow(float moveShare, float turnShare)
     {
-        var place = HasRoom(AtSide) ? AtSide : HasRoom(AtOtherSide) ? AtOtherSide : HasRoom(Behind) ? Behind : Behind / 2;
-        var next = Vector3.Lerp(Owner.Position, Master.ToWorld(place), moveShare);
+        var next = Vector3.Lerp(Owner.Position, Goal(mayStay: moveShare < 1), moveShare);
         var probe = next with { Y = Master.Position.Y + ProbeHeight };
         if (Physics.Raycast(probe, -Vector3.UnitY, DeepestDrop, Layers.Ground, out var ground)) next.Y = ground.Point.Y;
         Owner.SetPose(next, Rotations.FromYaw(Maths.LerpAngle(Owner.Yaw, Master.Yaw, turnShare)));
+    }
+
+    /// <summary>
+    /// Where it heads for. With no room at heel it holds its ground while that is free, and otherwise leaves it by a way
+    /// out: people do not feel it, so one who walks into it does not stop.
+    /// </summary>
+    private Vector3 Goal(bool mayStay)
+    {
+        if (HasRoom(AtSide)) return Master.ToWorld(AtSide);
+        if (HasRoom(AtOtherSide)) return Master.ToWorld(AtOtherSide);
+        if (HasRoom(Behind)) return Master.ToWorld(Behind);
+        if (mayStay && Fits(Owner.Position, Owner.Rotation)) return Owner.Position;
+        foreach (var place in WaysOut)
+        {
+            if (HasRoom(place)) return Master.ToWorld(place);
+        }
+
+        return Master.ToWorld(Behind / 2);
     }
 
     private bool HasRoom(Vector3 place)
     {
         var (from, way) = (Master.Position + Vector3.UnitY * ProbeHeight, Master.ToWorldDirection(place));
         if (Physics.SphereCast(from, Girth, way, way.Length(), Room, out _)) return false;
-        if (!Physics.Raycast(from + way, -Vector3.UnitY, DeepestDrop, Layers.Ground, out var ground)) return false;
 
         // The way there is clear; its whole body, nose to tail, must fit where it would stand.
+        return Physics.Raycast(from + way, -Vector3.UnitY, DeepestDrop, Layers.Ground, out var ground)
+            && Fits(ground.Point, Rotations.FromYaw(Master.Yaw));
+    }
+
+    /// <param name="feet">The ground under the middle of its body.</param>
+    private bool Fits(Vector3 feet, Quaternion rotation)
+    {
         if (Owner.Get<BoxCollider>() is not { } body) return true;
         var size = body.Size with { Y = body.Size.Y - KerbHeight };
-        return !Physics.CheckBox(ground.Point + Vector3.UnitY * (KerbHeight + size.Y / 2), size, Rotations.FromYaw(Master.Yaw), Room);
+        return !Physics.CheckBox(feet + Vector3.UnitY * (KerbHeight + size.Y / 2), size, rotation, Room);
     }
 }

@@ -1,0 +1,44 @@
+using PortVarrow.Gameplay;
+using PortVarrow.Kits;
+using PortVarrow.Scenes;
+
+namespace PortVarrow.Tests;
+
+public sealed class PetHeelTests : CharacterTest
+{
+    private static readonly Vector3 DogSize = new(0.45f, 0.65f, 0.95f);
+
+    [Theory]
+    [InlineData(0.75f)]
+    [InlineData(12)]
+    public void APetHemmedInByAWallAndAnAttackerSqueezesOutBesideItsMaster(float attackerBehind)
+    {
+        // The player has his face to a wall, which leaves the dog no room but behind him.
+        var wall = AddBlock(new Vector3(0, 2, 0.85f), new Vector3(10, 4, 1)).Require<Collider>();
+        var pet = new SceneObject("Dog") { Layer = Layers.Pets, LocalPosition = new Vector3(0, 0, -0.8f) };
+        var body = pet.Add(new BoxCollider { Size = DogSize, Centre = Vector3.UnitY * DogSize.Y / 2 });
+        pet.Add(new PetHeel { Master = Motor.Owner });
+        Scenery.Current.Add(pet);
+        Run(1);
+        Assert.Equal(0, Vector3.Distance(pet.Position, new Vector3(0, 0, -0.8f)), 0.05);
+
+        // A baton man walks up behind him, through the dog that nobody feels, and stays to fight.
+        var attacker = Characters.Enemy("Attacker", Cast.Constable, Arms.Melee);
+        attacker.Owner.Position = new Vector3(0, 0, -attackerBehind);
+        Scenery.Current.Add(attacker.Owner);
+        attacker.SetCurrentTarget(Motor.Owner);
+        var flesh = attacker.Owner.Require<Collider>();
+        float deepFor = 0;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            RunFrames();
+            deepFor = Physics.Depth(body, flesh) > 0.1f ? deepFor + Clock.DeltaTime : 0;
+            Assert.InRange(deepFor, 0, 0.3f);
+        }
+
+        Assert.True(Motor.Health.CurrentHealth < 1000);
+        Assert.InRange(attacker.Owner.DistanceTo(Motor.Owner), 0.4f, 1.6f);
+        Assert.InRange(pet.DistanceTo(Motor.Owner), 0.6f, 1.5f);
+        Assert.Equal(0, Physics.Depth(body, wall), 0.02);
+    }
+}
