@@ -38,21 +38,37 @@ public sealed class DrawnRegion
         foreach (var renderer in _near)
         {
             stamp.Add(RuntimeHelpers.GetHashCode(renderer));
+            if (renderer is SkinnedMeshRenderer || renderer.IsHeldByFigure)
+            {
+                HoldsFigures = true;
+                continue;
+            }
+
             stamp.Add(renderer.Owner.PoseVersion);
             stamp.Add(RuntimeHelpers.GetHashCode(renderer.Material));
-            HoldsFigures |= renderer is SkinnedMeshRenderer;
         }
 
         Stamp = stamp.ToHashCode();
     }
 
     /// <summary>
-    /// Differs from an earlier reading when what was gathered differs, stands elsewhere or looks otherwise; a figure's limbs move
-    /// without it, so it says nothing while <see cref="HoldsFigures"/>.
+    /// Differs from an earlier reading when what was gathered differs, stands elsewhere or looks otherwise. Where figures and
+    /// what they hold stand is left out, since their limbs move all the time: <see cref="HoldsFigures"/> says whether any was
+    /// gathered.
     /// </summary>
     public int Stamp { get; private set; }
 
     public bool HoldsFigures { get; private set; }
+
+    /// <summary>Puts into <paramref name="into"/> what the last gathering found that meets the box, for many lines within it.</summary>
+    public void Narrow(Bounds box, DrawnRegion into)
+    {
+        into._near.Clear();
+        foreach (var renderer in _near)
+        {
+            if (renderer.WorldBounds.Meets(box)) into._near.Add(renderer);
+        }
+    }
 
     /// <summary>What the last gathering found.</summary>
     public ReadOnlySpan<MeshRenderer> Gathered => CollectionsMarshal.AsSpan(_near);

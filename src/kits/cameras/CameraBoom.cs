@@ -61,9 +61,11 @@ public sealed class CameraBoom
 
     private readonly List<(MeshRenderer Renderer, Material Look, bool InTheWay)> _faded = [];
     private readonly DrawnRegion _region = new();
+    private readonly DrawnRegion _sightRegion = new();
     private readonly List<MeshRenderer> _targetRenderers = [];
     private readonly Func<MeshRenderer, bool> _isTargetOrPlayer;
     private float _extension = 1;
+    private float _free = 1;
     private bool _settled;
     private (Vector3 Pivot, Vector3 Wanted, float Walls, int Target, int Region) _still;
     private Vector3 _eye;
@@ -113,12 +115,14 @@ public sealed class CameraBoom
 
         float walls = FreeFraction(pivot, wanted);
 
-        // Where nothing has moved since a settled frame, the answer is what it was: a player who stands still, say.
+        // Where nothing has moved since a settled frame, the answer is what it was: a player who stands still, say. People
+        // move all the time, but the boom's own lines and its look for what is too large to fade pass through them.
         var still = (pivot, wanted, walls, Target?.PoseVersion ?? 0, _region.Stamp);
-        if (!snap && _settled && still == _still && !_region.HoldsFigures) return _eye;
+        bool unchanged = !snap && still == _still;
+        if (unchanged && _settled && !_region.HoldsFigures) return _eye;
         _still = still;
 
-        float free = InSight(pivot, wanted, Math.Min(walls, DrawnFreeFraction(pivot, wanted)), body);
+        float free = _free = unchanged ? _free : InSight(pivot, wanted, Math.Min(walls, DrawnFreeFraction(pivot, wanted)), body);
         _extension = snap || free < _extension ? free : float.Lerp(_extension, free, Maths.Approach(LetOutRate, seconds));
         _settled = Math.Abs(_extension - free) < SettledWithin;
         var eye = Vector3.Lerp(pivot, wanted, _extension);
@@ -145,9 +149,14 @@ public sealed class CameraBoom
         }
 
         sights[count++] = pivot;
+
+        // Many lines in the box between the eye and the body: most of what the boom gathered lies outside it.
+        var box = Bounds.Empty.Including(eye);
+        foreach (var sight in sights[..count]) box = box.Including(sight);
+        _region.Narrow(box, _sightRegion);
         foreach (var sight in sights[..count])
         {
-            for (int i = 0; i < MostInARow && _region.Linecast(eye, sight, out var hit, withFigures: true); i++)
+            for (int i = 0; i < MostInARow && _sightRegion.Linecast(eye, sight, out var hit, withFigures: true); i++)
             {
                 if (!MayBeFaded(hit.Renderer) || (_faded.Count >= MostFadedAtOnce && !IsPerson(hit.Renderer))) break;
                 Fade(hit.Renderer, inTheWay: true);
