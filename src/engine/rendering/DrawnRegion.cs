@@ -22,17 +22,20 @@ public sealed class DrawnRegion
     private float _wideAt = float.NegativeInfinity;
     private int _wideShown;
 
-    /// <param name="leftOut">What no line is to meet, such as what a camera follows: it is not gathered.</param>
+    /// <param name="leftOut">
+    /// What no line is to meet, such as what a camera follows: it is not gathered. Asked in the wide gathering; see
+    /// <see cref="Forget"/>.
+    /// </param>
     public void Gather(Bounds region, Func<MeshRenderer, bool>? leftOut = null)
     {
         if (Math.Abs(Clock.Time - _wideAt) > WideSeconds || !_wideBox.Contains(region.Min) || !_wideBox.Contains(region.Max)
-            || !TakeShown())
+            || !TakeShown(leftOut))
         {
             (_wideBox, _wideAt, _wideShown) = (new Bounds(region.Min - new Vector3(Margin), region.Max + new Vector3(Margin)), Clock.Time, MeshRenderer.TimesShown);
-            Pick(MeshRenderer.All, _wideBox, _wide);
+            Pick(MeshRenderer.All, _wideBox, _wide, leftOut);
         }
 
-        Pick(CollectionsMarshal.AsSpan(_wide), region, _near, leftOut);
+        Pick(CollectionsMarshal.AsSpan(_wide), region, _near);
         var stamp = new HashCode();
         HoldsFigures = false;
         foreach (var renderer in _near)
@@ -84,14 +87,17 @@ public sealed class DrawnRegion
         DrawnGeometry.IsCut(CollectionsMarshal.AsSpan(_near), eye, rotation, nearClip, halfExtent, out cut, besides, withFigures: withFigures);
 
     // Adds to the wide gathering what was shown since it was made, if that is still known.
-    private bool TakeShown()
+    /// <summary>Makes the next gathering a wide one, for when what is to be left out has changed.</summary>
+    public void Forget() => _wideAt = float.NegativeInfinity;
+
+    private bool TakeShown(Func<MeshRenderer, bool>? leftOut)
     {
         _shown.Clear();
         if (!MeshRenderer.TakeShownSince(_wideShown, _shown)) return false;
         _wideShown = MeshRenderer.TimesShown;
         foreach (var renderer in _shown)
         {
-            if (Meets(renderer, _wideBox) && !_wide.Contains(renderer)) _wide.Add(renderer);
+            if (Meets(renderer, _wideBox) && leftOut?.Invoke(renderer) != true && !_wide.Contains(renderer)) _wide.Add(renderer);
         }
 
         return true;

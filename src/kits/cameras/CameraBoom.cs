@@ -93,6 +93,7 @@ public sealed class CameraBoom
             field = value;
             _whole = value?.GetInParents<Rigidbody>()?.Owner ?? value;
             _figure = value?.Get<Figure>();
+            _region.Forget();
         }
     }
 
