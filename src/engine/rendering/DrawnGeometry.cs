@@ -165,12 +165,20 @@ public static class DrawnGeometry
         if (box.IsEmpty || !MeshTree.Crosses(box.Min, box.Max, from, Vector3.One / (to - from), limit)) return false;
         var indices = figure.Mesh.Indices;
         var direction = to - from;
+        var inverse = Vector3.One / direction;
+        var bones = figure.PosedBoneBounds;
         bool found = false;
-        for (int i = 0; i + 2 < indices.Length; i += 3)
+        foreach (var part in figure.TriangleParts)
         {
-            var (a, b, c) = (posed[indices[i]], posed[indices[i + 1]], posed[indices[i + 2]]);
-            if (!MeshTree.Meets(from, direction, a, b, c, out float t, out bool side) || t >= fraction) continue;
-            (fraction, behind, found) = (t, side, true);
+            // A line that crosses the figure's box meets few of its limbs' boxes.
+            var partBox = part.Bone >= 0 && part.Bone < figure.Bones.Count ? bones[part.Bone] : box;
+            if (!MeshTree.Crosses(partBox.Min, partBox.Max, from, inverse, fraction)) continue;
+            for (int i = part.Start; i < part.End; i += 3)
+            {
+                var (a, b, c) = (posed[indices[i]], posed[indices[i + 1]], posed[indices[i + 2]]);
+                if (!MeshTree.Meets(from, direction, a, b, c, out float t, out bool side) || t >= fraction) continue;
+                (fraction, behind, found) = (t, side, true);
+            }
         }
 
         return found;
