@@ -47,6 +47,8 @@ public sealed class Chassis : Component
 
     public bool IsStanding => Math.Abs(Speed) < StandstillSpeed;
 
+    public bool IsBackingOut => _backingFor > 0;
+
     public bool IsBraking => _wantedSpeed < Math.Max(Speed - 0.3f, StandstillSpeed);
 
     /// <summary>The speed from which it stops within <paramref name="room"/> metres, braking at half its best.</summary>
@@ -67,6 +69,9 @@ public sealed class Chassis : Component
 
     /// <summary>Reverses a few metres, swinging the nose towards where it is meant to go.</summary>
     public void BackOut() => _backingFor = BackingSeconds;
+
+    /// <summary>Ends a back-out at once, so that it brakes and drives on as asked.</summary>
+    public void StopBackingOut() => _backingFor = 0;
 
     /// <summary>Puts the vehicle down rolling straight ahead.</summary>
     public void Place(Vector3 position, Vector3 direction, float speed)

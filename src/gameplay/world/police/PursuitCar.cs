@@ -29,6 +29,12 @@ public sealed class PursuitCar : Component
     private const float FeelerHeight = 1.4f;
     private const float FeelerRadius = 1.2f;
 
+    /// <summary>Metres behind its tail in which a car backing out looks for a pickup: its braking room when reversing, and more.</summary>
+    private const float BackingLookout = 2;
+
+    /// <summary>Metres a second at which it rolls on over a pickup under its back.</summary>
+    private const float CreepSpeed = 5;
+
     /// <summary>Metres beyond the stand-off within which it looks where it will pull up.</summary>
     private const float PullUpLookout = 20;
 
@@ -79,6 +85,9 @@ public sealed class PursuitCar : Component
     {
         if (--_stepsToLook > 0) return;
         _stepsToLook = StepsPerLook;
+
+        // Backing out blind, from a wall or off a pickup, it brakes before it would stand on one behind.
+        if (Chassis.IsBackingOut && BacksOntoPickup()) Chassis.StopBackingOut();
         Lights.activeLight = Quarry != null;
         var (here, goal) = (Owner.Position, Quarry?.Position ?? Station);
         if (Vector3.Distance(here, _lastProgress) > StandOff * 2) (_lastProgress, _progressTime) = (here, Clock.Time);
@@ -110,8 +119,21 @@ public sealed class PursuitCar : Component
         float receding = Math.Max(0, Vector3.Dot(goalVelocity, way.Unit()));
         if (receding > FleeingSpeed) return (goal + goalVelocity * 0.3f, receding + Chassis.SpeedToStopIn(way.Length()));
         float standOff = PullUp(here, goal);
-        return (goal, way.Length() < standOff ? 0 : receding + Chassis.SpeedToStopIn(way.Length() - standOff));
+        if (way.Length() >= standOff) return (goal, receding + Chassis.SpeedToStopIn(way.Length() - standOff));
+
+        // A quarry that comes towards it, or a line that swings as it comes in, stops it short of the spot it chose, and that
+        // may hold a pickup: it backs off one under its front half and rolls on over one under its back.
+        if (!ReachesPickup(0, Size.Z)) return (goal, 0);
+        bool backs = Chassis.IsBackingOut || ReachesPickup(Size.Z / 4, Size.Z / 2) && !BacksOntoPickup();
+        if (backs && !Chassis.IsBackingOut) Chassis.BackOut();
+        return (goal, backs ? 0 : CreepSpeed);
     }
+
+    private bool BacksOntoPickup() => ReachesPickup(-(Size.Z + BackingLookout) / 2, BackingLookout);
+
+    /// <summary>Whether a length of its footprint, centred so far ahead of its middle, reaches a pickup.</summary>
+    private bool ReachesPickup(float ahead, float length) =>
+        Placement.ReachesPickup(Owner.Position + Owner.Forward * ahead, Size with { Z = length }, Owner.Rotation);
 
     /// <summary>
     /// How far short of the quarry it stops, on the line it comes in on. A pickup is a trigger that its feelers pass

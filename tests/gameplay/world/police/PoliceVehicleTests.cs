@@ -108,6 +108,41 @@ public sealed class PoliceVehicleTests : CityTest
         Assert.False(Placement.ReachesPickup(car.Owner.Position, car.Size, car.Owner.Rotation));
     }
 
+    // A car 5 m behind a still quarry, inside its stand-off: a pickup under its nose it backs off, one under its back it
+    // rolls on over, and one behind it, as it backs out from being stuck, it stops short of. It may stand on a pickup no
+    // longer than a glance.
+    [Theory]
+    [InlineData(2.5f, false, 0.8f)]
+    [InlineData(-1.5f, false, 0.8f)]
+    [InlineData(-5.5f, true, 0)]
+    public void ACarInsideItsStandOffKeepsOffPickups(float pickupAhead, bool backingOut, float secondsOnPickup)
+    {
+        StartCity(Places.Start);
+        var quarry = Scenery.Current.Add("Quarry", new Vector3(0, 0, -275));
+        var pickup = Scenery.Current.Add("Pickup", new Vector3(0, 0, -280 + pickupAhead));
+        pickup.Layer = Layers.Pickups;
+        pickup.Add(new SphereCollider { IsTrigger = true, Radius = 1.1f, Centre = Vector3.UnitY * 0.7f });
+
+        var dispatcher = Scenery.Find<PoliceDispatcher>()!;
+        dispatcher.Enabled = false;
+        var car = dispatcher.Cars[0];
+        car.Quarry = quarry;
+        car.Owner.Show();
+        car.Chassis.Place(new Vector3(0, 0, -280), Vector3.UnitZ, speed: 0);
+        if (backingOut) car.Chassis.BackOut();
+
+        float onPickup = 0;
+        for (int look = 0; look < 50; look++)
+        {
+            Run(0.1f);
+            if (Placement.ReachesPickup(car.Owner.Position, car.Size, car.Owner.Rotation)) onPickup += 0.1f;
+        }
+
+        Assert.InRange(onPickup, 0, secondsOnPickup);
+        Assert.True(car.Chassis.IsStanding);
+        Assert.False(Placement.ReachesPickup(car.Owner.Position, car.Size, car.Owner.Rotation));
+    }
+
     [Fact]
     public void TheHelicopterCirclesShootsAndCanBeShotDown()
     {
