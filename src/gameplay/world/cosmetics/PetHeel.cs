@@ -31,6 +31,9 @@ public sealed class PetHeel : Component
     // Hemmed in, as with its master's face to a wall and somebody at his back, it squeezes out beside him or in front.
     private static readonly Vector3[] WaysOut = [AtSide with { Z = -AtSide.Z }, AtOtherSide with { Z = -AtOtherSide.Z }, -Behind];
 
+    // With no way out either, as round a master in the middle of a car's roof, the nearest free place further off.
+    private static readonly Vector3[] FurtherOut = [.. Ring(1.6f), .. Ring(2.4f)];
+
     public required SceneObject Master { get; init; }
 
     protected override void OnEnable() => Follow(1, 1);
@@ -46,7 +49,12 @@ public sealed class PetHeel : Component
         var next = Vector3.Lerp(Owner.Position, Goal(mayStay: moveShare < 1), moveShare);
         var probe = next with { Y = Master.Position.Y + ProbeHeight };
         if (Physics.Raycast(probe, -Vector3.UnitY, DeepestDrop, Layers.Ground, out var ground)) next.Y = ground.Point.Y;
-        Owner.SetPose(next, Rotations.FromYaw(Maths.LerpAngle(Owner.Yaw, Master.Yaw, turnShare)));
+        var turned = Rotations.FromYaw(Maths.LerpAngle(Owner.Yaw, Master.Yaw, turnShare));
+
+        // It goes straight for its place, so it stops short of whatever stands in the way rather than walk into it; only
+        // where something already stands in it does it take the step, to come out.
+        if (!Fits(next, turned) && Fits(Owner.Position, Owner.Rotation)) return;
+        Owner.SetPose(next, turned);
     }
 
     /// <summary>
@@ -64,7 +72,21 @@ public sealed class PetHeel : Component
             if (HasRoom(place)) return Master.ToWorld(place);
         }
 
-        return Master.ToWorld(Behind / 2);
+        foreach (var place in FurtherOut)
+        {
+            if (HasRoom(place)) return Master.ToWorld(place);
+        }
+
+        return Owner.Position;
+    }
+
+    /// <summary>Eight places round the master, those beside and behind him first.</summary>
+    private static Vector3[] Ring(float radius)
+    {
+        float[] bearings = [90, -90, 180, 135, -135, 45, -45, 0];
+        var ring = new Vector3[bearings.Length];
+        for (int i = 0; i < ring.Length; i++) ring[i] = Rotations.Direction(bearings[i]) * radius;
+        return ring;
     }
 
     private bool HasRoom(Vector3 place)

@@ -15,10 +15,7 @@ public sealed class PetHeelTests : CharacterTest
     {
         // The player has his face to a wall, which leaves the dog no room but behind him.
         var wall = AddBlock(new Vector3(0, 2, 0.85f), new Vector3(10, 4, 1)).Require<Collider>();
-        var pet = new SceneObject("Dog") { Layer = Layers.Pets, LocalPosition = new Vector3(0, 0, -0.8f) };
-        var body = pet.Add(new BoxCollider { Size = DogSize, Centre = Vector3.UnitY * DogSize.Y / 2 });
-        pet.Add(new PetHeel { Master = Motor.Owner });
-        Scenery.Current.Add(pet);
+        var (pet, body) = AddPet(new Vector3(0, 0, -0.8f));
         Run(1);
         Assert.Equal(0, Vector3.Distance(pet.Position, new Vector3(0, 0, -0.8f)), 0.05);
 
@@ -40,5 +37,41 @@ public sealed class PetHeelTests : CharacterTest
         Assert.InRange(attacker.Owner.DistanceTo(Motor.Owner), 0.4f, 1.6f);
         Assert.InRange(pet.DistanceTo(Motor.Owner), 0.6f, 1.5f);
         Assert.Equal(0, Physics.Depth(body, wall), 0.02);
+    }
+
+    [Theory]
+    // At heel beside the car when he climbs onto its roof: his far side is free, across the car, and it does not walk through.
+    [InlineData(2.5f, false, 0)]
+    // Under the car, as if it had been put onto the dog, with no room at heel round him in the middle of the roof: it comes
+    // out to the nearest free place.
+    [InlineData(2.2f, true, 0.25f)]
+    public void APetWhoseMasterStandsOnACarRoofKeepsOutOfTheCar(float masterX, bool underTheCar, float longestInside)
+    {
+        var car = AddBlock(new Vector3(2.2f, 0.7f, 0), new Vector3(1.8f, 1.4f, 4.2f), layer: Layers.Vehicles).Require<Collider>();
+        var (pet, body) = AddPet(new Vector3(0.95f, 0, 0.45f));
+        RunFrames();
+        if (underTheCar) pet.Position = new Vector3(2.2f, 0, -0.8f);
+        Motor.Owner.Position = new Vector3(masterX, 1.4f, 0);
+        float inside = 0;
+        for (int frame = 0; frame < 180; frame++)
+        {
+            RunFrames();
+            if (Physics.Depth(body, car) > 0.02f) inside += Clock.DeltaTime;
+        }
+
+        Assert.Equal(1.4f, Motor.Owner.Position.Y, 0.05);
+        Assert.InRange(inside, 0, longestInside);
+        Assert.Equal(0, Physics.Depth(body, car), 0.02);
+        Assert.Equal(0, pet.Position.Y, 0.02);
+        Assert.InRange((pet.Position - Motor.Owner.Position).Flat().Length(), 0.6f, 3);
+    }
+
+    private (SceneObject Pet, Collider Body) AddPet(Vector3 at)
+    {
+        var pet = new SceneObject("Dog") { Layer = Layers.Pets, LocalPosition = at };
+        var body = pet.Add(new BoxCollider { Size = DogSize, Centre = Vector3.UnitY * DogSize.Y / 2 });
+        pet.Add(new PetHeel { Master = Motor.Owner });
+        Scenery.Current.Add(pet);
+        return (pet, body);
     }
 }
