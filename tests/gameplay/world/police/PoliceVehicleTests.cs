@@ -88,18 +88,8 @@ public sealed class PoliceVehicleTests : CityTest
     {
         StartCity(Places.Start);
         var quarry = Scenery.Current.Add("Quarry", new Vector3(0, 0, -270));
-        if (withPickup)
-        {
-            var pickup = Scenery.Current.Add("Pickup", new Vector3(0, 0, -278));
-            pickup.Layer = Layers.Pickups;
-            pickup.Add(new SphereCollider { IsTrigger = true, Radius = 1.1f, Centre = Vector3.UnitY * 0.7f });
-        }
-
-        var dispatcher = Scenery.Find<PoliceDispatcher>()!;
-        dispatcher.Enabled = false;
-        var car = dispatcher.Cars[0];
-        car.Quarry = quarry;
-        car.Owner.Show();
+        if (withPickup) AddPickup(-278);
+        var car = Chasing(quarry);
         car.Chassis.Place(new Vector3(0, 0, -300), Vector3.UnitZ, speed: 12);
         Run(10);
 
@@ -119,15 +109,8 @@ public sealed class PoliceVehicleTests : CityTest
     {
         StartCity(Places.Start);
         var quarry = Scenery.Current.Add("Quarry", new Vector3(0, 0, -275));
-        var pickup = Scenery.Current.Add("Pickup", new Vector3(0, 0, -280 + pickupAhead));
-        pickup.Layer = Layers.Pickups;
-        pickup.Add(new SphereCollider { IsTrigger = true, Radius = 1.1f, Centre = Vector3.UnitY * 0.7f });
-
-        var dispatcher = Scenery.Find<PoliceDispatcher>()!;
-        dispatcher.Enabled = false;
-        var car = dispatcher.Cars[0];
-        car.Quarry = quarry;
-        car.Owner.Show();
+        AddPickup(-280 + pickupAhead);
+        var car = Chasing(quarry);
         car.Chassis.Place(new Vector3(0, 0, -280), Vector3.UnitZ, speed: 0);
         if (backingOut) car.Chassis.BackOut();
 
@@ -217,5 +200,24 @@ public sealed class PoliceVehicleTests : CityTest
         var vehicle = Scenery.Current.Add("Patrol", Player.Position + new Vector3(0, 6, 6));
         (vehicle.Tag, vehicle.Layer) = ("PoliceCar", Layers.PoliceVehicles);
         return vehicle.Add(new BoxCollider()).Owner;
+    }
+
+    // A live pickup's trigger on the road ahead, at z.
+    private static void AddPickup(float z)
+    {
+        var pickup = Scenery.Current.Add("Pickup", new Vector3(0, 0, z));
+        pickup.Layer = Layers.Pickups;
+        pickup.Add(new SphereCollider { IsTrigger = true, Radius = 1.1f, Centre = Vector3.UnitY * 0.7f });
+    }
+
+    // The first pursuit car, sent after the quarry with the dispatcher switched off.
+    private static PursuitCar Chasing(SceneObject quarry)
+    {
+        var dispatcher = Scenery.Find<PoliceDispatcher>()!;
+        dispatcher.Enabled = false;
+        var car = dispatcher.Cars[0];
+        car.Quarry = quarry;
+        car.Owner.Show();
+        return car;
     }
 }
