@@ -15,7 +15,7 @@ public static class Pickups
         (Places.Park.Offset(3, -8), Weapons.Bat, false),
         (Places.MarketSquare.Offset(6, -2), Weapons.Shotgun, true),
         (Places.Downtown.Offset(8, 0), Weapons.Pistol, true),
-        (Places.PoliceStation.Offset(-12, -2), Weapons.Shotgun, true),
+        (Places.PoliceStation.Offset(-28, -10), Weapons.Shotgun, true),
         (Places.FightLot.Offset(-18, -18), Weapons.Pistol, false),
         (Places.SeaPort.Offset(16, -10), Weapons.Rifle, true),
         (Places.Airport.Offset(-6, 8), Weapons.Rifle, true),
