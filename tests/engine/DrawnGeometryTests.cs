@@ -92,6 +92,93 @@ public sealed class DrawnGeometryTests : EngineTest
         Assert.True(region.Linecast(from, to, out _));
     }
 
+    // A figure's limb is met where its bone holds it now, and not where it was: a body on bone 0, an arm on bone 1 beside it.
+    [Fact]
+    public void AFiguresLimbIsMetWhereItsBoneHoldsItNow()
+    {
+        var builder = new MeshBuilder();
+        builder.Box(Vector3.Zero, new Vector3(0.4f, 0.8f, 0.3f), Color.White);
+        builder.Bone = 1;
+        builder.Box(new Vector3(0.5f, 0, 0), new Vector3(0.15f, 0.6f, 0.15f), Color.White);
+        var body = _scene.Add("Body", Vector3.UnitY);
+        var arm = body.Child("Arm");
+        body.Add(new SkinnedMeshRenderer { Mesh = builder.Build(), Bones = [body, arm] });
+        var (from, to) = (new Vector3(0.5f, 1, -3), new Vector3(0.5f, 1, 3));
+        Assert.False(DrawnGeometry.Linecast(from, to, out _));
+        Assert.True(DrawnGeometry.Linecast(from, to, out var hit, withFigures: true));
+        Assert.Equal(2.925f, hit.Distance, 0.001f);
+
+        // The arm swings up over the shoulder: the line below misses it, and one through where it is now meets it.
+        arm.LocalPosition = new Vector3(0, 0.8f, 0);
+        Assert.False(DrawnGeometry.Linecast(from, to, out _, withFigures: true));
+        Assert.True(DrawnGeometry.Linecast(from + 0.8f * Vector3.UnitY, to + 0.8f * Vector3.UnitY, out hit, withFigures: true));
+        Assert.Equal(2.925f, hit.Distance, 0.001f);
+        Assert.True(DrawnGeometry.Linecast(new Vector3(0, 1, -3), new Vector3(0, 1, 3), out hit, withFigures: true));
+        Assert.Equal(2.85f, hit.Distance, 0.001f);
+    }
+
+    // The tree of a mesh finds the face that a look at every face finds, for lines in any direction, along the axes and short
+    // ones: a street's worth of boxes, turned, merged into one mesh.
+    [Fact]
+    public void ALineMeetsTheFaceThatALookAtEveryFaceFinds()
+    {
+        var random = new Random(7);
+        var builder = new MeshBuilder();
+        builder.Box(new Vector3(0, -0.1f, 0), new Vector3(60, 0.2f, 60), Color.White);
+        for (int i = 0; i < 80; i++)
+        {
+            var size = new Vector3(0.2f + 6 * random.NextSingle(), 0.2f + 8 * random.NextSingle(), 0.2f + 6 * random.NextSingle());
+            builder.Box(new Vector3(Spread(random, 25), size.Y / 2, Spread(random, 25)), size, Color.White);
+        }
+
+        var mesh = builder.Build();
+        var city = _scene.Add("Street", new Vector3(3, 0, -2)).Add(new MeshRenderer { Mesh = mesh });
+        city.Owner.Rotation = Rotations.FromYaw(30);
+        var corners = mesh.Vertices.ToArray().Select(vertex => city.Owner.ToWorld(vertex.Position)).ToArray();
+        int met = 0;
+        for (int i = 0; i < 600; i++)
+        {
+            var from = new Vector3(Spread(random, 30), 0.05f + 9 * random.NextSingle(), Spread(random, 30));
+            var step = new Vector3(Spread(random, 10), Spread(random, 6), Spread(random, 10));
+            if (i % 4 == 1) step = step with { X = 0, Z = 0 };
+            if (i % 4 == 2) step = step with { Y = 0 };
+            if (i % 4 == 3) step *= 0.02f;
+            bool expected = Nearest(mesh, corners, from, from + step, out float distance);
+            Assert.Equal(expected, DrawnGeometry.Linecast(from, from + step, out var hit));
+            if (!expected) continue;
+            met++;
+            Assert.Equal(distance, hit.Distance, 0.001f);
+        }
+
+        Assert.InRange(met, 100, 500);
+    }
+
+    private static float Spread(Random random, float half) => (2 * random.NextSingle() - 1) * half;
+
+    private static bool Nearest(Mesh mesh, Vector3[] corners, Vector3 from, Vector3 to, out float distance)
+    {
+        var indices = mesh.Indices;
+        var direction = to - from;
+        float nearest = float.PositiveInfinity;
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
+            var (ab, ac) = (b - a, c - a);
+            var p = Vector3.Cross(direction, ac);
+            float determinant = Vector3.Dot(ab, p);
+            if (MathF.Abs(determinant) < 1e-12f) continue;
+            var s = from - a;
+            float u = Vector3.Dot(s, p) / determinant;
+            var q = Vector3.Cross(s, ab);
+            float v = Vector3.Dot(direction, q) / determinant;
+            float t = Vector3.Dot(ac, q) / determinant;
+            if (u >= 0 && v >= 0 && u + v <= 1 && t >= 0 && t <= 1) nearest = Math.Min(nearest, t);
+        }
+
+        distance = nearest * direction.Length();
+        return nearest <= 1;
+    }
+
     private MeshRenderer Solid(string name, Vector3 centre, Vector3 size)
     {
         var mesh = new MeshBuilder();

@@ -44,7 +44,7 @@ public static class DrawnGeometry
         hit = default;
         float length = Vector3.Distance(from, to);
         if (length == 0) return false;
-        var inverse = Vector3.One / (to - from);
+        var inverse = MeshTree.Inverse(to - from);
         float nearest = 1;
         bool found = false;
         foreach (var renderer in among)
@@ -122,14 +122,15 @@ public static class DrawnGeometry
         Span<Vector3> corners = [centre - right - up, centre + right - up, centre + right + up, centre - right + up];
         cut = null;
 
-        // Eleven short lines in a small box: most of what they are asked about is nowhere near it.
+        // Eleven short lines in a small box: most of what they are asked about is nowhere near it, and of a large mesh whose
+        // bounds hold the box, such as a piece of the city, few faces are.
         var pyramid = Bounds.Empty.Including(eye);
         foreach (var corner in corners) pyramid = pyramid.Including(corner);
         var near = _near ??= [];
         near.Clear();
         foreach (var renderer in among)
         {
-            if (renderer.WorldBounds.Meets(pyramid)) near.Add(renderer);
+            if (renderer.WorldBounds.Meets(pyramid) && MayMeet(renderer, eye, corners)) near.Add(renderer);
         }
 
         among = CollectionsMarshal.AsSpan(near);
@@ -146,33 +147,45 @@ public static class DrawnGeometry
         return met;
     }
 
+    // The box round the eye and the near plane's corners, in the mesh's own space, against the mesh's tree. A figure's faces
+    // move with its bones, and it has few.
+    private static bool MayMeet(MeshRenderer renderer, Vector3 eye, ReadOnlySpan<Vector3> corners)
+    {
+        if (renderer is SkinnedMeshRenderer || renderer.Mesh.Indices.IsEmpty) return true;
+        if (!renderer.ToLocal(out var toLocal)) return false;
+        var box = Bounds.Empty.Including(Vector3.Transform(eye, toLocal));
+        foreach (var corner in corners) box = box.Including(Vector3.Transform(corner, toLocal));
+        return MeshTree.Of(renderer.Mesh).MayMeet(box);
+    }
+
     internal static bool IsDrawnSolid(MeshRenderer renderer) =>
         !renderer.Mesh.Indices.IsEmpty && !renderer.Material.Transparent && renderer.IsSolid;
 
     private static bool CastRigid(MeshRenderer renderer, Vector3 from, Vector3 to, float limit, out float fraction, out bool behind)
     {
         (fraction, behind) = (limit, false);
-        if (!Matrix4x4.Invert(renderer.Owner.WorldMatrix, out var toLocal)) return false;
+        if (!renderer.ToLocal(out var toLocal)) return false;
         return MeshTree.Of(renderer.Mesh).Cast(Vector3.Transform(from, toLocal), Vector3.Transform(to, toLocal), limit, out fraction, out behind);
     }
 
-    // A figure's faces move with its bones, so they are posed here, each time; a figure has a few hundred.
+    // A figure's faces move with its bones, so they are posed here, each time; a figure has a few hundred, and a line that
+    // crosses its box comes near few of its limbs, whose faces alone are posed.
     private static bool CastFigure(SkinnedMeshRenderer figure, Vector3 from, Vector3 to, float limit, out float fraction, out bool behind)
     {
         (fraction, behind) = (limit, false);
-        var posed = figure.Posed();
+        figure.Pose();
         var box = figure.PosedBounds;
-        if (box.IsEmpty || !MeshTree.Crosses(box.Min, box.Max, from, Vector3.One / (to - from), limit)) return false;
-        var indices = figure.Mesh.Indices;
         var direction = to - from;
-        var inverse = Vector3.One / direction;
+        var inverse = MeshTree.Inverse(direction);
+        if (box.IsEmpty || !MeshTree.Crosses(box.Min, box.Max, from, inverse, limit)) return false;
+        var indices = figure.Mesh.Indices;
         var bones = figure.PosedBoneBounds;
         bool found = false;
         foreach (var part in figure.TriangleParts)
         {
-            // A line that crosses the figure's box meets few of its limbs' boxes.
-            var partBox = part.Bone >= 0 && part.Bone < figure.Bones.Count ? bones[part.Bone] : box;
+            var partBox = part.Bone >= 0 ? bones[part.Bone] : box;
             if (!MeshTree.Crosses(partBox.Min, partBox.Max, from, inverse, fraction)) continue;
+            var posed = figure.Vertices(part.Bone);
             for (int i = part.Start; i < part.End; i += 3)
             {
                 var (a, b, c) = (posed[indices[i]], posed[indices[i + 1]], posed[indices[i + 2]]);

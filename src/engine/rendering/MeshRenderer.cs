@@ -9,6 +9,10 @@ public class MeshRenderer : Visual<MeshRenderer>
     private Bounds _worldBounds;
     private int _boundsVersion;
     private Mesh? _boundsMesh;
+    private Matrix4x4 _toLocal;
+    private int _toLocalVersion;
+    private bool _isHeld;
+    private int _heldVersion;
 
     public required Mesh Mesh { get; set; }
 
@@ -20,7 +24,17 @@ public class MeshRenderer : Visual<MeshRenderer>
     public bool IsSolid { get; init; } = true;
 
     /// <summary>Whether a jointed figure holds or wears it: it goes with the figure, whose own tests it shares.</summary>
-    public bool IsHeldByFigure => Owner.Parent?.GetInParents<SkinnedMeshRenderer>() != null;
+    public bool IsHeldByFigure
+    {
+        get
+        {
+            // Asked for every line a frame, and a walk up through every part of the city. What holds a thing changes only
+            // as the thing moves: to a hand, say.
+            int version = Owner.PoseVersion;
+            if (version != _heldVersion) (_isHeld, _heldVersion) = (Owner.Parent?.GetInParents<SkinnedMeshRenderer>() != null, version);
+            return _isHeld;
+        }
+    }
 
     /// <summary>Metres from the camera to the nearest of its bounds, beyond which it is not drawn.</summary>
     public float DrawDistance { get; init; } = float.PositiveInfinity;
@@ -52,5 +66,19 @@ public class MeshRenderer : Visual<MeshRenderer>
             (_worldBounds, _boundsVersion, _boundsMesh) = (new Bounds(centre - extents, centre + extents), version, Mesh);
             return _worldBounds;
         }
+    }
+
+    /// <summary>From world space into the mesh's own, or false where the object is scaled flat. Kept until the object moves.</summary>
+    internal bool ToLocal(out Matrix4x4 toLocal)
+    {
+        int version = Owner.PoseVersion;
+        if (version != _toLocalVersion)
+        {
+            if (!Matrix4x4.Invert(Owner.WorldMatrix, out _toLocal)) _toLocal = default;
+            _toLocalVersion = version;
+        }
+
+        toLocal = _toLocal;
+        return _toLocal != default;
     }
 }

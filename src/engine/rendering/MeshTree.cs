@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace PortVarrow.Engine;
 
@@ -12,8 +13,13 @@ internal sealed class MeshTree
     private static readonly ConditionalWeakTable<Mesh, MeshTree> Built = [];
 
     // Three corners a triangle, in the order of the leaves.
+    // A huge finite inverse stands for the infinite one of a segment that runs along a slab: it gives the same answer, and never
+    // the 0 × ∞ of a segment that starts on the slab's face.
+    private const float MostInverse = 1e20f;
+    private const float Missed = float.PositiveInfinity;
+
     private readonly Vector3[] _corners;
-    private readonly List<Node> _nodes = [];
+    private readonly Node[] _nodes;
 
     private MeshTree(Mesh mesh)
     {
@@ -28,7 +34,9 @@ internal sealed class MeshTree
             centres[i] = (vertices[indices[3 * i]].Position + vertices[indices[3 * i + 1]].Position + vertices[indices[3 * i + 2]].Position) / 3;
         }
 
-        if (count > 0) Split(mesh, order, centres, 0, count, 0);
+        List<Node> nodes = [];
+        if (count > 0) Split(mesh, order, centres, 0, count, 0, nodes);
+        _nodes = [.. nodes];
         _corners = new Vector3[3 * count];
         for (int i = 0; i < count; i++)
         {
@@ -48,21 +56,29 @@ internal sealed class MeshTree
     public bool Cast(Vector3 from, Vector3 to, float limit, out float fraction, out bool fromBehind)
     {
         (fraction, fromBehind) = (limit, false);
-        if (_nodes.Count == 0) return false;
+        var nodes = _nodes;
+        if (nodes.Length == 0) return false;
         var direction = to - from;
-        var inverse = Vector3.One / direction;
+        var (start, step) = Segment(from, direction);
+        if (Enters(nodes[0].Min, nodes[0].Max, start, step, fraction) == Missed) return false;
         bool found = false;
         Span<int> stack = stackalloc int[DeepestStack];
         int depth = 0;
         stack[depth++] = 0;
         while (depth > 0)
         {
-            var node = _nodes[stack[--depth]];
-            if (!Crosses(node.Min, node.Max, from, inverse, fraction)) continue;
+            ref readonly var node = ref nodes[stack[--depth]];
             if (node.Count == 0)
             {
-                stack[depth++] = node.First;
-                stack[depth++] = node.Second;
+                // The nearer child first, so that a face met in it cuts the search in the other short. A child is pushed
+                // only where the segment crosses its box.
+                ref readonly var first = ref nodes[node.First];
+                ref readonly var second = ref nodes[node.Second];
+                float a = Enters(first.Min, first.Max, start, step, fraction);
+                float b = Enters(second.Min, second.Max, start, step, fraction);
+                var (near, far, nearAt, farAt) = a <= b ? (node.First, node.Second, a, b) : (node.Second, node.First, b, a);
+                if (farAt != Missed) stack[depth++] = far;
+                if (nearAt != Missed) stack[depth++] = near;
                 continue;
             }
 
@@ -77,18 +93,59 @@ internal sealed class MeshTree
         return found;
     }
 
-    /// <summary>Whether the segment meets the box before <paramref name="limit"/>, as a fraction of the segment.</summary>
-    public static bool Crosses(Vector3 min, Vector3 max, Vector3 from, Vector3 inverse, float limit)
-    {
-        var near = (min - from) * inverse;
-        var far = (max - from) * inverse;
-        var low = Vector3.Min(near, far);
-        var high = Vector3.Max(near, far);
+    /// <summary>
+    /// Whether the segment meets the box before <paramref name="limit"/>, as a fraction of the segment. The segment's step is
+    /// given as its <see cref="Inverse"/>.
+    /// </summary>
+    public static bool Crosses(Vector3 min, Vector3 max, Vector3 from, Vector3 inverse, float limit) =>
+        Enters(Corner(min, 0), Corner(max, 1), Corner(from, 0), Corner(inverse, MostInverse), limit) != Missed;
 
-        // A zero direction gives NaN on a slab that the segment lies in; such a slab does not limit it.
-        float enter = MathF.Max(0, MathF.Max(Finite(low.X, 0), MathF.Max(Finite(low.Y, 0), Finite(low.Z, 0))));
-        float leave = MathF.Min(limit, MathF.Min(Finite(high.X, limit), MathF.Min(Finite(high.Y, limit), Finite(high.Z, limit))));
-        return enter <= leave;
+    /// <summary>One over each part of a segment's step, for <see cref="Crosses"/>.</summary>
+    public static Vector3 Inverse(Vector3 direction) =>
+        Vector3.Clamp(Vector3.One / direction, new Vector3(-MostInverse), new Vector3(MostInverse));
+
+    /// <summary>Whether a face of the mesh may lie in the box, given in the mesh's own space: a leaf of the tree meets it.</summary>
+    public bool MayMeet(Bounds box)
+    {
+        var nodes = _nodes;
+        if (nodes.Length == 0) return false;
+        var (min, max) = (Corner(box.Min, 0), Corner(box.Max, 1));
+        Span<int> stack = stackalloc int[DeepestStack];
+        int depth = 0;
+        stack[depth++] = 0;
+        while (depth > 0)
+        {
+            ref readonly var node = ref nodes[stack[--depth]];
+            if (!Vector128.LessThanOrEqualAll(node.Min, max) || !Vector128.GreaterThanOrEqualAll(node.Max, min)) continue;
+            if (node.Count > 0) return true;
+            stack[depth++] = node.First;
+            stack[depth++] = node.Second;
+        }
+
+        return false;
+    }
+
+    // Boxes and segments are tested four lanes at once, the fourth standing for a slab that every segment lies in from its
+    // start onwards: a box's corners are 0 and 1 there, a segment starts at 0 with the largest step's inverse.
+    private static Vector128<float> Corner(Vector3 point, float fourth) => Vector128.Create(point.X, point.Y, point.Z, fourth);
+
+    private static (Vector128<float> Start, Vector128<float> Step) Segment(Vector3 from, Vector3 direction) =>
+        (Corner(from, 0), Corner(Inverse(direction), MostInverse));
+
+    /// <summary>The fraction of the segment at which it enters the box, at least 0, or <see cref="Missed"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float Enters(Vector128<float> min, Vector128<float> max, Vector128<float> start, Vector128<float> step, float limit)
+    {
+        var near = (min - start) * step;
+        var far = (max - start) * step;
+        var low = Vector128.MaxNative(Vector128.MinNative(near, far), Vector128<float>.Zero);
+        var high = Vector128.MaxNative(near, far);
+        low = Vector128.MaxNative(low, Vector128.Shuffle(low, Vector128.Create(2, 3, 0, 1)));
+        low = Vector128.MaxNative(low, Vector128.Shuffle(low, Vector128.Create(1, 0, 3, 2)));
+        high = Vector128.MinNative(high, Vector128.Shuffle(high, Vector128.Create(2, 3, 0, 1)));
+        high = Vector128.MinNative(high, Vector128.Shuffle(high, Vector128.Create(1, 0, 3, 2)));
+        float enter = low.ToScalar();
+        return enter <= MathF.Min(high.ToScalar(), limit) ? enter : Missed;
     }
 
     /// <summary>Both sides of a face count. A face looks towards cross(b - a, c - a).</summary>
@@ -112,9 +169,7 @@ internal sealed class MeshTree
         return t >= 0 && t <= 1;
     }
 
-    private static float Finite(float value, float otherwise) => float.IsNaN(value) ? otherwise : value;
-
-    private int Split(Mesh mesh, int[] order, Vector3[] centres, int first, int count, int level)
+    private static int Split(Mesh mesh, int[] order, Vector3[] centres, int first, int count, int level, List<Node> nodes)
     {
         var vertices = mesh.Vertices;
         var indices = mesh.Indices;
@@ -127,8 +182,8 @@ internal sealed class MeshTree
             middles = middles.Including(centres[triangle]);
         }
 
-        int index = _nodes.Count;
-        _nodes.Add(new Node(box.Min, box.Max, first, count, 0));
+        int index = nodes.Count;
+        nodes.Add(new Node(Corner(box.Min, 0), Corner(box.Max, 1), first, count, 0));
         if (count <= LeafSize) return index;
 
         // Halfway along the longest side of the triangles' middles; the median where that leaves one side empty.
@@ -157,12 +212,12 @@ internal sealed class MeshTree
             lower = count / 2;
         }
 
-        int left = Split(mesh, order, centres, first, lower, level + 1);
-        int right = Split(mesh, order, centres, first + lower, count - lower, level + 1);
-        _nodes[index] = new Node(box.Min, box.Max, left, 0, right);
+        int left = Split(mesh, order, centres, first, lower, level + 1, nodes);
+        int right = Split(mesh, order, centres, first + lower, count - lower, level + 1, nodes);
+        nodes[index] = new Node(Corner(box.Min, 0), Corner(box.Max, 1), left, 0, right);
         return index;
     }
 
     // A leaf holds Count triangles from First; an inner node has its children at First and Second.
-    private readonly record struct Node(Vector3 Min, Vector3 Max, int First, int Count, int Second);
+    private readonly record struct Node(Vector128<float> Min, Vector128<float> Max, int First, int Count, int Second);
 }
