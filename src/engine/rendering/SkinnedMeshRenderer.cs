@@ -15,8 +15,9 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     // each to keep vertices of its own.
     private const int PosedKept = 8;
 
-    // Room for a figure's vertices in each slot, made when the first figure is shown, so that no line waits for it.
-    private const int VertexRoom = 512;
+    // Room for a figure's vertices in each slot, made when the first figure is shown, so that no line waits for it. A person
+    // has about 1500.
+    private const int VertexRoom = 2048;
 
     private static readonly SkinnedMeshRenderer?[] PosedFigures = new SkinnedMeshRenderer?[PosedKept];
     private static readonly Vector3[][] PosedVertices = [.. Enumerable.Range(0, PosedKept).Select(_ => Array.Empty<Vector3>())];
@@ -47,6 +48,9 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     {
         base.OnEnable();
         if (Bones.Count > MostBones) throw new InvalidOperationException($"{Owner.Name} has {Bones.Count} bones; a figure has at most {MostBones}.");
+
+        // What each bone moves is found as the figure is shown rather than when a line first comes near it.
+        _ = RigOf(Mesh);
         int room = Math.Max(VertexRoom, Mesh.Vertices.Length);
         if (PosedVertices[0].Length >= room) return;
         for (int i = 0; i < PosedKept; i++) PosedVertices[i] = new Vector3[room];
@@ -137,12 +141,20 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
             var vertices = mesh.Vertices;
             var boxes = new Bounds[bones];
             Array.Fill(boxes, Bounds.Empty);
-            var moved = Enumerable.Range(0, bones).Select(_ => new List<int>()).ToArray();
+            var counts = new int[bones];
+            foreach (var vertex in vertices)
+            {
+                int bone = BoneOf(vertex, bones);
+                boxes[bone] = boxes[bone].Including(vertex.Position);
+                counts[bone]++;
+            }
+
+            var moved = counts.Select(count => new int[count]).ToArray();
+            Array.Clear(counts);
             for (int i = 0; i < vertices.Length; i++)
             {
                 int bone = BoneOf(vertices[i], bones);
-                boxes[bone] = boxes[bone].Including(vertices[i].Position);
-                moved[bone].Add(i);
+                moved[bone][counts[bone]++] = i;
             }
 
             var indices = mesh.Indices;
@@ -155,7 +167,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
                 else parts.Add(new Part(bone, i, i + 3));
             }
 
-            return new Rig(boxes, [.. moved.Select(list => list.ToArray())], [.. parts]);
+            return new Rig(boxes, moved, [.. parts]);
         }
 
         private static int BoneOf(Vertex vertex, int bones) => Math.Min(vertex.Bone, bones - 1);
