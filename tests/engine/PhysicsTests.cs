@@ -68,6 +68,41 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(["enter Crate", "enter Crate", "exit Crate", "enter Crate"], touches.Lines);
     }
 
+    // What a trigger meets: a body's sensor enters a zone made a trigger after it was switched on, and a resting crate, but
+    // not a static solid; a static solid made a trigger is entered by a crate put into it.
+    [Fact]
+    public void A_trigger_is_entered_by_bodies_and_other_triggers_however_it_became_one()
+    {
+        var zone = _scene.Add("Zone", new Vector3(4, 0.5f, 0));
+        zone.Add(new BoxCollider { Size = new Vector3(1, 3, 3) }).IsTrigger = true;
+        var zoneLog = zone.Add(new TouchLog());
+        var wall = _scene.Add("Wall", new Vector3(4, 0.5f, 0));
+        var wallBox = wall.Add(new BoxCollider { Size = new Vector3(0.2f, 1, 1) });
+        var wallLog = wall.Add(new TouchLog());
+        var crate = Crate(new Vector3(8, 0.5f, 0));
+        var crateLog = crate.Owner.Add(new TouchLog());
+        var sensor = _scene.Add("Sensor", new Vector3(0, 0.5f, 0));
+        sensor.Add(new SphereCollider { Radius = 0.5f, IsTrigger = true });
+        sensor.Add(new Rigidbody { IsKinematic = true, UseGravity = false });
+        for (int i = 0; i < 60; i++)
+        {
+            sensor.Position += new Vector3(0.2f, 0, 0);
+            Run(1 / 30f);
+        }
+
+        Assert.Equal(["enter Sensor", "exit Sensor"], zoneLog.Lines);
+        Assert.Equal(["hit Ground", "enter Sensor", "exit Sensor"], crateLog.Lines);
+        Assert.Empty(wallLog.Lines);
+
+        // Made a trigger, the wall is entered by the crate put into it, and left when it is taken out.
+        wallBox.IsTrigger = true;
+        crate.Owner.Position = new Vector3(4.4f, 0.5f, 0);
+        Run(0.2f);
+        crate.Owner.Position = new Vector3(8, 0.5f, 0);
+        Run(0.2f);
+        Assert.Equal(["enter Crate", "exit Crate"], wallLog.Lines);
+    }
+
     [Fact]
     public void A_fast_body_stops_at_a_thin_wall_but_not_at_a_trigger_or_an_ignored_layer()
     {

@@ -16,6 +16,7 @@ public abstract class Collider : Component
     private RigidBodyShape[] _shapes = [];
     private Vector3 _builtScale;
     private bool _isAttached;
+    private Physics.TriggerProxy? _trigger;
 
     /// <summary>In the object's own space.</summary>
     public Vector3 Centre { get; set { field = value; Rebuild(); } }
@@ -23,7 +24,16 @@ public abstract class Collider : Component
     /// <summary>
     /// Blocks nothing, and reports what enters it: the colliders of bodies, and other triggers if either is on a body.
     /// </summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            if (_isAttached) Listen(value);
+        }
+    }
 
     /// <summary>Null for a static collider, and while it is switched off.</summary>
     public Rigidbody? Body { get; private set; }
@@ -136,20 +146,31 @@ public abstract class Collider : Component
         {
             FitToBody();
             Body.Add(this);
-            return;
+        }
+        else
+        {
+            if (_shapes is [PlacedShape placed]) (placed.Offset, placed.Turn) = (Vector3.Zero, Quaternion.Identity);
+            _staticBody ??= Physics.CreateStaticBody(this);
+            (_staticBody.Position, _staticBody.Orientation) = (Owner.ToWorld(Centre), Owner.Rotation);
+            foreach (var shape in _shapes) _staticBody.AddShape(shape, MassInertiaUpdateMode.Preserve);
+            Owner.StaticColliders++;
         }
 
-        if (_shapes is [PlacedShape placed]) (placed.Offset, placed.Turn) = (Vector3.Zero, Quaternion.Identity);
-        _staticBody ??= Physics.CreateStaticBody(this);
-        (_staticBody.Position, _staticBody.Orientation) = (Owner.ToWorld(Centre), Owner.Rotation);
-        foreach (var shape in _shapes) _staticBody.AddShape(shape, MassInertiaUpdateMode.Preserve);
-        Owner.StaticColliders++;
+        if (IsTrigger) Listen(true);
+    }
+
+    // A trigger's one shape stands in the tree of triggers too, where what is not a trigger looks for what it enters.
+    private void Listen(bool asTrigger)
+    {
+        if (!asTrigger && _trigger != null) Physics.RemoveTrigger(_trigger);
+        _trigger = asTrigger ? Physics.AddTrigger(Shape) : null;
     }
 
     private void Detach()
     {
         if (!_isAttached) return;
         _isAttached = false;
+        if (_trigger != null) Listen(false);
         foreach (var shape in _shapes) Physics.CollidersByShape.Remove(shape.ShapeId);
         if (Body != null)
         {

@@ -105,6 +105,7 @@ public static partial class Physics
         _world.Step(Clock.PhysicsStep, multiThread: false);
         foreach (var body in Bodies) body.AfterStep();
         foreach (var body in Bodies) body.Show(1);
+        FitTriggers();
         Touches.Update();
     }
 
@@ -116,6 +117,7 @@ public static partial class Physics
         Liquids = default;
         Array.Clear(IgnoredLayers);
         MovedStatics.Clear();
+        ResetTriggers();
         Touches.Reset();
     }
 

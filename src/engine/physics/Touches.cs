@@ -46,12 +46,16 @@ internal static class Touches
 
     private static long Key(Collider a, Collider b) => (long)Math.Min(a.Id, b.Id) << 32 | (uint)Math.Max(a.Id, b.Id);
 
+    // A trigger enters and is entered by anything; what is not a trigger enters triggers only, and looks among those.
     private static void FindOverlaps(Collider collider)
     {
         var shape = collider.Shape;
-        foreach (var proxy in Physics.Near(shape.WorldBoundingBox))
+        var near = collider.IsTrigger ? Physics.Near(shape.WorldBoundingBox) : Physics.NearTriggers(shape.WorldBoundingBox);
+        foreach (var proxy in near)
         {
-            if (proxy is not PlacedShape { Collider: var other } otherShape) continue;
+            var otherShape = proxy switch { PlacedShape placed => placed, Physics.TriggerProxy trigger => trigger.Shape, _ => null };
+            if (otherShape == null) continue;
+            var other = otherShape.Collider;
             bool wanted = other.Body == null ? other.IsTrigger : (other.IsTrigger || collider.IsTrigger) && collider.Id < other.Id;
             if (!wanted || !Physics.CanMeet(collider, other)) continue;
             var (a, b) = (shape.RigidBody, otherShape.RigidBody);

@@ -1,0 +1,69 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace PortVarrow.Engine;
+
+// Triggers in a tree of their own: what is not a trigger enters only triggers, so it looks among those rather than among all
+// the city's solids round it, which are most of what it touches.
+public static partial class Physics
+{
+    private static readonly List<TriggerProxy> TriggerProxies = [];
+    private static readonly List<IDynamicTreeProxy> TriggerCandidates = [];
+    private static DynamicTree? _triggers;
+
+    private static DynamicTree Triggers => _triggers ??= new DynamicTree(static (_, _) => false);
+
+    /// <summary>Puts a trigger's shape into the tree of triggers.</summary>
+    internal static TriggerProxy AddTrigger(PlacedShape shape)
+    {
+        var proxy = new TriggerProxy(shape, Triggers);
+        proxy.Tree.AddProxy(proxy, active: false);
+        TriggerProxies.Add(proxy);
+        return proxy;
+    }
+
+    internal static void RemoveTrigger(TriggerProxy proxy)
+    {
+        // A tree of an earlier run is gone with its triggers.
+        if (proxy.Tree != _triggers) return;
+        proxy.Tree.RemoveProxy(proxy);
+        TriggerProxies.Remove(proxy);
+    }
+
+    /// <summary>The triggers whose boxes meet <paramref name="box"/>, once <see cref="FitTriggers"/> has followed their moves.</summary>
+    internal static List<IDynamicTreeProxy> NearTriggers(in JBoundingBox box)
+    {
+        TriggerCandidates.Clear();
+        _triggers?.Query(TriggerCandidates, box);
+        return TriggerCandidates;
+    }
+
+    /// <summary>Refits the tree of triggers to where their shapes are now: once a step, before it is asked.</summary>
+    internal static void FitTriggers()
+    {
+        foreach (var proxy in TriggerProxies) proxy.Tree.Update(proxy);
+    }
+
+    private static void ResetTriggers()
+    {
+        _triggers = null;
+        TriggerProxies.Clear();
+        TriggerCandidates.Clear();
+    }
+
+    /// <summary>Stands for a trigger's shape in the tree of triggers; the shape itself is in the world's tree.</summary>
+    internal sealed class TriggerProxy(PlacedShape shape, DynamicTree tree) : IDynamicTreeProxy
+    {
+        public PlacedShape Shape { get; } = shape;
+
+        public DynamicTree Tree { get; } = tree;
+
+        public int NodePtr { get; set; }
+
+        public int SetIndex { get; set; } = -1;
+
+        public JVector Velocity => JVector.Zero;
+
+        public JBoundingBox WorldBoundingBox => Shape.WorldBoundingBox;
+    }
+}
