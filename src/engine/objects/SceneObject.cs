@@ -34,6 +34,7 @@ public sealed partial class SceneObject
     {
         component.Owner = this;
         _components.Add(component);
+        if (IsToldOfTouches(component)) TouchListeners++;
         if (_inLoadedScene) ComponentIndex.Add(component);
         component.Reconcile();
         return component;
@@ -87,7 +88,18 @@ public sealed partial class SceneObject
 
     public override string ToString() => Path;
 
-    internal void Forget(Component component) => _components.Remove(component);
+    /// <summary>
+    /// How many of its components hear of touches: all but colliders and bodies. The city's solids stand as thousands of
+    /// colliders on a few objects, touched by everything that stands on them.
+    /// </summary>
+    internal int TouchListeners { get; private set; }
+
+    internal static bool IsToldOfTouches(Component component) => component is not (Collider or Rigidbody);
+
+    internal void Forget(Component component)
+    {
+        if (_components.Remove(component) && IsToldOfTouches(component)) TouchListeners--;
+    }
 
     private void DestroyTree()
     {

@@ -18,6 +18,7 @@ public static partial class Physics
     {
         var proxy = new TriggerProxy(shape, Triggers);
         proxy.Tree.AddProxy(proxy, active: false);
+        proxy.Fitted = proxy.WorldBoundingBox;
         TriggerProxies.Add(proxy);
         return proxy;
     }
@@ -41,7 +42,14 @@ public static partial class Physics
     /// <summary>Refits the tree of triggers to where their shapes are now: once a step, before it is asked.</summary>
     internal static void FitTriggers()
     {
-        foreach (var proxy in TriggerProxies) proxy.Tree.Update(proxy);
+        foreach (var proxy in TriggerProxies)
+        {
+            // Most triggers stand still, and a refit is a new place in the tree.
+            var box = proxy.WorldBoundingBox;
+            if (box.Min == proxy.Fitted.Min && box.Max == proxy.Fitted.Max) continue;
+            proxy.Tree.Update(proxy);
+            proxy.Fitted = box;
+        }
     }
 
     private static void ResetTriggers()
@@ -65,5 +73,8 @@ public static partial class Physics
         public JVector Velocity => JVector.Zero;
 
         public JBoundingBox WorldBoundingBox => Shape.WorldBoundingBox;
+
+        /// <summary>The box the tree last took.</summary>
+        public JBoundingBox Fitted { get; set; }
     }
 }

@@ -95,10 +95,10 @@ internal static class Touches
     private static void Tell(SceneObject target, Rigidbody? body, TouchPhase phase, bool isTrigger, in Collision touch)
     {
         // A handler may add or remove components.
-        for (int i = 0; i < target.Components.Length; i++)
+        for (int i = 0; target.TouchListeners > 0 && i < target.Components.Length; i++)
         {
             var component = target.Components[i];
-            if (component is not (Collider or Rigidbody) && component.IsLive) component.Invoke(phase, isTrigger, touch);
+            if (SceneObject.IsToldOfTouches(component) && component.IsLive) component.Invoke(phase, isTrigger, touch);
             if (i < target.Components.Length && target.Components[i] != component) i--;
         }
 
