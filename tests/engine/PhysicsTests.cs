@@ -69,7 +69,7 @@ public sealed class PhysicsTests : EngineTest
     }
 
     // What a trigger meets: a body's sensor enters a zone made a trigger after it was switched on, and a resting crate, but
-    // not a static solid; a static solid made a trigger is entered by a crate put into it.
+    // not a static solid; a static solid made a trigger is entered by a crate put into it, and again once switched on again.
     [Fact]
     public void A_trigger_is_entered_by_bodies_and_other_triggers_however_it_became_one()
     {
@@ -94,13 +94,18 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(["hit Ground", "enter Sensor", "exit Sensor"], crateLog.Lines);
         Assert.Empty(wallLog.Lines);
 
-        // Made a trigger, the wall is entered by the crate put into it, and left when it is taken out.
+        // Made a trigger, the wall is entered by the crate put into it, again when it is switched off and on, and left when
+        // the crate is taken out.
         wallBox.IsTrigger = true;
         crate.Owner.Position = new Vector3(4.4f, 0.5f, 0);
         Run(0.2f);
+        wall.Hide();
+        Run(0.1f);
+        wall.Show();
+        Run(0.1f);
         crate.Owner.Position = new Vector3(8, 0.5f, 0);
         Run(0.2f);
-        Assert.Equal(["enter Crate", "exit Crate"], wallLog.Lines);
+        Assert.Equal(["enter Crate", "enter Crate", "exit Crate"], wallLog.Lines);
     }
 
     [Fact]

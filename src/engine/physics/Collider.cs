@@ -162,15 +162,15 @@ public abstract class Collider : Component
     // A trigger's one shape stands in the tree of triggers too, where what is not a trigger looks for what it enters.
     private void Listen(bool asTrigger)
     {
-        if (!asTrigger && _trigger != null) Physics.RemoveTrigger(_trigger);
-        _trigger = asTrigger ? Physics.AddTrigger(Shape) : null;
+        if (_trigger != null) Physics.RemoveTrigger(_trigger);
+        if (asTrigger) _trigger = Physics.AddTrigger(_trigger, Shape);
     }
 
     private void Detach()
     {
         if (!_isAttached) return;
         _isAttached = false;
-        if (_trigger != null) Listen(false);
+        if (_trigger != null) Physics.RemoveTrigger(_trigger);
         foreach (var shape in _shapes) Physics.CollidersByShape.Remove(shape.ShapeId);
         if (Body != null)
         {

@@ -13,10 +13,14 @@ public static partial class Physics
 
     private static DynamicTree Triggers => _triggers ??= new DynamicTree(static (_, _) => false);
 
-    /// <summary>Puts a trigger's shape into the tree of triggers.</summary>
-    internal static TriggerProxy AddTrigger(PlacedShape shape)
+    /// <summary>
+    /// Puts a trigger's shape into the tree of triggers, as <paramref name="proxy"/> if it has stood for the collider
+    /// before: a collider is switched off and on again many times, as a car of the traffic is.
+    /// </summary>
+    internal static TriggerProxy AddTrigger(TriggerProxy? proxy, PlacedShape shape)
     {
-        var proxy = new TriggerProxy(shape, Triggers);
+        proxy ??= new TriggerProxy();
+        (proxy.Shape, proxy.Tree, proxy.IsListed) = (shape, Triggers, true);
         proxy.Tree.AddProxy(proxy, active: false);
         proxy.Fitted = proxy.WorldBoundingBox;
         TriggerProxies.Add(proxy);
@@ -25,6 +29,9 @@ public static partial class Physics
 
     internal static void RemoveTrigger(TriggerProxy proxy)
     {
+        if (!proxy.IsListed) return;
+        proxy.IsListed = false;
+
         // A tree of an earlier run is gone with its triggers.
         if (proxy.Tree != _triggers) return;
         proxy.Tree.RemoveProxy(proxy);
@@ -60,11 +67,14 @@ public static partial class Physics
     }
 
     /// <summary>Stands for a trigger's shape in the tree of triggers; the shape itself is in the world's tree.</summary>
-    internal sealed class TriggerProxy(PlacedShape shape, DynamicTree tree) : IDynamicTreeProxy
+    internal sealed class TriggerProxy : IDynamicTreeProxy
     {
-        public PlacedShape Shape { get; } = shape;
+        public PlacedShape Shape { get; set; } = null!;
 
-        public DynamicTree Tree { get; } = tree;
+        public DynamicTree Tree { get; set; } = null!;
+
+        /// <summary>Whether it stands in <see cref="Tree"/> now.</summary>
+        public bool IsListed { get; set; }
 
         public int NodePtr { get; set; }
 
