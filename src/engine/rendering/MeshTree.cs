@@ -10,15 +10,18 @@ internal sealed class MeshTree
     private const int DeepestHalving = 40;
     private const int DeepestStack = 128;
 
-    private static readonly ConditionalWeakTable<Mesh, MeshTree> Built = [];
-
-    // Three corners a triangle, in the order of the leaves.
     // A huge finite inverse stands for the infinite one of a segment that runs along a slab: it gives the same answer, and never
     // the 0 × ∞ of a segment that starts on the slab's face.
     private const float MostInverse = 1e20f;
     private const float Missed = float.PositiveInfinity;
 
-    private readonly Vector3[] _corners;
+    private static readonly ConditionalWeakTable<Mesh, MeshTree> Built = [];
+
+    // The mesh's own vertices are the triangles' corners, which the trees of the whole city would otherwise hold twice.
+    private readonly Mesh _mesh;
+
+    // The mesh's triangles in the order of the leaves.
+    private readonly int[] _order;
     private readonly Node[] _nodes;
 
     private MeshTree(Mesh mesh)
@@ -36,15 +39,8 @@ internal sealed class MeshTree
 
         List<Node> nodes = [];
         if (count > 0) Split(mesh, order, centres, 0, count, 0, nodes);
-        _nodes = [.. nodes];
-        _corners = new Vector3[3 * count];
-        for (int i = 0; i < count; i++)
-        {
-            for (int k = 0; k < 3; k++) _corners[3 * i + k] = vertices[indices[3 * order[i] + k]].Position;
-        }
+        (_mesh, _order, _nodes) = (mesh, order, [.. nodes]);
     }
-
-    public int Triangles => _corners.Length / 3;
 
     /// <summary>The tree of a mesh, made on first use and kept for as long as the mesh lives. Safe from any thread.</summary>
     public static MeshTree Of(Mesh mesh) => Built.GetValue(mesh, static mesh => new MeshTree(mesh));
@@ -61,6 +57,8 @@ internal sealed class MeshTree
         var direction = to - from;
         var (start, step) = Segment(from, direction);
         if (Enters(nodes[0].Min, nodes[0].Max, start, step, fraction) == Missed) return false;
+        var vertices = _mesh.Vertices;
+        var indices = _mesh.Indices;
         bool found = false;
         Span<int> stack = stackalloc int[DeepestStack];
         int depth = 0;
@@ -84,8 +82,9 @@ internal sealed class MeshTree
 
             for (int i = node.First; i < node.First + node.Count; i++)
             {
-                if (!Meets(from, direction, _corners[3 * i], _corners[3 * i + 1], _corners[3 * i + 2], out float t, out bool behind)
-                    || t >= fraction) continue;
+                int corner = 3 * _order[i];
+                var (a, b, c) = (vertices[indices[corner]].Position, vertices[indices[corner + 1]].Position, vertices[indices[corner + 2]].Position);
+                if (!Meets(from, direction, a, b, c, out float t, out bool behind) || t >= fraction) continue;
                 (fraction, fromBehind, found) = (t, behind, true);
             }
         }
