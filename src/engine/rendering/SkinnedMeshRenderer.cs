@@ -30,6 +30,9 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     private int _slot = -1;
     private int _posedFor = -1;
 
+    private Rig? _rig;
+    private Mesh? _rigOf;
+
     // The bones whose vertices are posed for _posedFor, one bit each.
     private uint _posedVertices;
 
@@ -118,7 +121,17 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         return posed;
     }
 
-    private Rig RigOf(Mesh mesh) => Rigs.GetValue(mesh, mesh => Rig.Of(mesh, Bones.Count));
+    // Kept for the mesh it was found for: a lambda that knows the bones would be made anew for every line through the figure.
+    private Rig RigOf(Mesh mesh)
+    {
+        if (_rig == null || !ReferenceEquals(_rigOf, mesh))
+        {
+            int bones = Bones.Count;
+            (_rig, _rigOf) = (Rigs.GetValue(mesh, mesh => Rig.Of(mesh, bones)), mesh);
+        }
+
+        return _rig;
+    }
 
     private static Bounds Transformed(Bounds box, Matrix4x4 pose)
     {
