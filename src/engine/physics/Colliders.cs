@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
@@ -42,7 +43,22 @@ public sealed class MeshCollider : Collider
     /// <summary>A trigger, or a collider on a body, is always convex.</summary>
     public bool Convex { get; init; }
 
-    private protected override RigidBodyShape MakeConvex(Vector3 scale) => new PointCloudShape(Corners(scale).Distinct());
+    // The hulls made of each mesh, one for each scale it was used at: every collider of one mesh and scale shares the
+    // hull's points, so that a vehicle of a kind already seen allocates almost nothing when it is first switched on.
+    private static readonly ConditionalWeakTable<Mesh, List<(Vector3 Scale, PointCloudShape Hull)>> Hulls = [];
+
+    private protected override RigidBodyShape MakeConvex(Vector3 scale)
+    {
+        var hulls = Hulls.GetOrCreateValue(Mesh);
+        foreach (var (built, hull) in hulls)
+        {
+            if (built == scale) return hull.Clone();
+        }
+
+        var made = new PointCloudShape(Corners(scale).Distinct());
+        hulls.Add((scale, made));
+        return made.Clone();
+    }
 
     private protected override RigidBodyShape[] MakeShapes(Vector3 scale)
     {
