@@ -148,6 +148,28 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void Bodies_of_one_mesh_rest_on_hulls_of_their_own_scale()
+    {
+        var mesh = new MeshBuilder();
+        mesh.Box(Vector3.Zero, Vector3.One, Color.White);
+        var cube = mesh.Build();
+        float[] scales = [1, 2, 1, 0.5f];
+        var bodies = scales.Select((scale, index) =>
+        {
+            var owner = _scene.Add("Cube", new Vector3(index * 4, 3, 0));
+            owner.LocalScale = new Vector3(scale);
+            owner.Add(new MeshCollider { Mesh = cube });
+            return owner.Add(new Rigidbody { Mass = 10 });
+        }).ToArray();
+        Run(3);
+        Assert.Equal([0.5f, 1, 0.5f, 0.25f], bodies.Select(body => MathF.Round(body.Owner.Position.Y * 20) / 20));
+
+        bodies[0].Owner.LocalScale = new Vector3(3);
+        Run(3);
+        Assert.Equal(1.5f, bodies[0].Owner.Position.Y, 0.03f);
+    }
+
+    [Fact]
     public void A_ragdoll_falls_in_one_piece_and_stands_again()
     {
         var figure = _scene.Add("Figure");
