@@ -29,6 +29,7 @@ internal sealed partial class Commands
 
         bool Step()
         {
+            if (!IsStanding(player)) throw new CommandFailure($"the player fell with {enemies.Count} named {name} standing");
             enemies.RemoveAll(enemy => !IsStanding(enemy));
             if (enemies.MinBy(player.DistanceTo) is not { } nearest) return true;
             var quarry = enemies.Find(enemy => enemy == fighter.Target) ?? nearest;
