@@ -37,7 +37,16 @@ internal sealed partial class Commands
                 && (fighter.Weapon.IsGun ? player.DistanceTo(quarry) < fighter.Weapon.Range / 3 : fighter.Reaches(quarry));
             Input.SetKey(Key.LeftControl, attacks);
             if (approach.Quarry != quarry) approach = (quarry, new Walker(player, quarry));
-            if (attacks || approach.Walker!.Step()) ReleaseTravelKeys();
+            if (attacks)
+            {
+                ReleaseTravelKeys();
+            }
+            else if (approach.Walker!.Step())
+            {
+                // The way can end short of someone who stands off it: a blow's last steps go straight at him.
+                if (fighter.Weapon.IsGun || fighter.Reaches(quarry)) ReleaseTravelKeys();
+                else approach.Walker.StepStraight();
+            }
             return false;
         }
 

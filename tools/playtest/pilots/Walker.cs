@@ -51,6 +51,9 @@ internal sealed class Walker(SceneObject player, SceneObject target)
         return false;
     }
 
+    /// <summary>Sets the keys for a step straight at the target, whatever the way.</summary>
+    public void StepStraight() => Press((target.Position - player.Position).Heading());
+
     private static float Apart(Vector3 one, Vector3 other) => (one - other).Flat().Length();
 
     private static int ChordFor(float heading) => (int)MathF.Round(Maths.Repeat(heading - ViewHeading, 360) / 45) % Chords.Length;
