@@ -99,6 +99,28 @@ public sealed class CameraRigTests : EngineTest
         Assert.True(Eye.X * x < 0);
     }
 
+    // Pressed against a wall, the camera rises to look over the target's head. An arcade's roof along the wall, just behind the
+    // target and above his head, too long to fade, leaves it less room than the sky would: it rises no higher than its lens stays
+    // out of the roof.
+    [Fact]
+    public void PressedInUnderAnArcadeTheOrbitRisesNoHigherThanItsRoofLeavesRoomFor()
+    {
+        Orbit();
+        var wall = _scene.Add("Wall", new Vector3(0, 0, -0.9f));
+        wall.Layer = Layers.World;
+        wall.Add(new BoxCollider { Size = new Vector3(20, 20, 1) });
+        var mesh = new MeshBuilder();
+        mesh.Box(Vector3.Zero, new Vector3(16, 0.5f, 0.32f), Color.White);
+        _scene.Add("Arcade", new Vector3(0, 2.55f, -0.24f)).Add(new MeshRenderer { Mesh = mesh.Build() });
+        for (int frame = 0; frame < 120; frame++)
+        {
+            RunFrames();
+            Assert.False(DrawnGeometry.IsCut(Camera.Main!, out _) || DrawnGeometry.Encloses(Eye, out _), $"frame {frame}: {Eye}");
+        }
+
+        Assert.InRange(Eye.Y, 1.8f, 2.2f);
+    }
+
     // A car drawn up close behind the target stands below the boom, which runs from his head, yet hides his legs and middle
     // from the eye. It is faded while it stands there, though it came after the camera last gathered what stood round it.
     [Fact]

@@ -334,13 +334,23 @@ public sealed class CameraBoom
 
     /// <summary>
     /// Metres that a pivot may rise from <paramref name="point"/>, up to <paramref name="most"/>, and still keep the lens clear of
-    /// what is drawn above it: the underside of a gangway or an awning. Looks among what the last <see cref="Reach"/> gathered,
-    /// which reaches that far round its pivot.
+    /// what is drawn above it: the underside of a gangway or an awning, or the edge of a porch's roof beside it, which the lens
+    /// comes as near as the pivot. Looks among what the last <see cref="Reach"/> gathered, which reaches that far round its pivot.
     /// </summary>
-    public float Headroom(Vector3 point, float most) =>
-        _region.Linecast(point, point + Vector3.UnitY * (most + Clearance), out var hit)
-            ? Math.Clamp(hit.Distance - Clearance, 0, most)
-            : most;
+    public float Headroom(Vector3 point, float most)
+    {
+        float room = most;
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(0, 0), (1, 0), (-1, 0), (0, 1), (0, -1)])
+        {
+            var from = point + new Vector3(x, 0, z) * Clearance;
+            if (_region.Linecast(from, from + Vector3.UnitY * (room + Clearance), out var hit))
+            {
+                room = Math.Clamp(hit.Distance - Clearance, 0, room);
+            }
+        }
+
+        return room;
+    }
 
     private static Vector3 LeaveBody(Bounds body, Vector3 pivot, Vector3 wanted)
     {

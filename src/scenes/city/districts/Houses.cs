@@ -29,14 +29,23 @@ internal static class Houses
     /// <summary>A front door with its step and canopy, on a wall at Z = 0.</summary>
     public static void Door(CityBuilder city, Color colour)
     {
+        const float canopy = 2.7f, rise = 0.7f;
         var mesh = city.Detail;
-        mesh.Block(new Footprint(-1.45f, -0.12f, 1.45f, 0), 0, 2.7f, Paints.Trim);
+        mesh.Block(new Footprint(-1.45f, -0.12f, 1.45f, 0), 0, canopy, Paints.Trim);
         mesh.Panel(-0.55f, 0.55f, 0, 2.2f, -0.12f - Shapes.Coat, colour);
         mesh.Panel(0.3f, 0.42f, 1, 1.12f, -0.12f - 2 * Shapes.Coat, Paints.Yellow);
         using (mesh.At(new Vector3(0, 0, -0.6f), 90))
         {
-            mesh.PitchedRoof(Footprint.Around(default, 1.2f, 2.8f), 2.7f, 0.7f, colour, Paints.Trim, eaves: 0.15f);
+            var roof = Footprint.Around(default, 1.2f, 2.8f);
+            mesh.PitchedRoof(roof, canopy, rise, colour, Paints.Trim, eaves: 0.15f);
+
+            // Its ceiling, seen from the step, closes it: a head that jumps there meets it rather than goes into it.
+            var corners = roof.Corners(canopy);
+            Array.Reverse(corners);
+            mesh.Face(Paints.Trim, corners);
         }
+
+        city.Solid(new Footprint(-1.4f, -1.2f, 1.4f, 0), canopy, canopy + rise);
     }
 
     /// <summary>A house and its garden, in a frame at the middle of its stretch of pavement.</summary>
