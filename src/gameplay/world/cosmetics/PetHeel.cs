@@ -18,8 +18,10 @@ public sealed class PetHeel : Component
     private const float ProbeHeight = 0.7f;
     private const float DeepestDrop = 60;
 
-    // Its body is tested for room from this high, above the ground and the kerbs it steps up.
+    // Its body is tested for room from this high, above the ground and the kerbs it steps up on its way; where it settles,
+    // from lower, so that it does not stand with its paws in the side of a kerb.
     private const float KerbHeight = 0.3f;
+    private const float SettledHeight = 0.1f;
 
     // It meets nothing, so it keeps out of what is solid and of passers-by itself.
     private static readonly LayerMask Room = Layers.Solid | LayerMask.Of(Layers.People);
@@ -96,14 +98,15 @@ public sealed class PetHeel : Component
 
         // The way there is clear; its whole body, nose to tail, must fit where it would stand.
         return Physics.Raycast(from + way, -Vector3.UnitY, DeepestDrop, Layers.Ground, out var ground)
-            && Fits(ground.Point, Rotations.FromYaw(Master.Yaw));
+            && Fits(ground.Point, Rotations.FromYaw(Master.Yaw), SettledHeight);
     }
 
     /// <param name="feet">The ground under the middle of its body.</param>
-    private bool Fits(Vector3 feet, Quaternion rotation)
+    /// <param name="above">Metres above its feet from which its body must be clear.</param>
+    private bool Fits(Vector3 feet, Quaternion rotation, float above = KerbHeight)
     {
         if (Owner.Get<BoxCollider>() is not { } body) return true;
-        var size = body.Size with { Y = body.Size.Y - KerbHeight };
-        return !Physics.CheckBox(feet + Vector3.UnitY * (KerbHeight + size.Y / 2), size, rotation, Room);
+        var size = body.Size with { Y = body.Size.Y - above };
+        return !Physics.CheckBox(feet + Vector3.UnitY * (above + size.Y / 2), size, rotation, Room);
     }
 }

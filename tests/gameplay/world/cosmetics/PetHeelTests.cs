@@ -66,6 +66,23 @@ public sealed class PetHeelTests : CharacterTest
         Assert.InRange((pet.Position - Motor.Owner.Position).Flat().Length(), 0.6f, 3);
     }
 
+    // Its master stands in the road at the kerb, and his side would put its paws into the kerb's face: it settles elsewhere,
+    // and steps up onto the pavement when he does.
+    [Fact]
+    public void APetDoesNotSettleWithItsPawsInAKerb()
+    {
+        var kerb = AddBlock(new Vector3(6, 0.075f, 0), new Vector3(10, 0.15f, 20)).Require<Collider>();
+        var (pet, body) = AddPet(new Vector3(-0.95f, 0, 0.45f));
+        Run(2);
+        Assert.InRange(Physics.Depth(body, kerb), 0, 0.02f);
+        Assert.InRange((pet.Position - Motor.Owner.Position).Flat().Length(), 0.6f, 1.5f);
+
+        Motor.Owner.Position = new Vector3(2.5f, 0.15f, 0);
+        Run(2);
+        Assert.Equal(0.15f, pet.Position.Y, 0.02);
+        Assert.InRange(Physics.Depth(body, kerb), 0, 0.02f);
+    }
+
     private (SceneObject Pet, Collider Body) AddPet(Vector3 at)
     {
         var pet = new SceneObject("Dog") { Layer = Layers.Pets, LocalPosition = at };
