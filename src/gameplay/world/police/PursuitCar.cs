@@ -100,6 +100,14 @@ public sealed class PursuitCar : Component
         var lift = Vector3.UnitY * FeelerHeight;
         bool inSight = Vector3.Distance(here, goal) < range && !Physics.Linecast(here + lift, goal + lift, Layers.Ground, out _);
         var (aim, speed) = inSight ? Intercept(here, goal, goalVelocity) : FollowRoads(here);
+
+        // Setting off by road, as when it has lost its quarry beside which it stood, it backs off a pickup at its nose rather
+        // than creep over it: its feelers pass through pickups.
+        if (!inSight && speed > 0 && Math.Abs(Chassis.Speed) < CreepSpeed && !Chassis.IsBackingOut && RunsOntoPickup())
+        {
+            Chassis.BackOut();
+        }
+
         if (speed > 0) SteerClear(aim, Math.Min(speed, Quarry == null ? CornerSpeed : TopSpeed));
         else Chassis.Stop();
     }
@@ -130,6 +138,9 @@ public sealed class PursuitCar : Component
     }
 
     private bool BacksOntoPickup() => ReachesPickup(-(Size.Z + BackingLookout) / 2, BackingLookout);
+
+    /// <summary>Whether a pickup lies under its front half, or within its braking room before its nose.</summary>
+    private bool RunsOntoPickup() => ReachesPickup((Size.Z / 2 + BackingLookout) / 2, Size.Z / 2 + BackingLookout) && !BacksOntoPickup();
 
     /// <summary>Whether a length of its footprint, centred so far ahead of its middle, reaches a pickup.</summary>
     private bool ReachesPickup(float ahead, float length) =>
