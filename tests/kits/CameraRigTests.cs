@@ -121,6 +121,50 @@ public sealed class CameraRigTests : EngineTest
         Assert.InRange(Eye.Y, 1.8f, 2.2f);
     }
 
+    // A boosted jump under a tree: the head goes up through its crown, a part of the city's mesh and so never faded. Coming up
+    // under it, and while the pivot is inside it, the lens stays out of it, and the camera follows him out above it.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-2.2f)]
+    public void JumpingUpThroughATreesCrownTheLensStaysOutOfIt(float z)
+    {
+        Orbit();
+        var mesh = new MeshBuilder();
+        mesh.Box(new Vector3(0, 5, z), new Vector3(4.3f, 3.5f, 4.3f), Color.White);
+        mesh.Box(new Vector3(40, 2, 40), new Vector3(4, 4, 4), Color.White);
+        _scene.Add("City").Add(new MeshRenderer { Mesh = mesh.Build() });
+        Run(1);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            _target.Position += new Vector3(0, 24 * FrameSeconds, 0);
+            RunFrames();
+            Assert.False(DrawnGeometry.IsCut(Camera.Main!, out _) || DrawnGeometry.Encloses(Eye, out _), $"frame {frame}: {Eye}");
+        }
+
+        Run(1);
+        Assert.Equal(_target.Position.Y + 1.65f, Eye.Y, 1.5f);
+    }
+
+    // Standing on a van's roof under a tree, his head stays in its crown: the camera stays out of it, on the boom behind it.
+    [Fact]
+    public void APivotThatStaysInACrownIsLookedAtFromOutsideIt()
+    {
+        var orbit = Orbit();
+        var mesh = new MeshBuilder();
+        mesh.Box(new Vector3(0, 5, 0), new Vector3(4.3f, 3.5f, 4.3f), Color.White);
+        mesh.Box(new Vector3(40, 2, 40), new Vector3(4, 4, 4), Color.White);
+        _scene.Add("City").Add(new MeshRenderer { Mesh = mesh.Build() });
+        _target.Position = new Vector3(0, 2.2f, 0);
+        orbit.BlendSeconds = 0;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            RunFrames();
+            Assert.False(DrawnGeometry.IsCut(Camera.Main!, out _) || DrawnGeometry.Encloses(Eye, out _), $"frame {frame}: {Eye}");
+        }
+
+        Assert.InRange(Vector3.Distance(Eye, _target.Position + orbit.AimOffset), 2.5f, orbit.Distance + 0.01f);
+    }
+
     // A car drawn up close behind the target stands below the boom, which runs from his head, yet hides his legs and middle
     // from the eye. It is faded while it stands there, though it came after the camera last gathered what stood round it.
     [Fact]

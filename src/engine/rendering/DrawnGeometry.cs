@@ -76,12 +76,17 @@ public static class DrawnGeometry
     /// seen from the back, or the open top of a ship's hull, is not.
     /// </summary>
     public static bool Encloses(
-        Vector3 point, out MeshRenderer? solid, SceneObject? besides = null, SceneObject? andBesides = null, bool withFigures = false)
+        Vector3 point, out MeshRenderer? solid, SceneObject? besides = null, SceneObject? andBesides = null, bool withFigures = false) =>
+        Encloses(MeshRenderer.All, point, out solid, besides, andBesides, withFigures);
+
+    internal static bool Encloses(
+        ReadOnlySpan<MeshRenderer> among, Vector3 point, out MeshRenderer? solid, SceneObject? besides = null,
+        SceneObject? andBesides = null, bool withFigures = false)
     {
         (solid, int inside, int outside) = (null, 0, 0);
         foreach (var axis in Axes)
         {
-            if (!Linecast(point, point + axis * FarthestLook, out var hit, besides, andBesides, withFigures)) continue;
+            if (!Linecast(among, point, point + axis * FarthestLook, out var hit, besides, andBesides, withFigures)) continue;
             if (!hit.FromBehind)
             {
                 outside++;

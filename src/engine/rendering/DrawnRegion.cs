@@ -80,6 +80,9 @@ public sealed class DrawnRegion
     public bool Linecast(Vector3 from, Vector3 to, out DrawnHit hit, SceneObject? besides = null, bool withFigures = false) =>
         DrawnGeometry.Linecast(CollectionsMarshal.AsSpan(_near), from, to, out hit, besides, withFigures: withFigures);
 
+    /// <summary>As <see cref="DrawnGeometry.Encloses(Vector3, out MeshRenderer?, SceneObject?, SceneObject?, bool)"/>, among what was gathered.</summary>
+    public bool Encloses(Vector3 point) => DrawnGeometry.Encloses(CollectionsMarshal.AsSpan(_near), point, out _);
+
     /// <summary>As <see cref="DrawnGeometry.IsCut(Vector3, Quaternion, float, Vector2, out MeshRenderer?, SceneObject?, SceneObject?, bool)"/>.</summary>
     public bool IsCut(
         Vector3 eye, Quaternion rotation, float nearClip, Vector2 halfExtent, out MeshRenderer? cut, SceneObject? besides = null,

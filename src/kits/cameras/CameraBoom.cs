@@ -42,6 +42,12 @@ public sealed class CameraBoom
     private static readonly Vector2[] Ways = [new(1, 0), new(-1, 0), new(0, -1), new(0, 1), new(2, 0), new(-2, 0), new(0, 2)];
     private static readonly float[] Shares = [1, 0.6f, 0.3f];
 
+    // Where no place near clears the lens, the camera stays where it was, looking as it did, for at most so many seconds.
+    private const float LongestHold = 0.5f;
+
+    // Metres that a pivot moves in a frame, at most, unless the target has been put elsewhere.
+    private const float FurthestCrossed = 5;
+
     // The cosine of the tilt beyond which a vehicle counts as tipped over.
     private const float LeastUpright = 0.85f;
 
@@ -69,6 +75,13 @@ public sealed class CameraBoom
     private bool _settled;
     private (Vector3 Pivot, Vector3 Wanted, float Walls, int Target, int Region) _still;
     private Vector3 _eye;
+
+    // How the lens looked from the last place given, where it was clear.
+    private Quaternion? _look;
+    private float _heldFor;
+    private bool _mayHold;
+    private Vector3 _pivot = new(float.NaN);
+    private bool _pivotInside;
     private Bounds _body = Bounds.Empty;
     private int _asideAt = -1;
     private SceneObject? _whole;
@@ -94,11 +107,18 @@ public sealed class CameraBoom
             _whole = value?.GetInParents<Rigidbody>()?.Owner ?? value;
             _figure = value?.Get<Figure>();
             _region.Forget();
+            _pivot = new Vector3(float.NaN);
         }
     }
 
     /// <summary>Whether the last place given lies off the boom, so that the camera must turn to the pivot to look at it.</summary>
     public bool MovedAside { get; private set; }
+
+    /// <summary>
+    /// While the last place given is where the camera already was, since no place near it clears the lens: the way the camera
+    /// must go on looking there, rather than turn to its pivot.
+    /// </summary>
+    public Quaternion? Held { get; private set; }
 
     /// <summary>The furthest free place on the way from <paramref name="pivot"/> to <paramref name="wanted"/>.</summary>
     public Vector3 Reach(Vector3 pivot, Vector3 wanted, float seconds, bool snap = false)
@@ -112,7 +132,15 @@ public sealed class CameraBoom
         if (_whole != null && _whole.Up.Y < LeastUpright && body.Contains(pivot)) pivot = LeaveBody(body, pivot, wanted);
 
         var region = new Bounds(Vector3.Min(pivot, wanted) - reach, Vector3.Max(pivot, wanted) + reach);
+
+        // Where the camera stands now, and its lens, for holding it there; and where the pivot was, for the faces it has crossed
+        // since. Unless the target has been put elsewhere.
+        _mayHold = !snap && (Held != null || region.Grown(Aside).Contains(_eye));
+        if (_mayHold) region = region.Including(new Bounds(_eye - new Vector3(Clearance), _eye + new Vector3(Clearance)));
+        bool crossed = !snap && Vector3.Distance(_pivot, pivot) <= FurthestCrossed;
+        if (crossed) region = region.Including(_pivot);
         _region.Gather(body.IsEmpty ? region : region.Including(body), _isTargetOrPlayer);
+        pivot = LeaveSolid(pivot, wanted, crossed, out bool inside);
 
         float walls = FreeFraction(pivot, wanted);
 
@@ -128,8 +156,8 @@ public sealed class CameraBoom
         _settled = Math.Abs(_extension - free) < SettledWithin;
         var eye = Vector3.Lerp(pivot, wanted, _extension);
         RestoreFaded(eye);
-        MovedAside = false;
-        eye = ClearTheLens(eye, pivot, wanted, walls);
+        (MovedAside, Held) = (false, null);
+        eye = inside && Camera.Main is { } lens ? Hold(eye, _look, lens, seconds) : ClearTheLens(eye, pivot, wanted, walls, seconds);
         FadeWhatHides(eye, pivot, body);
         return _eye = eye;
     }
@@ -242,8 +270,10 @@ public sealed class CameraBoom
 
     // A thin bar can pass between the lines of the tube, and a small thing can stand beside the pivot: whatever still cuts
     // the lens is faded if it is small, and otherwise the camera comes in further until it is clear, or moves aside.
-    private Vector3 ClearTheLens(Vector3 eye, Vector3 pivot, Vector3 wanted, float walls)
+    private Vector3 ClearTheLens(Vector3 eye, Vector3 pivot, Vector3 wanted, float walls, float seconds)
     {
+        var looked = _look;
+        _look = null;
         if (Camera.Main is not { } lens) return eye;
         // The lens looks back along the boom, however near the pivot it has come.
         float length = Vector3.Distance(pivot, wanted);
@@ -257,7 +287,7 @@ public sealed class CameraBoom
             // People count too.
             if (!_region.IsCut(eye, rotation, lens.NearClip, lens.HalfExtent, out var cut, withFigures: true) || cut == null)
             {
-                _asideAt = -1;
+                (_asideAt, _look, _heldFor) = (-1, rotation, 0);
                 return eye;
             }
 
@@ -281,7 +311,24 @@ public sealed class CameraBoom
         }
 
         // Stepped in to the pivot, the eye would be inside the target's head with the lens still cut beside it.
-        return !triedAside && MoveAside(pivot, wanted, walls, lens, out aside) ? aside : eye;
+        if (!triedAside && MoveAside(pivot, wanted, walls, lens, out aside)) return aside;
+        return Hold(eye, looked, lens, seconds);
+    }
+
+    // A head that goes up past a tree's crown on a boosted jump, which is a part of the city's mesh and never faded, brings the
+    // crown across the whole boom and round the pivot. For a moment the camera then stays where it was, looking as it did: the
+    // target may leave the picture, but the picture does not show the inside of a thing.
+    private Vector3 Hold(Vector3 eye, Quaternion? looked, Camera lens, float seconds)
+    {
+        if (!_mayHold || _heldFor >= LongestHold || looked is not { } rotation
+            || _region.IsCut(_eye, rotation, lens.NearClip, lens.HalfExtent, out _, withFigures: true))
+        {
+            return eye;
+        }
+
+        _heldFor += seconds;
+        (Held, _look) = (rotation, rotation);
+        return _eye;
     }
 
     private bool MoveAside(Vector3 pivot, Vector3 wanted, float walls, Camera lens, out Vector3 eye)
@@ -300,7 +347,7 @@ public sealed class CameraBoom
             var onBoom = Vector3.Lerp(pivot, wanted, walls * Shares[at / Ways.Length]);
             eye = onBoom + (side * way.X + up * way.Y) * Aside;
             if (body.Contains(eye) || !IsClearView(eye, onBoom, pivot, lens)) continue;
-            (_asideAt, MovedAside) = (at, true);
+            (_asideAt, MovedAside, _look, _heldFor) = (at, true, Rotations.LookAlong(pivot - eye), 0);
             return true;
         }
 
@@ -350,6 +397,29 @@ public sealed class CameraBoom
         }
 
         return room;
+    }
+
+    // A head that goes up through a tree's crown, which is a part of the city's mesh and never faded, takes the pivot into it.
+    // The boom then starts where it leaves the crown, and the eye looks at the crown from outside while he passes through it.
+    // Where a wall stands on the way out, or the wanted place is inside too, the pivot is left <paramref name="inside"/>.
+    private Vector3 LeaveSolid(Vector3 pivot, Vector3 wanted, bool crossed, out bool inside)
+    {
+        inside = IsInside(pivot, crossed);
+        float length = Vector3.Distance(pivot, wanted);
+        if (!inside || length < ShortestReach) return pivot;
+        if (!_region.Linecast(pivot, wanted, out var hit) || !hit.FromBehind || hit.Distance + Clearance >= length) return pivot;
+        var start = Vector3.Lerp(pivot, wanted, (hit.Distance + Clearance) / length);
+        inside = Physics.Linecast(pivot, start, Walls, out _);
+        return inside ? pivot : start;
+    }
+
+    // Looked at afresh only where the pivot has crossed a face on its way from where it was, or has been put elsewhere.
+    private bool IsInside(Vector3 pivot, bool crossed)
+    {
+        var from = _pivot;
+        _pivot = pivot;
+        if (!crossed || (from != pivot && _region.Linecast(from, pivot, out _))) _pivotInside = _region.Encloses(pivot);
+        return _pivotInside;
     }
 
     private static Vector3 LeaveBody(Bounds body, Vector3 pivot, Vector3 wanted)

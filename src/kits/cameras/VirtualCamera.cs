@@ -67,6 +67,11 @@ public class VirtualCamera : Component
             var (pivot, wanted) = Place(Follow, moved, seconds, snap);
             _boom.Target = Follow;
             Owner.Position = _boom.Reach(pivot, wanted, seconds, snap);
+            if (_boom.Held is { } look)
+            {
+                Owner.Rotation = look;
+                return;
+            }
         }
 
         if (LookAt != null) Owner.LookAt(AimPoint(LookAt));

@@ -88,6 +88,7 @@ public abstract class KitCamera : Component
         var pivot = followed.Position + Vector3.UnitY * height;
         _boom.Target = followed;
         Owner.Position = _boom.Reach(pivot, pivot - Owner.Forward * distance, Clock.DeltaTime, snap);
-        if (_boom.MovedAside) Owner.Rotation = Rotations.LookAlong(pivot - Owner.Position);
+        if (_boom.Held is { } look) Owner.Rotation = look;
+        else if (_boom.MovedAside) Owner.Rotation = Rotations.LookAlong(pivot - Owner.Position);
     }
 }
