@@ -67,15 +67,19 @@ public abstract class KitCamera : Component
             return;
         }
 
-        Owner.SetPose(
-            view.Position, Quaternion.Slerp(Owner.Rotation, view.Rotation, Maths.Clamp01(ViewTurnRate * Clock.DeltaTime)));
+        // The lens turns to the view from where it looked; a turn that would sweep it through something beside it, such as a
+        // passer-by's arm, is a cut instead.
+        var turning = Quaternion.Slerp(Owner.Rotation, view.Rotation, Maths.Clamp01(ViewTurnRate * Clock.DeltaTime));
+        Owner.SetPose(view.Position, IsCut(view.Position, turning) ? view.Rotation : turning);
         _targetWasAt = null;
     }
 
     private bool IsInside(SceneObject view) =>
+        IsCut(view.Position, view.Rotation) || DrawnGeometry.Encloses(view.Position, out _, target, withFigures: true);
+
+    private bool IsCut(Vector3 eye, Quaternion rotation) =>
         Camera.Main is { } lens
-        && (DrawnGeometry.IsCut(view.Position, view.Rotation, lens.NearClip, lens.HalfExtent, out _, target, withFigures: true)
-            || DrawnGeometry.Encloses(view.Position, out _, target, withFigures: true));
+        && DrawnGeometry.IsCut(eye, rotation, lens.NearClip, lens.HalfExtent, out _, target, withFigures: true);
 
     private void Follow(SceneObject followed)
     {

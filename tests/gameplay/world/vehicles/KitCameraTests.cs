@@ -1,0 +1,43 @@
+using PortVarrow.Gameplay;
+using PortVarrow.Kits;
+
+namespace PortVarrow.Tests;
+
+public sealed class KitCameraTests : EngineTest
+{
+    // A bike's view over the rider's shoulder, looking back: on its way round from looking ahead, the lens would sweep through
+    // a bat held up beside it, whichever way it turns. It cuts to the view instead, and is never cut on the way.
+    [Fact]
+    public void ALensThatWouldTurnThroughSomethingBesideItCutsToItsView()
+    {
+        var scene = Start();
+        scene.Add("Main").Add(new Camera()).Owner.Add(new CameraBrain());
+        var bike = scene.Add("Bike");
+        var body = new MeshBuilder();
+        body.Box(new Vector3(0, 0.5f, 0), new Vector3(0.6f, 1, 2), Color.White);
+        bike.Add(new MeshRenderer { Mesh = body.Build() });
+        var view = bike.Child("RearView", new Vector3(0, 1.65f, -0.6f));
+        view.Rotation = Rotations.FromYaw(170);
+        var rig = scene.Add("Rig");
+        rig.Add(new VirtualCamera { Enabled = false });
+        var camera = rig.Add(new VehicleCamera { target = bike, cameraSwitchView = [view] });
+        Run(1);
+
+        var bat = new MeshBuilder();
+        bat.Box(Vector3.Zero, new Vector3(0.06f), Color.White);
+        foreach (float side in (ReadOnlySpan<float>)[85, -85])
+        {
+            scene.Add("Bat", view.Position + Rotations.Direction(side) * 0.12f).Add(new MeshRenderer { Mesh = bat.Build() });
+        }
+
+        camera.CameraSwitch();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            RunFrames();
+            Assert.False(DrawnGeometry.IsCut(Camera.Main!, out _, bike), $"frame {frame}: looking along {Camera.Main!.Owner.Forward}");
+        }
+
+        Assert.Equal(view.Position, Camera.Main!.Owner.Position);
+        Assert.Equal(1, Vector3.Dot(view.Forward, Camera.Main.Owner.Forward), 0.001f);
+    }
+}
