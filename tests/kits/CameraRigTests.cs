@@ -303,6 +303,26 @@ public sealed class CameraRigTests : EngineTest
         }
     }
 
+    // A phone's place cheat puts the player and his helicopter across the city. Between the physics steps the picture is drawn
+    // where the camera was or where it is now, never on the way between them, in the buildings there.
+    [Fact]
+    public void AFollowedBodyPutElsewhereIsNotDrawnOnTheWay()
+    {
+        _brain.Timing = CameraTiming.PhysicsStep;
+        _target.Add(new SphereCollider());
+        _target.Add(new Rigidbody { UseGravity = false });
+        var chase = _scene.Add("Chase").Add(new VirtualCamera { Follow = _target, LookAt = _target });
+        Run(1);
+        var before = chase.Owner.Position;
+        _target.Position += new Vector3(0, 0, 400);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            RunFrames();
+            var now = chase.Owner.Position;
+            Assert.True(Vector3.Distance(Eye, before) < 1 || Vector3.Distance(Eye, now) < 1, $"frame {frame}: {Eye} between {before} and {now}");
+        }
+    }
+
     [Fact]
     public void TheCartKeepsItsSpeedRoundACornerStopsAtTheEndAndCanBePutBack()
     {

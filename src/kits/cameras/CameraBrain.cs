@@ -31,7 +31,11 @@ public sealed class CameraBrain : Component
     {
         if (Timing != CameraTiming.PhysicsStep || Active is not { IsDestroyed: false }) return;
         Active.Track(Clock.DeltaTime, snap: false);
-        (_beforeStep, _afterStep) = (_afterStep, View.Of(Active));
+        var after = View.Of(Active);
+
+        // Put elsewhere with its target, the camera is not drawn on the way there between two steps: in the buildings between.
+        _beforeStep = Vector3.Distance(_afterStep.Position, after.Position) > LongestBlend ? after : _afterStep;
+        _afterStep = after;
     }
 
     protected override void OnLateFrame()
