@@ -47,6 +47,21 @@ public sealed class CameraRigTests : EngineTest
         Assert.Equal(new Vector3(5, 1, 0), Eye);
     }
 
+    // As from the bus that the player has just left to the camera behind him: the way is clear, but the bus hides him from it.
+    [Fact]
+    public void ABlendFromWhichSomethingHidesWhatTheNewCameraLooksAtIsACut()
+    {
+        _scene.Add("Seat", new Vector3(5, 1, 8)).Add(new VirtualCamera());
+        RunFrames();
+        var mesh = new MeshBuilder();
+        mesh.Box(Vector3.Zero, new Vector3(1, 3, 4), Color.White);
+        _scene.Add("Bus", new Vector3(2.5f, 1, 5)).Add(new MeshRenderer { Mesh = mesh.Build() });
+        _scene.Add("Behind", new Vector3(5, 1, 0)).Add(new VirtualCamera { Priority = 20, BlendSeconds = 1, LookAt = _target });
+        Assert.False(DrawnGeometry.Linecast(new Vector3(5, 1, 8), new Vector3(5, 1, 0), out _));
+        Run(0.3f);
+        Assert.Equal(new Vector3(5, 1, 0), Eye);
+    }
+
     [Fact]
     public void TheOrbitStopsShortOfAWallAndComesOutAgainGently()
     {

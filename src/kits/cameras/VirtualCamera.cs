@@ -87,6 +87,9 @@ public class VirtualCamera : Component
         return (pivot, target.Position + Vector3.Transform(FollowOffset, Rotations.FromYaw(_yaw)));
     }
 
+    /// <summary>The point in the middle of the picture, where it has something to look at.</summary>
+    internal Vector3? Aim => LookAt != null ? AimPoint(LookAt) : null;
+
     protected virtual Vector3 AimPoint(SceneObject target) =>
         target.Position + Vector3.Transform(AimOffset, Rotations.FromYaw(target == Follow ? _yaw : target.Forward.Heading()));
 
