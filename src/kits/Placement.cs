@@ -6,10 +6,12 @@ namespace PortVarrow.Kits;
 /// </summary>
 public static class Placement
 {
-    // Metres. A footprint is tested from this high above the ground, so that kerbs and the ground itself do not count.
+    // Metres. A footprint is tested from this high above the lowest ground under it, so that kerbs and the ground itself
+    // do not count. A spot in the air, where a vehicle was left in a jump, is brought down as far as the deepest drop.
     private const float RingSpacing = 1;
     private const float GreatestStep = 0.3f;
     private const float GroundReach = 3;
+    private const float DeepestDrop = 200;
     private const float LeastHeight = 0.5f;
 
     /// <summary>Walls, props, vehicles, people and pets.</summary>
@@ -50,10 +52,16 @@ public static class Placement
     public static bool IsClearOf(
         LayerMask layers, Vector3 spot, Vector3 size, Quaternion rotation, SceneObject? ignoring, out Vector3 onGround)
     {
-        onGround = Physics.Raycast(spot + Vector3.UnitY * GroundReach, -Vector3.UnitY, 2 * GroundReach, Layers.Ground, out var ground)
-            ? ground.Point
-            : spot;
-        var (middle, box) = Footprint(onGround, size);
+        onGround = GroundUnder(spot) ?? spot;
+        // What stands on a crest, the lip of a ramp or a low wall, rests on the ground under its ends, lower than its middle.
+        float lowest = onGround.Y;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var offset = new Vector3(corner % 2 == 0 ? -size.X : size.X, 0, corner < 2 ? -size.Z : size.Z) / 2;
+            if (GroundUnder(spot + Vector3.Transform(offset, rotation).Flat()) is { } end) lowest = Math.Min(lowest, end.Y);
+        }
+
+        var (middle, box) = Footprint(onGround, size, onGround.Y - lowest);
         return !Physics.CheckBox(middle, box, rotation, layers, ignoring);
     }
 
@@ -64,11 +72,18 @@ public static class Placement
         return MeetsPickup(middle, box, rotation, ignoring);
     }
 
-    private static (Vector3 Middle, Vector3 Box) Footprint(Vector3 onGround, Vector3 size)
+    /// <param name="sunk">Metres by which the lowest ground under the footprint lies below <paramref name="onGround"/>.</param>
+    private static (Vector3 Middle, Vector3 Box) Footprint(Vector3 onGround, Vector3 size, float sunk = 0)
     {
         float top = Math.Max(size.Y, GreatestStep + LeastHeight);
-        return (onGround + Vector3.UnitY * (GreatestStep + top) / 2, size with { Y = top - GreatestStep });
+        float bottom = GreatestStep - sunk;
+        return (onGround + Vector3.UnitY * (bottom + top) / 2, size with { Y = top - bottom });
     }
+
+    private static Vector3? GroundUnder(Vector3 spot) =>
+        Physics.Raycast(spot + Vector3.UnitY * GroundReach, -Vector3.UnitY, GroundReach + DeepestDrop, Layers.Ground, out var ground)
+            ? ground.Point
+            : null;
 
     private static bool MeetsPickup(Vector3 middle, Vector3 box, Quaternion rotation, SceneObject? ignoring)
     {

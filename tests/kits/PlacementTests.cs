@@ -36,6 +36,25 @@ public sealed class PlacementTests : EngineTest
         Assert.True(spot.X + Car.X / 2 <= 4 + 0.01f || spot.X - Car.X / 2 >= 6 - 0.01f, $"{where}: the car stands in the wall at {spot}");
     }
 
+    // Left in the air, a car falls to the floor beside a low block; put across a low wall, it rests on the floor either
+    // side of it. Either way the block would stand in its body.
+    [Theory]
+    [InlineData("in the air over a block's edge", -30, -2, 4, 1, 4, 4, 1, 2.01f)]
+    [InlineData("across a low wall", -60, 0, 10, 0.6f, 1, 0, 2.75f, 3.01f)]
+    public void WhatStandsUnderTheFootprintBelowItsMiddleIsKeptClearOf(
+        string where, float x, float blockOffset, float width, float height, float length, float wantedHeight,
+        float lowestDistance, float highestDistance)
+    {
+        Add("Block", Layers.World, new Vector3(x + blockOffset, height / 2, 0), new Vector3(width, height, length));
+        RunFrames();
+        var wanted = new Vector3(x, wantedHeight, 0);
+
+        Assert.False(Placement.IsClear(wanted, Car, Quaternion.Identity, null, out _), where);
+        Assert.True(Placement.TryFindClear(wanted, Car, Quaternion.Identity, 20, out var spot), where);
+        Assert.InRange(Vector3.Distance(wanted with { Y = 0 }, spot with { Y = 0 }), lowestDistance, highestDistance);
+        Assert.Equal(0, spot.Y, 0.01f);
+    }
+
     [Theory]
     [InlineData(Layers.People)]
     [InlineData(Layers.Pets)]
