@@ -30,9 +30,38 @@ public sealed class OfferStackTests : CityTest
         Assert.True(top < Top(Named("Minimap")), $"the offers reach down to {top}");
     }
 
+    // The minimap's hint may come while a task's reward and a story wait for an answer, below the objective or at the top.
+    [Theory]
+    [InlineData(true, new[] { "MissionCompleteText", "StoryOffer" })]
+    [InlineData(false, new[] { "MissionCompleteText", "StoryOffer", "AskMissionPanel" })]
+    public void TheMinimapHintStandsClearOfTheOffers(bool objective, string[] offers)
+    {
+        StartCity(Places.Start);
+        UiManager.Instance!.InstructionPanel.SetActive(objective);
+        foreach (var offer in offers) Named(offer).Show();
+        var hint = Scenery.Find<MobileManager>()!.MissionTutorialPanels[MobileManager.MinimapTutorial];
+        hint.Show();
+        Run(1);
+        Ui.Arrange();
+
+        foreach (var offer in offers)
+        {
+            bool apart = Right(Named(offer)) <= Left(hint) || Bottom(Named(offer)) <= Top(hint) || Bottom(hint) <= Top(Named(offer));
+            Assert.True(apart, $"{offer} lies over the hint");
+        }
+    }
+
     private static SceneObject Named(string name) => Scenery.Objects().First(found => found.Name == name && found.Get<UiRect>() != null);
 
     private static float Top(SceneObject shown) => Vector2.Transform(Vector2.Zero, shown.Require<UiRect>().Arranged.Transform).Y;
+
+    private static float Left(SceneObject shown) => Vector2.Transform(Vector2.Zero, shown.Require<UiRect>().Arranged.Transform).X;
+
+    private static float Right(SceneObject shown)
+    {
+        var arranged = shown.Require<UiRect>().Arranged;
+        return Vector2.Transform(arranged.Size, arranged.Transform).X;
+    }
 
     private static float Bottom(SceneObject shown)
     {

@@ -19,8 +19,10 @@ internal sealed class PhoneTutorials
     private static readonly Place BesideButton = Place.TopRight(110, 110, CardWidth, 220);
     private static readonly Place BesidePhone = Place.Right(450, 130, CardWidth, 220);
 
-    // Beside the minimap rather than over it, where the offers and a medium rectangle ad may stand.
-    private static readonly Place AboveStick = Place.BottomLeft(HudPlaces.Stick.Offset.X, 174, 350, 150);
+    // Beside the minimap rather than over it, where a medium rectangle ad may stand, and right of the offers' column, which
+    // may reach down past its top.
+    private static readonly Place AboveStick =
+        Place.BottomLeft(HudPlaces.Offers.Offset.X + HudPlaces.Offers.Size.X + HudPlaces.OffersGap, 174, 350, 150);
 
     private readonly Stage _stage;
     private readonly MobileManager _phone;
