@@ -1,4 +1,5 @@
 using PortVarrow.Gameplay;
+using PortVarrow.Gameplay.Tolmo;
 using PortVarrow.Scenes;
 
 namespace PortVarrow.Tests;
@@ -49,6 +50,27 @@ public sealed class OfferStackTests : CityTest
             bool apart = Right(Named(offer)) <= Left(hint) || Bottom(Named(offer)) <= Top(hint) || Bottom(hint) <= Top(Named(offer));
             Assert.True(apart, $"{offer} lies over the hint");
         }
+    }
+
+    // The bars would lie over a story's offer and take its taps: it waits out the cut-scene rather than be accepted unseen.
+    [Fact]
+    public void AnOfferWaitsWhileACutSceneRuns()
+    {
+        StartCity(Places.Start);
+        var (game, manager) = (GameManager.Instance!, TimelineManager.Instance!);
+        var offer = game.missionStartPanel;
+        offer.Show();
+        Preferences.Store.SetInt("StartingCutscene", 0);
+        game.StartingCutscene!.Show();
+        RunFrames();
+        while (manager.IsInTimeLine)
+        {
+            Assert.False(offer.IsActive, "the offer shows during the cut-scene");
+            RunFrames();
+        }
+
+        Run(1);
+        Assert.Equal((true, false), (offer.IsActive, TaskManager.Instance!.MissionObj.ActiveSelf));
     }
 
     private static SceneObject Named(string name) => Scenery.Objects().First(found => found.Name == name && found.Get<UiRect>() != null);
