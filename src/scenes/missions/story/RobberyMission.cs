@@ -14,6 +14,9 @@ internal static class RobberyMission
     private const float GangHealth = 170;
     private const float FarthestFromStand = 20;
 
+    // Width, height and length of the room that the player is put back in after the fight.
+    private static readonly Vector3 Standing = new(2 * CharacterMotor.Radius, CharacterMotor.Height, 2 * CharacterMotor.Radius);
+
     // From the bank's forecourt, where the cut-scene is set. She waits off the line from the kerb to the door, which the
     // player faces when the cut-scene hands back, so that the camera behind him sees her past his shoulder.
     private static readonly Vector3 NadiaWaits = new(-2, 0, -3.5f);
@@ -44,10 +47,12 @@ internal static class RobberyMission
         ambush.Entered.Add(ambush.Owner.Hide, ambush.ExitVehicle, plot.Next);
 
         var fight = plot.Step("The harbour gang wants the money. Take them out.");
+        var comeBack = stage.Tasks.Robbery_MissionSpawnPosition_AfterEnemyShooting;
         var gang = BuildGang(fight, () =>
         {
             operations.ExitVehicle();
             Story.CoverMove();
+            StandClear(comeBack);
             operations.ChangePlayerPositionForRobberyMission();
             plot.Next();
         });
@@ -56,7 +61,8 @@ internal static class RobberyMission
         // While the screen is dark the bike is put beside the player, whole, wherever the fight had left it.
         var getaway = plot.Step("Lose the police and get Nadia to the airport.");
         var regroup = getaway.Add(new DelayTriggerEvents());
-        regroup.Delay_Event.Add(() => Stand(bike, SpawnPoints.AfterAmbush.Offset(-1.6f, 1)), operations.ShowObjective);
+        regroup.Delay_Event.Add(
+            () => Stand(bike, (SpawnPoints.AfterAmbush with { Position = comeBack.Position }).Offset(-1.6f, 1)), operations.ShowObjective);
         getaway.WhenShown(() => regroup.TriggerEvent(0.6f), () => Alarm.Raise(Stars));
         var end = getaway.Goal("Plane", Places.Airport.Position, radius: 5);
         end.Entered.Add(operations.ExitVehicle, () => end.Enable_Girl_onBack_RobberyMission(false), plot.Next);
@@ -116,6 +122,16 @@ internal static class RobberyMission
         bike.SetPose(clear, spot.Rotation);
         bike.Require<HealthController>().ResetHealth();
         bike.Show();
+    }
+
+    // He rode in to the spot where he is put back and got out there: whatever he came in on, or took during the fight, may
+    // still stand on it, and a parked vehicle does not give way to a person put inside it. He is put beside it instead.
+    private static void StandClear(SceneObject spawn)
+    {
+        var player = GameManager.Instance?.Player;
+        var spot = SpawnPoints.AfterAmbush;
+        Placement.TryFindClear(spot.Position, Standing, spot.Rotation, FarthestFromStand, out var clear, ignoring: player);
+        spawn.SetPose(clear, spot.Rotation);
     }
 
     private static TimelineEvents BuildCutscene(SceneObject root)
