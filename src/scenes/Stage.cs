@@ -36,7 +36,7 @@ public sealed class Stage
         Game.Tapset_UI.Add(new CommonOnScreenControl());
         Notices = hud.Group("Notices");
         BannerStack = Notices.Group("Banners", HudPlaces.Banner).Add(new Stack { Spacing = 8 }).Owner;
-        OfferStack = Notices.Group("Offers", HudPlaces.Offers).Add(new Stack { Spacing = 8 }).Owner;
+        OfferStack = Notices.Group("Offers", HudPlaces.Offers).Add(new Stack { Spacing = HudPlaces.OffersSpacing }).Owner;
         Screens = scene.Screen("Screens", Depths.Phone);
         Panels = scene.Screen("Panels", Depths.Panels);
         Top = scene.Screen("Top", Depths.Panels);
@@ -89,7 +89,7 @@ public sealed class Stage
     /// <summary>Messages that show for a moment. Those that show together stand one below the other.</summary>
     public SceneObject BannerStack { get; }
 
-    /// <summary>Offers that wait for an answer while play goes on, one below the other.</summary>
+    /// <summary>Offers that wait for an answer while play goes on, one below the other. They step aside while a cut-scene plays.</summary>
     public SceneObject OfferStack { get; }
 
     /// <summary>The map, the inventory, the phone and the cut-scenes' bars.</summary>

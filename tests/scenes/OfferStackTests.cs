@@ -31,6 +31,30 @@ public sealed class OfferStackTests : CityTest
         Assert.True(top < Top(Named("Minimap")), $"the offers reach down to {top}");
     }
 
+    // A task's reward and a story do not both fit below the objective and the counter: the story waits for the reward's
+    // answer, and then counts down from the start.
+    [Fact]
+    public void AnOfferThatFindsNoRoomAboveTheMinimapWaitsItsTurn()
+    {
+        StartCity(Places.Start);
+        var ui = UiManager.Instance!;
+        var story = GameManager.Instance!.missionStartPanel;
+        ui.InstructionPanel.Show();
+        ui.CheckPointScreen.Show();
+        ui.MissionCompleteText.Show();
+        story.Show();
+        Run(1);
+        Ui.Arrange();
+        Assert.Equal((true, false), (ui.MissionCompleteText.IsActive, story.IsActive));
+        Assert.True(Bottom(ui.MissionCompleteText) < Top(Named("Minimap")));
+
+        ui.CloseMissionCompletePanel();
+        Run(1.5f);
+        Ui.Arrange();
+        Assert.Equal("19", story.Require<missionpanellScript>().countdownText.Content);
+        Assert.True(Top(story) >= Bottom(ui.CheckPointScreen) && Bottom(story) < Top(Named("Minimap")));
+    }
+
     // The minimap's hint may come while a task's reward and a story wait for an answer, below the objective or at the top.
     [Theory]
     [InlineData(true, new[] { "MissionCompleteText", "StoryOffer" })]

@@ -18,6 +18,12 @@ public static class HudPlaces
     /// <summary>Between the counter and the offers below it.</summary>
     public const float OffersGap = 14;
 
+    /// <summary>Between one offer and the next.</summary>
+    public const float OffersSpacing = 8;
+
+    /// <summary>How far above the bottom of the screen the offers end at the lowest: as far above the minimap as they stand apart.</summary>
+    public static float OffersBottom => -Minimap.Offset.Y + Minimap.Size.Y + OffersSpacing;
+
     public static readonly Place Countdown = Place.Top(0, 70, 136, 42);
     public static readonly Place EscortHealth = Place.Top(0, 70, 260, 42);
     public static readonly Place BustedMeter = Place.Top(0, 120, 300, 36);
