@@ -47,13 +47,37 @@ public sealed class DialogTests : HubTest
         apps.Hide();
         Hub._ShowAndroidToastMessage("Third");
         Assert.Equal(first, toast.Place);
+    }
 
-        static bool Overlap(Arrangement a, Arrangement b)
+    // Texts that lie under every place beside and a row or two above the first, as the full map's names and the daily bonus's
+    // lines do: the toast looks further, and finds a free place on the screen.
+    [Theory]
+    [InlineData("Downtown 609 611 76 20", "Old Town 343 520 76 20", "Airport 494 432 69 20")]
+    [InlineData("Claimed 394 612 516 56", "500 350 514 196 50", "Watch 380 422 520 28")]
+    public void AToastLooksOverTheWholeScreenForAFreePlace(params string[] texts)
+    {
+        StartHub();
+        Scenery.Find("Sample")!.Hide();
+        var panel = Scenery.Current.Screen("Panel", 50);
+        var labels = new List<Text>();
+        foreach (var text in texts)
         {
-            var (aMin, aMax) = (a.Centre - a.Size * Ui.Scale / 2, a.Centre + a.Size * Ui.Scale / 2);
-            var (bMin, bMax) = (b.Centre - b.Size * Ui.Scale / 2, b.Centre + b.Size * Ui.Scale / 2);
-            return aMin.X < bMax.X && aMax.X > bMin.X && aMin.Y < bMax.Y && aMax.Y > bMin.Y;
+            var words = text.Split(' ');
+            var box = words[^4..].Select(float.Parse).ToArray();
+            labels.Add(panel.Label(string.Join(' ', words[..^4]), Place.TopLeft(box[0], box[1], box[2], box[3]), TextStyle.Body));
         }
+
+        RunFrames();
+        Hub._ShowAndroidToastMessage("Toast");
+        Ui.Arrange();
+        var toast = StandIns.Toast.Owner.Require<UiRect>().Arranged;
+        foreach (var label in labels)
+        {
+            Assert.False(Overlap(toast, label.Owner.Require<UiRect>().Arranged), label.Content);
+        }
+
+        var (min, max) = (toast.Centre - toast.Size * Ui.Scale / 2, toast.Centre + toast.Size * Ui.Scale / 2);
+        Assert.True(min.X >= 0 && min.Y >= 0 && max.X <= Ui.WindowSize.X && max.Y <= Ui.WindowSize.Y);
     }
 
     [Fact]
@@ -99,5 +123,12 @@ public sealed class DialogTests : HubTest
         Tap("Accept");
         Assert.Single(Events("inAppReviewDialogShown"));
         Assert.False(GooglePlayReviewManager.Instance.ShowRateUsDialog());
+    }
+
+    private static bool Overlap(Arrangement a, Arrangement b)
+    {
+        var (aMin, aMax) = (a.Centre - a.Size * Ui.Scale / 2, a.Centre + a.Size * Ui.Scale / 2);
+        var (bMin, bMax) = (b.Centre - b.Size * Ui.Scale / 2, b.Centre + b.Size * Ui.Scale / 2);
+        return aMin.X < bMax.X && aMax.X > bMin.X && aMin.Y < bMax.Y && aMax.Y > bMin.Y;
     }
 }

@@ -2,15 +2,18 @@ namespace PortVarrow.Services;
 
 /// <summary>
 /// A short message that goes by itself. A new one takes the place of the last. It stands low in the middle, or, where a text
-/// of what is open lies there (the phone's apps), in the first place beside or above that covers none.
+/// of what is open lies there (the phone's apps, the full map's names), in the nearest place above, beside or below that
+/// covers none.
 /// </summary>
 public sealed class ToastPanel : Component
 {
     private const float Seconds = 2;
     private const int FramesBetweenLooks = 10;
 
-    // Canvas units from its first place: to the left of the phone, which stands at the right, and then higher up.
-    private static readonly Vector2[] Moves = [new(0, 0), new(-230, 0), new(0, -80), new(-230, -80), new(0, -160), new(-230, -160)];
+    // Canvas units. A row is less than its height above the last, so that no height of the screen is passed over; in each row
+    // it tries the middle, then the left of the phone, which stands at the right, then the right.
+    private const float RowStep = 40;
+    private static readonly float[] Sideways = [0, -230, 230];
 
     private Place? _first;
 
@@ -31,22 +34,33 @@ public sealed class ToastPanel : Component
         if (Clock.Frame % FramesBetweenLooks == 0) Settle(Owner.Require<UiRect>());
     }
 
+    // One layout serves every place tried: moving the toast moves nothing else. It tries the rows up to the top of the screen,
+    // then those below.
     private void Settle(UiRect rect)
     {
         var first = _first ??= rect.Place;
-        foreach (var move in Moves)
-        {
-            rect.Place = first with { Offset = first.Offset + move };
-            if (!CoversAText(rect)) return;
-        }
-
         rect.Place = first;
-    }
-
-    private bool CoversAText(UiRect rect)
-    {
         var laid = Ui.Arrange();
         var (min, max) = Box(rect.Arranged);
+        var screen = rect.Owner.Parent!.Require<UiRect>().Arranged.Transform;
+        float row = Vector2.TransformNormal(new Vector2(0, RowStep), screen).Y;
+        int above = row > 0 ? (int)(min.Y / row) : 0, below = row > 0 ? (int)((Ui.WindowSize.Y - max.Y) / row) : 0;
+        for (int i = 0; i <= above + below; i++)
+        {
+            int rows = i <= above ? -i : i - above;
+            foreach (var side in Sideways)
+            {
+                var move = new Vector2(side, rows * RowStep);
+                var shift = Vector2.TransformNormal(move, screen);
+                if (CoversAText(laid, min + shift, max + shift)) continue;
+                rect.Place = first with { Offset = first.Offset + move };
+                return;
+            }
+        }
+    }
+
+    private bool CoversAText(ReadOnlySpan<UiRect> laid, Vector2 min, Vector2 max)
+    {
         foreach (var other in laid)
         {
             if (other.Owner.IsWithin(Owner) || !other.Owner.IsActive || !other.Arranged.IsVisible) continue;
