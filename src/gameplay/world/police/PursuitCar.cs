@@ -101,12 +101,11 @@ public sealed class PursuitCar : Component
         bool inSight = Vector3.Distance(here, goal) < range && !Physics.Linecast(here + lift, goal + lift, Layers.Ground, out _);
         var (aim, speed) = inSight ? Intercept(here, goal, goalVelocity) : FollowRoads(here);
 
-        // Setting off by road, as when it has lost its quarry beside which it stood, it backs off a pickup at its nose rather
-        // than creep over it: its feelers pass through pickups.
-        if (!inSight && speed > 0 && Math.Abs(Chassis.Speed) < CreepSpeed && !Chassis.IsBackingOut && RunsOntoPickup())
-        {
-            Chassis.BackOut();
-        }
+        // Setting off by road, as when it has lost its quarry beside which it stood, or from a standstill after one in sight
+        // that walks off, it backs off a pickup at its nose rather than creep over it: its feelers pass through pickups. Slow
+        // in sight, it is pulling up, and its spot lies short of any pickup.
+        bool settingOff = inSight ? Chassis.IsStanding : Math.Abs(Chassis.Speed) < CreepSpeed;
+        if (speed > 0 && settingOff && !Chassis.IsBackingOut && RunsOntoPickup()) Chassis.BackOut();
 
         if (speed > 0) SteerClear(aim, Math.Min(speed, Quarry == null ? CornerSpeed : TopSpeed));
         else Chassis.Stop();

@@ -195,13 +195,16 @@ public sealed class PoliceVehicleTests : CityTest
         Assert.Equal(rises ? (1, 0f) : (0, before + DestroyGameObject.VehicleAlert), (police.currentAlertLevel, police.alertAccumulated));
     }
 
-    // A car that stood with a pickup just before its nose sets off by road for a quarry out of sight: it backs off rather than
-    // creep over the pickup from a standstill (1.3 s on it), is on it no longer than a glance as it passes, and gets on its way.
-    [Fact]
-    public void ACarSettingOffByRoadKeepsOffAPickupAtItsNose()
+    // A car that stood with a pickup just before its nose sets off, by road for a quarry out of sight or straight after one in
+    // sight that walks off past the pickup: it backs off rather than creep over the pickup from a standstill (1.3 s on it, either
+    // way), is on it no longer than a glance as it passes, and gets on its way.
+    [Theory]
+    [InlineData(-80, 0)]
+    [InlineData(-273, 4)]
+    public void ACarSettingOffKeepsOffAPickupAtItsNose(float quarryZ, float quarrySpeed)
     {
         StartCity(Places.Start);
-        var quarry = Scenery.Current.Add("Quarry", new Vector3(0, 0, -80));
+        var quarry = Scenery.Current.Add("Quarry", new Vector3(0, 0, quarryZ));
         var car = Chasing(quarry);
         car.Chassis.Place(new Vector3(0, 0, -280), Vector3.UnitZ, speed: 0);
         AddPickup(-280 + car.Size.Z / 2 + 1.2f);
@@ -209,6 +212,7 @@ public sealed class PoliceVehicleTests : CityTest
         float onPickup = 0, longest = 0;
         for (int look = 0; look < 100; look++)
         {
+            quarry.Position += Vector3.UnitZ * quarrySpeed * 0.1f;
             Run(0.1f);
             onPickup = Placement.ReachesPickup(car.Owner.Position, car.Size, car.Owner.Rotation) ? onPickup + 0.1f : 0;
             longest = Math.Max(longest, onPickup);
