@@ -323,6 +323,7 @@ public sealed class CameraBoom
         if (!_mayHold || _heldFor >= LongestHold || looked is not { } rotation
             || _region.IsCut(_eye, rotation, lens.NearClip, lens.HalfExtent, out _, withFigures: true))
         {
+            _look = null;
             return eye;
         }
 
