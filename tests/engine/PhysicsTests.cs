@@ -147,6 +147,46 @@ public sealed class PhysicsTests : EngineTest
         Assert.False(Physics.Raycast(eye with { Y = 0.5f }, Vector3.UnitZ, 20, LayerMask.All, out _, ignoring: crate.Owner));
     }
 
+    // The tree of shapes takes the form that its history gives it; here the slabs are moved into one place in the reverse of
+    // the order in which they were made. What the queries find still comes in the order of making, and so does a tie.
+    [Fact]
+    public void Queries_answer_in_the_order_of_making_whatever_the_form_of_the_tree()
+    {
+        var slabs = Enumerable.Range(0, 6)
+            .Select(index => _scene.Add($"Slab{index}", new Vector3(60 * index - 150, 5, 60)).Add(new BoxCollider { Size = new Vector3(2, 0.2f, 2) }))
+            .ToArray();
+        RunFrames();
+        foreach (var slab in slabs.Reverse())
+        {
+            slab.Owner.Position = new Vector3(0, 5, 20);
+            RunFrames();
+        }
+
+        Assert.Equal(slabs, Physics.OverlapSphere(new Vector3(0, 5, 20), 0.5f, LayerMask.All, []));
+        Assert.True(Physics.Raycast(new Vector3(0.3f, 8, 20.2f), -Vector3.UnitY, 10, LayerMask.All, out var hit));
+        Assert.Equal((slabs[0], 2.9f), (hit.Collider, MathF.Round(hit.Distance, 2)));
+        Assert.True(Physics.SphereCast(new Vector3(-0.3f, 8, 19.8f), 0.4f, -Vector3.UnitY, 10, LayerMask.All, out hit));
+        Assert.Equal((slabs[0], 2.5f), (hit.Collider, MathF.Round(hit.Distance, 2)));
+    }
+
+    // The crate rests on one slab before it is moved to lie across both, so that its contacts are made in either order.
+    [Theory]
+    [InlineData(-0.6f)]
+    [InlineData(0.6f)]
+    public void Contacts_are_told_in_the_order_of_making_whichever_came_first(float firstOn)
+    {
+        _scene.Add("Left", new Vector3(99.5f, 10, 0)).Add(new BoxCollider { Size = new Vector3(1, 1, 2) });
+        _scene.Add("Right", new Vector3(100.5f, 10, 0)).Add(new BoxCollider { Size = new Vector3(1, 1, 2) });
+        var crate = Crate(new Vector3(100 + firstOn, 11, 0));
+        var stays = crate.Owner.Add(new StayLog());
+        Run(0.3f);
+        crate.Owner.Position = new Vector3(100, 11, 0);
+        Run(0.3f);
+        stays.Others.Clear();
+        RunUntil(() => stays.Others.Count > 0);
+        Assert.Equal(["Left", "Right"], stays.Others);
+    }
+
     [Fact]
     public void Bodies_of_one_mesh_rest_on_hulls_of_their_own_scale()
     {
@@ -209,6 +249,13 @@ public sealed class PhysicsTests : EngineTest
     private sealed class Mover : Component
     {
         protected override void OnPhysicsStep() => Owner.Position += new Vector3(6 * Clock.DeltaTime, 0, 0);
+    }
+
+    private sealed class StayLog : Component
+    {
+        public List<string> Others { get; } = [];
+
+        protected override void OnCollisionStay(Collision collision) => Others.Add(collision.Other.Name);
     }
 
     private sealed class TouchLog : Component

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
 
@@ -12,6 +13,17 @@ internal static class Touches
     // The first contact's two usage bits. A contact that stops a fast body ahead of time is solved without ever being valid.
     private const uint ValidOrSolved = 0x11;
 
+    private static readonly List<Arbiter> Contacts = [];
+
+    // A body's contacts come in the order in which the physics library made them, which differs from one process to the next;
+    // the order of the shapes' ages does not. What is told first, and which contact stands for two colliders, follows it.
+    private static readonly Comparison<Arbiter> ByShapes = static (a, b) =>
+    {
+        var (one, other) = (a.Handle.Data.Key, b.Handle.Data.Key);
+        int first = one.Key1.CompareTo(other.Key1);
+        return first != 0 ? first : one.Key2.CompareTo(other.Key2);
+    };
+
     private static Dictionary<long, Touch> _now = [];
     private static Dictionary<long, Touch> _before = [];
 
@@ -23,8 +35,13 @@ internal static class Touches
         {
             foreach (var collider in body.Colliders) FindOverlaps(collider);
             if (!body.IsDynamic) continue;
-            foreach (var arbiter in body.Native.Contacts) FindContact(arbiter);
+            Contacts.Clear();
+            foreach (var arbiter in body.Native.Contacts) Contacts.Add(arbiter);
+            CollectionsMarshal.AsSpan(Contacts).Sort(ByShapes);
+            foreach (var arbiter in Contacts) FindContact(arbiter);
         }
+
+        Contacts.Clear();
 
         foreach (var (key, touch) in _before)
         {
