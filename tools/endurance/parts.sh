@@ -119,16 +119,25 @@ kills() {
 
 start_kills() { trial kills kills; }
 
+# repeat SEED: as many copies as there are cores play the same script from the same seed side by side, each in a folder of
+# its own, so that whatever the simulation might take from the machine (a worker that finishes sooner, a hash seed, the
+# wall clock) has every chance to show. Their outputs and data folders must agree byte for byte.
 repeat() {
-    for take in first second; do
-        printf '%s\n' "random-play 150" "state" "restart 30" "random-play 150" "state" | play "$1" || return
-        mv "$dir/output" "$dir/data/output"
-        mv "$dir/data" "$dir/$take"
+    local copies=${COPIES:-$(nproc)} copy
+    printf '%s\n' "activity $(($1 % ACTIVITIES))" "random-play 600" "state" "restart 30" "random-play 60" "state" >"$dir/script.play"
+    for ((copy = 1; copy <= copies; copy++)); do
+        mkdir -p "$dir/$copy"
+        "$driver" --seed "$1" --data "$dir/$copy" "$dir/script.play" >"$dir/$copy/output" 2>&1 &
     done
+    wait
+    grep -q '^fail' "$dir/1/output" && echo -n "each copy: $(grep -m1 '^fail' "$dir/1/output" | cut -c1-120); "
     # The log also notes how much memory the process holds, which is up to the collector.
-    diff -r -I "Total Memory" "$dir/first" "$dir/second" | head -n 4
+    for ((copy = 2; copy <= copies; copy++)); do
+        diff -rq -I "Total Memory" "$dir/1" "$dir/$copy" >"$dir/differences" || { echo "copy $copy differs: $(head -n 2 "$dir/differences")"; return 1; }
+    done
+    echo "$copies copies agree"
 }
 
 start_repeat() {
-    for seed in 1 2 3 4; do trial "repeat-$seed" repeat "$seed"; done
+    for seed in ${REPEAT_SEEDS:-1 2 3}; do trial "repeat-$seed" repeat "$seed"; done
 }
