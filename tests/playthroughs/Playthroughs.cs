@@ -19,7 +19,10 @@ public sealed class Playthroughs : IDisposable
     // Handed over by the test case orderer, which alone sees what a filter has left; it runs after the fixture is made.
     private static IReadOnlyList<(string Script, int Seed)>? selected;
 
-    private readonly SemaphoreSlim _cores = new(Environment.ProcessorCount);
+    // How many games play at once: one a core, unless this environment variable asks for fewer (or more).
+    private const string JobsVariable = "PORTVARROW_PLAYTHROUGH_JOBS";
+
+    private readonly SemaphoreSlim _cores = new(Jobs());
     private readonly CancellationTokenSource _abandoned = new();
     private readonly Lock _starting = new();
     private Dictionary<(string, int), Task<(int, string)>>? _runs;
@@ -45,6 +48,14 @@ public sealed class Playthroughs : IDisposable
     }
 
     public void Dispose() => _abandoned.Cancel();
+
+    private static int Jobs()
+    {
+        string? asked = Environment.GetEnvironmentVariable(JobsVariable);
+        if (string.IsNullOrEmpty(asked)) return Environment.ProcessorCount;
+        if (int.TryParse(asked, out int jobs) && jobs > 0) return jobs;
+        throw new InvalidOperationException($"{JobsVariable} is \"{asked}\": it must be a whole number above 0.");
+    }
 
     private async Task<(int, string)> Play(string script, int seed)
     {
