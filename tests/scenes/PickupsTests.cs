@@ -16,7 +16,9 @@ public sealed class PickupsTests : CityTest
         {
             Assert.True(Navigation.TryFindNearest(pickup.Position, 0.1f, out _), $"{pickup.Position} is not walkable ground.");
             var near = Physics.OverlapSphere(pickup.Position, 2, Layers.AnyVehicle | LayerMask.Of(Layers.Triggers, Layers.Pickups), []);
-            Assert.Equal([pickup], near.Select(collider => collider.Owner));
+            var others = near.Select(collider => collider.Owner).Where(other => other != pickup).Distinct();
+            Assert.True(!others.Any(), $"{pickup.Name} at {SpotLists.Describe(pickup.Position)} has within 2 m "
+                + string.Join("; ", others.Select(other => $"{other.Name} at {SpotLists.Describe(other.Position)}")));
         });
     }
 
@@ -29,7 +31,7 @@ public sealed class PickupsTests : CityTest
         var pickups = Scenery.Objects().Where(found => found.Name is "WeaponPickup" or "HealthPickup" or "OutfitPickup" or "PetPickup");
         Assert.Equal(Places.RampSites.Count, ramps.Count);
         Assert.All(pickups, pickup => Assert.True(
-            Placement.IsClear(pickup.Position, pickupRoom, pickup.Rotation, pickup, out _), $"{pickup.Name} at {pickup.Position}"));
+            Placement.IsClear(pickup.Position, pickupRoom, pickup.Rotation, pickup, out _), $"{pickup.Name} at {SpotLists.Describe(pickup.Position)}"));
 
         // A ramp runs 10 m up from its foot, and the run-up before it is driven at speed.
         Assert.All(ramps, ramp => Assert.True(
