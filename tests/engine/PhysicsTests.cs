@@ -147,8 +147,8 @@ public sealed class PhysicsTests : EngineTest
         Assert.False(Physics.Raycast(eye with { Y = 0.5f }, Vector3.UnitZ, 20, LayerMask.All, out _, ignoring: crate.Owner));
     }
 
-    // The tree of shapes takes the form that its history gives it; here the slabs are moved into one place in the reverse of
-    // the order in which they were made. What the queries find still comes in the order of making, and so does a tie.
+    // The tree of shapes takes the form that its history gives it; here the slabs are moved into one place in an order of
+    // their own. What the queries find still comes in the order of making, and of hits at one distance the first made wins.
     [Fact]
     public void Queries_answer_in_the_order_of_making_whatever_the_form_of_the_tree()
     {
@@ -156,9 +156,9 @@ public sealed class PhysicsTests : EngineTest
             .Select(index => _scene.Add($"Slab{index}", new Vector3(60 * index - 150, 5, 60)).Add(new BoxCollider { Size = new Vector3(2, 0.2f, 2) }))
             .ToArray();
         RunFrames();
-        foreach (var slab in slabs.Reverse())
+        foreach (int index in (int[])[3, 0, 5, 1, 4, 2])
         {
-            slab.Owner.Position = new Vector3(0, 5, 20);
+            slabs[index].Owner.Position = new Vector3(0, 5, 20);
             RunFrames();
         }
 

@@ -13,26 +13,18 @@ public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 N
 //
 // The tree of shapes takes its form from the order in which the physics library wakes and sleeps bodies, and that order
 // follows a hash seed of its own that differs from one process to the next. So nothing a query returns may depend on the
-// tree's form: a list comes in the order in which the shapes were made, and of two hits at one distance the shape made first
-// wins. A cast weighs every hit itself rather than let the tree keep the first it met.
+// tree's form: a list comes in the order in which its colliders were made, and of two hits at one distance the shape made
+// first wins.
 public static partial class Physics
 {
-    // Metres: a shape whose box the cast enters this much further than its nearest hit so far is not tested.
-    private const float PruningMargin = 0.01f;
-
-    // Stands for the infinite inverse of a cast that runs along a slab, and gives the same answer.
-    private const float MostInverse = 1e20f;
+    // Metres round a hit within which another shape met at the same distance must reach.
+    private const float TieReach = 0.01f;
 
     private static readonly List<IDynamicTreeProxy> Candidates = [];
-    private static readonly Comparison<IDynamicTreeProxy> ByAge = static (a, b) => ((Shape)a).ShapeId.CompareTo(((Shape)b).ShapeId);
+    private static readonly Comparison<Collider> ByAge = static (a, b) => a.Id.CompareTo(b.Id);
     private static LayerMask _mask;
     private static SceneObject? _ignored;
     private static bool _staticOnly;
-    private static Vector3 _castFrom;
-    private static Vector3 _castInverse;
-    private static float _castGrowth;
-    private static float _castLength;
-    private static Nearest _nearest;
 
     public static bool Raycast(
         Vector3 origin, Vector3 direction, float distance, LayerMask mask, out RayHit hit, SceneObject? ignoring = null)
@@ -54,11 +46,30 @@ public static partial class Physics
         hit = default;
         direction = direction.Unit();
         if (direction == default) return false;
-        StartCast(origin, direction, distance, radius);
-        World.DynamicTree.SweepCastSphere(
-            radius, origin, direction, distance, static proxy => Blocks(proxy) && MayBeNearest(proxy),
-            static result => Weigh(result.Entity, result.Lambda, result.Normal, result.PointB), out _, out _, out _, out _, out _);
-        return TakeNearest(direction, out hit);
+        var sphere = SupportPrimitives.CreateSphere(radius);
+        if (!World.DynamicTree.SweepCastSphere(
+                radius, origin, direction, distance, static proxy => Blocks(proxy), static result => result.Lambda > 0,
+                out var proxy, out _, out var point, out var normal, out float travelled))
+        {
+            return false;
+        }
+
+        // The tree keeps the last of several hits at one distance that it meets. Any other touches the sphere where it stops.
+        var centre = origin + direction * travelled;
+        var reach = new Vector3(radius + TieReach);
+        foreach (var other in Near(new JBoundingBox(centre - reach, centre + reach)))
+        {
+            if (((Shape)other).ShapeId >= ((Shape)proxy!).ShapeId || other is not ISweepTestable sweepable || !Blocks(other)) continue;
+            JVector from = origin, way = direction;
+            if (sweepable.Sweep(sphere, JQuaternion.Identity, from, way, out _, out var otherPoint, out var otherNormal, out float lambda)
+                && lambda == travelled)
+            {
+                (proxy, point, normal) = (other, otherPoint, otherNormal);
+            }
+        }
+
+        hit = new RayHit(ColliderOf(proxy!), point, Facing(normal, direction), travelled);
+        return true;
     }
 
     /// <summary>Fills <paramref name="results"/> with the colliders that touch the sphere, triggers included.</summary>
@@ -96,6 +107,7 @@ public static partial class Physics
             if (mask.Contains(collider.Owner.Layer) && !results.Contains(collider)) results.Add(collider);
         }
 
+        CollectionsMarshal.AsSpan(results).Sort(ByAge);
         return results;
     }
 
@@ -153,12 +165,14 @@ public static partial class Physics
         return CastRay(origin, direction, distance, out hit);
     }
 
-    /// <summary>The shapes whose boxes meet <paramref name="box"/>, in a list that the next query reuses.</summary>
+    /// <summary>
+    /// The shapes whose boxes meet <paramref name="box"/>, in a list that the next query reuses, and in the tree's order,
+    /// which a caller must not let show.
+    /// </summary>
     internal static List<IDynamicTreeProxy> Near(in JBoundingBox box)
     {
         Candidates.Clear();
         World.DynamicTree.Query(Candidates, box);
-        CollectionsMarshal.AsSpan(Candidates).Sort(ByAge);
         return Candidates;
     }
 
@@ -174,56 +188,26 @@ public static partial class Physics
     {
         hit = default;
         if (direction == default) return false;
-        StartCast(origin, direction, distance, 0);
-        World.DynamicTree.RayCast(
-            origin, direction, distance, static proxy => Blocks(proxy) && MayBeNearest(proxy),
-            static result => Weigh(result.Entity, result.Lambda, result.Normal, default), out _, out _, out _);
-        return TakeNearest(direction, out hit);
-    }
-
-    private static void StartCast(Vector3 from, Vector3 direction, float length, float growth)
-    {
-        (_castFrom, _castLength, _castGrowth, _nearest) = (from, length, growth, default);
-        _castInverse = new Vector3(Inverse(direction.X), Inverse(direction.Y), Inverse(direction.Z));
-    }
-
-    private static float Inverse(float value) => value == 0 ? MostInverse : Math.Clamp(1 / value, -MostInverse, MostInverse);
-
-    // Whether the cast, grown by its radius, enters the shape's box before its nearest hit so far.
-    private static bool MayBeNearest(IDynamicTreeProxy proxy)
-    {
-        var box = proxy.WorldBoundingBox;
-        var (min, max) = ((Vector3)box.Min - new Vector3(_castGrowth), (Vector3)box.Max + new Vector3(_castGrowth));
-        var (near, far) = ((min - _castFrom) * _castInverse, (max - _castFrom) * _castInverse);
-        var (enters, leaves) = (Vector3.Min(near, far), Vector3.Max(near, far));
-        float enter = Math.Max(0, Math.Max(enters.X, Math.Max(enters.Y, enters.Z)));
-        float leave = Math.Min(leaves.X, Math.Min(leaves.Y, leaves.Z));
-        float reach = _nearest.Proxy == null ? _castLength : _nearest.Distance;
-        return enter <= Math.Min(leave, reach + PruningMargin);
-    }
-
-    // Keeps the hit if it is the nearest so far, and always answers no, so that the tree goes on to show every hit.
-    private static bool Weigh(IDynamicTreeProxy? proxy, float distance, JVector normal, JVector point)
-    {
-        if (proxy == null || distance <= 0) return false;
-        var best = _nearest.Proxy;
-        if (best == null || distance < _nearest.Distance || (distance == _nearest.Distance && ByAge(proxy, best) < 0))
+        if (!World.DynamicTree.RayCast(
+                origin, direction, distance, static proxy => Blocks(proxy), static result => result.Lambda > 0,
+                out var proxy, out var normal, out float travelled))
         {
-            _nearest = new Nearest(proxy, distance, normal, point);
+            return false;
         }
 
-        return false;
-    }
+        // The tree keeps the first of several hits at one distance that it meets. Any other holds the point on its face, so its
+        // box holds the point too.
+        var point = origin + direction * travelled;
+        foreach (var other in Near(new JBoundingBox(point - new Vector3(TieReach), point + new Vector3(TieReach))))
+        {
+            if (((Shape)other).ShapeId >= ((Shape)proxy!).ShapeId || other is not IRayCastable castable || !Blocks(other)) continue;
+            if (castable.RayCast(origin, direction, out var otherNormal, out float lambda) && lambda == travelled)
+            {
+                (proxy, normal) = (other, otherNormal);
+            }
+        }
 
-    // A ray's point is where it met; a sphere's, where it touched the shape.
-    private static bool TakeNearest(Vector3 direction, out RayHit hit)
-    {
-        var nearest = _nearest;
-        _nearest = default;
-        hit = default;
-        if (nearest.Proxy == null) return false;
-        var point = _castGrowth > 0 ? (Vector3)nearest.Point : _castFrom + direction * nearest.Distance;
-        hit = new RayHit(ColliderOf(nearest.Proxy), point, Facing(nearest.Normal, direction), nearest.Distance);
+        hit = new RayHit(ColliderOf(proxy!), point, Facing(normal, direction), travelled);
         return true;
     }
 
@@ -245,6 +229,7 @@ public static partial class Physics
             if (shape is PlacedShape || !results.Contains(collider)) results.Add(collider);
         }
 
+        if (results != null) CollectionsMarshal.AsSpan(results).Sort(ByAge);
         return false;
     }
 
@@ -257,6 +242,4 @@ public static partial class Physics
 
     private static Vector3 Facing(Vector3 normal, Vector3 direction) =>
         (Vector3.Dot(normal, direction) > 0 ? -normal : normal).Unit();
-
-    private readonly record struct Nearest(IDynamicTreeProxy? Proxy, float Distance, JVector Normal, JVector Point);
 }

@@ -14,6 +14,8 @@ internal static class Touches
     private const uint ValidOrSolved = 0x11;
 
     private static readonly List<Arbiter> Contacts = [];
+    private static readonly List<Collider> Overlapping = [];
+    private static readonly Comparison<Collider> ById = static (a, b) => a.Id.CompareTo(b.Id);
 
     // A body's contacts come in the order in which the physics library made them, which differs from one process to the next;
     // the order of the shapes' ages does not. What is told first, and which contact stands for two colliders, follows it.
@@ -63,11 +65,13 @@ internal static class Touches
 
     private static long Key(Collider a, Collider b) => (long)Math.Min(a.Id, b.Id) << 32 | (uint)Math.Max(a.Id, b.Id);
 
-    // A trigger enters and is entered by anything; what is not a trigger enters triggers only, and looks among those.
+    // A trigger enters and is entered by anything; what is not a trigger enters triggers only, and looks among those. They are
+    // found in the order of the trees, and noted in the order in which the colliders were made.
     private static void FindOverlaps(Collider collider)
     {
         var shape = collider.Shape;
         var near = collider.IsTrigger ? Physics.Near(shape.WorldBoundingBox) : Physics.NearTriggers(shape.WorldBoundingBox);
+        Overlapping.Clear();
         foreach (var proxy in near)
         {
             var otherShape = proxy switch { PlacedShape placed => placed, Physics.TriggerProxy trigger => trigger.Shape, _ => null };
@@ -76,9 +80,12 @@ internal static class Touches
             bool wanted = other.Body == null ? other.IsTrigger : (other.IsTrigger || collider.IsTrigger) && collider.Id < other.Id;
             if (!wanted || !Physics.CanMeet(collider, other)) continue;
             var (a, b) = (shape.RigidBody, otherShape.RigidBody);
-            if (!NarrowPhase.Overlap(shape, otherShape, a.Orientation, b.Orientation, a.Position, b.Position)) continue;
-            _now[Key(collider, other)] = new Touch(collider, other, isTrigger: true);
+            if (NarrowPhase.Overlap(shape, otherShape, a.Orientation, b.Orientation, a.Position, b.Position)) Overlapping.Add(other);
         }
+
+        CollectionsMarshal.AsSpan(Overlapping).Sort(ById);
+        foreach (var other in Overlapping) _now[Key(collider, other)] = new Touch(collider, other, isTrigger: true);
+        Overlapping.Clear();
     }
 
     private static void FindContact(Arbiter arbiter)

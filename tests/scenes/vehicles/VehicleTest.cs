@@ -7,6 +7,8 @@ namespace PortVarrow.Tests;
 /// <summary>The whole city, with the player by the vehicles on his forecourt.</summary>
 public abstract class VehicleTest : CityTest
 {
+    private const float AloneWithin = 10;
+
     protected VehicleTest() => StartCity(Places.Start);
 
     protected static TrafficInteractionManager Swap => TrafficInteractionManager.Instance!;
@@ -22,13 +24,15 @@ public abstract class VehicleTest : CityTest
         Assert.True(FreeGround.IsFree(Player.Position, Player.Rotation));
     }
 
+    /// <summary>A driving one with no other vehicle near, so that the action button can mean no other.</summary>
     protected VehicleComponent TrafficVehicle(bool isBike)
     {
         RunUntil(() => Find() != null, 200);
         return Find()!;
 
-        VehicleComponent? Find() =>
-            Scenery.FindAll<VehicleComponent>().Find(vehicle => vehicle.IsBike == isBike && vehicle.State == TrafficState.Driving);
+        VehicleComponent? Find() => Scenery.FindAll<VehicleComponent>().Find(vehicle =>
+            vehicle.IsBike == isBike && vehicle.State == TrafficState.Driving
+            && Physics.OverlapSphere(vehicle.Owner.Position, AloneWithin, Layers.AnyVehicle, []).TrueForAll(near => near.Owner.IsWithin(vehicle.Owner)));
     }
 
     protected void Board(SceneObject vehicle)
