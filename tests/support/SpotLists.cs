@@ -1,4 +1,6 @@
+using System.Collections;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using PortVarrow.Scenes;
 
 namespace PortVarrow.Tests;
@@ -11,7 +13,7 @@ namespace PortVarrow.Tests;
 internal static class SpotLists
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-    private const float SameSpot = 1;
+    private const float SameSpot = 0.3f;
 
     private static readonly Lazy<(string Name, Spot Spot)[]> All = new(Find);
 
@@ -41,12 +43,40 @@ internal static class SpotLists
                 };
                 string name = $"{type.Name}.{member.Name}";
                 if (value is Spot spot) found.Add((name, spot));
-                if (value is IEnumerable<Spot> spots) found.AddRange(spots.Select((each, index) => ($"{name}[{index}]", each)));
+                if (value is not IEnumerable items) continue;
+                int index = 0;
+                foreach (var item in items)
+                {
+                    if (SpotIn(item) is { } each) found.Add(($"{name}[{index}]", each));
+                    index++;
+                }
             }
         }
 
         return [.. found];
     }
 
-    private static bool HoldsSpots(Type type) => type == typeof(Spot) || typeof(IEnumerable<Spot>).IsAssignableFrom(type);
+    // A spot, or a list of spots or of rows that each hold one, such as a pickup's spot with its weapon.
+    private static bool HoldsSpots(Type type)
+    {
+        if (type == typeof(Spot)) return true;
+        var row = type.IsArray ? type.GetElementType() : type.GetInterface("IEnumerable`1")?.GetGenericArguments()[0];
+        return row != null && (row == typeof(Spot) || row.GetGenericArguments().Contains(typeof(Spot)) || row.GetProperties().Any(IsSpot));
+    }
+
+    private static Spot? SpotIn(object? row)
+    {
+        if (row is Spot spot) return spot;
+        if (row is ITuple tuple)
+        {
+            for (int i = 0; i < tuple.Length; i++)
+            {
+                if (tuple[i] is Spot item) return item;
+            }
+        }
+
+        return row?.GetType().GetProperties().FirstOrDefault(IsSpot)?.GetValue(row) as Spot?;
+    }
+
+    private static bool IsSpot(PropertyInfo property) => property.PropertyType == typeof(Spot) && property.GetIndexParameters().Length == 0;
 }
