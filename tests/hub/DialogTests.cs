@@ -24,29 +24,44 @@ public sealed class DialogTests : HubTest
         Assert.Equal(FullScreenFormat.Interstitial, AdOnScreen);
     }
 
-    // As over the phone's apps: a text where the toast would stand sends it to the first place beside or above that is free.
-    [Fact]
-    public void AToastStandsClearOfTheTextsOfWhatIsOpen()
+    // As over the phone's apps: a text where the toast, or the line that says a link found no browser, would stand sends it to
+    // the first place beside or above that is free.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AToastStandsClearOfTheTextsOfWhatIsOpen(bool link)
     {
         StartHub();
         Scenery.Find("Sample")!.Hide();
+        var linkNotice = LinkNoticeScreen.Build(Scenery.Current).Panel;
         RunFrames();
-        var toast = StandIns.Toast.Owner.Require<UiRect>();
-        Hub._ShowAndroidToastMessage("First");
+        var toast = Notice("First");
         var first = toast.Place;
 
         var apps = Scenery.Current.Screen("Apps", 50);
         apps.Label("Messages", first, TextStyle.Body);
         RunFrames();
-        Hub._ShowAndroidToastMessage("Second");
+        Notice("Second");
         Assert.NotEqual(first, toast.Place);
         Ui.Arrange();
         var label = apps.GetInChildren<Text>()!.Owner.Require<UiRect>().Arranged;
         Assert.False(Overlap(toast.Arranged, label));
 
         apps.Hide();
-        Hub._ShowAndroidToastMessage("Third");
+        Notice("Third");
         Assert.Equal(first, toast.Place);
+
+        UiRect Notice(string page)
+        {
+            if (!link)
+            {
+                Hub._ShowAndroidToastMessage(page);
+                return StandIns.Toast.Owner.Require<UiRect>();
+            }
+
+            App.OpenUrl($"https://example.com/{page}");
+            return linkNotice.Require<UiRect>();
+        }
     }
 
     // Texts that lie under every place beside and a row or two above the first, as the full map's names and the daily bonus's

@@ -51,6 +51,28 @@ public sealed class StuntRampTests : CityTest
         Assert.Empty(faults);
     }
 
+    [Fact]
+    public void NoPedestriansRoundLeadsThroughARamp()
+    {
+        StartCity(Places.StuntLot);
+        List<string> faults = [];
+        List<Collider> touched = [];
+        foreach (var area in Scenery.FindAll<WaypointArea>())
+        {
+            var round = area.Waypoints;
+            for (int i = 0; i < round.Count; i++)
+            {
+                // Wide enough for a walker on either side of the line, who keeps to his right.
+                var (from, to) = (round[i], round[(i + 1) % round.Count]);
+                var size = new Vector3(1.5f, 1.6f, Vector3.Distance(from, to));
+                Physics.OverlapBox((from + to) / 2 + Vector3.UnitY, size, Rotations.LookAlong(to - from), Layers.Ground, touched);
+                if (touched.Exists(collider => collider.Owner.Name == "RampSite")) faults.Add($"{from} to {to}");
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -76,7 +76,7 @@ public static class Places
 
     /// <summary>Where a ramp's foot may stand: a strip 10 m wide is clear for 60 m behind and 80 m ahead.</summary>
     public static IReadOnlyList<Spot> RampSites { get; } =
-        [OnBlock(-98, -186, East), OnGround(-110, -338, East), OnGround(-60, 360, East), OnGround(296, -95, North)];
+        [OnBlock(-101, -186, East), OnGround(-110, -338, East), OnGround(-60, 360, East), OnGround(296, -95, North)];
 
     /// <summary>Kerbside spots all over town, clear of the traffic lanes and facing the way the traffic goes.</summary>
     public static IReadOnlyList<Spot> ParkingSpots { get; } =

@@ -103,6 +103,7 @@ public static class StandInScreens
         var pill = parent.Box("Toast", Place.Bottom(0, 96, 620, 46), Theme.Raised, Widgets.Round);
         (pill.Shadow, pill.OutlineWidth, pill.OutlineColor) = (12, 1, Theme.Hairline);
         var message = pill.Owner.Label("", Place.Fill(20, 4, 20, 4), TextStyle.Body.Centred with { Size = 16, Color = Theme.Text });
-        return pill.Owner.Hidden().PopsIn().Add(new ToastPanel { Message = message });
+        var placement = pill.Owner.Add(new StaysClearOfTexts());
+        return pill.Owner.Hidden().PopsIn().Add(new ToastPanel { Message = message, Placement = placement });
     }
 }
