@@ -89,10 +89,11 @@ public sealed class BoardingTests : VehicleTest
     }
 
     // Each is left where it would stand in something once it is put back upright on the ground: a truck on its side with
-    // a tree under the wheels of the side it lies on, and a van with its wheels against a kerb.
+    // a tree under the wheels of the side it lies on, a van with its wheels against a kerb, and a truck on a car's roof.
     [Theory]
     [InlineData("MonsterTruck", "tree")]
     [InlineData("Van", "kerb")]
+    [InlineData("MonsterTruck", "car")]
     public void A_vehicle_left_where_it_would_stand_in_something_comes_back_upright_clear_of_it(string model, string what)
     {
         var shape = Handlings.Drivable.Single(drivable => drivable.Name == model);
@@ -105,6 +106,7 @@ public sealed class BoardingTests : VehicleTest
         {
             "tree" => (1.2f, 90, Block(Layers.Props, ground + new Vector3(0.6f, 3, 0), new Vector3(0.4f, 6, 0.4f))),
             "kerb" => (0.65f, 0, Block(Layers.World, ground + new Vector3(shape.Size.X / 2 + 1.37f, 0.075f, 0), new Vector3(3, 0.15f, 8))),
+            "car" => (2.4f, 0, Scenery.Spawn(() => WorldVehicles.Parked(VehicleModels.Saloon), ground, Quaternion.Identity).Require<Collider>()),
             _ => throw new ArgumentOutOfRangeException(nameof(what)),
         };
         Driven.SetPose(ground + Vector3.UnitY * lift, Rotations.FromEuler(0, 0, roll));
