@@ -89,11 +89,13 @@ public sealed class BoardingTests : VehicleTest
     }
 
     // Each is left where it would stand in something once it is put back upright on the ground: a truck on its side with
-    // a tree under the wheels of the side it lies on, a van with its wheels against a kerb, and a truck on a car's roof.
+    // a tree under the wheels of the side it lies on, a van with its wheels against a kerb, a truck on a car's roof, and a
+    // helicopter over a fence that its tail, far behind the mast, would reach.
     [Theory]
     [InlineData("MonsterTruck", "tree")]
     [InlineData("Van", "kerb")]
     [InlineData("MonsterTruck", "car")]
+    [InlineData("Helicopter", "fence")]
     public void A_vehicle_left_where_it_would_stand_in_something_comes_back_upright_clear_of_it(string model, string what)
     {
         var shape = Handlings.Drivable.Single(drivable => drivable.Name == model);
@@ -107,6 +109,7 @@ public sealed class BoardingTests : VehicleTest
             "tree" => (1.2f, 90, Block(Layers.Props, ground + new Vector3(0.6f, 3, 0), new Vector3(0.4f, 6, 0.4f))),
             "kerb" => (0.65f, 0, Block(Layers.World, ground + new Vector3(shape.Size.X / 2 + 1.37f, 0.075f, 0), new Vector3(3, 0.15f, 8))),
             "car" => (2.4f, 0, Scenery.Spawn(() => WorldVehicles.Parked(VehicleModels.Saloon), ground, Quaternion.Identity).Require<Collider>()),
+            "fence" => (4, 0, Block(Layers.Props, ground + new Vector3(0, 1.3f, -5.2f), new Vector3(20, 2.6f, 0.3f))),
             _ => throw new ArgumentOutOfRangeException(nameof(what)),
         };
         Driven.SetPose(ground + Vector3.UnitY * lift, Rotations.FromEuler(0, 0, roll));

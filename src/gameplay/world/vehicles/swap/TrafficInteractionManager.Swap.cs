@@ -70,11 +70,11 @@ public sealed partial class TrafficInteractionManager
         // and the player gets out beside it there. Whoever brushes against it, and a pickup that he drove onto to take,
         // leave it where it is.
         var upright = Rotations.FromYaw(drivable.Owner.Yaw);
-        var left = drivable.Owner.Position;
+        var left = drivable.Owner.Position + Vector3.Transform(drivable.Middle, upright);
         if (!Placement.IsClearOf(Layers.Solid, left, drivable.Size, upright, drivable.Owner, out _))
         {
             Placement.TryFindClear(left, drivable.Size, upright, FarthestShift, out var clear, ignoring: drivable.Owner);
-            drivable.Owner.Position = left + (clear - left).Flat();
+            drivable.Owner.Position += (clear - left).Flat();
         }
 
         world.Owner.SetPose(drivable.Owner.Position - Vector3.UnitY * drop, upright);
