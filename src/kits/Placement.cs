@@ -6,13 +6,20 @@ namespace PortVarrow.Kits;
 /// </summary>
 public static class Placement
 {
-    // Metres. A footprint is tested from this high above the lowest ground under it, so that kerbs and the ground itself
-    // do not count. A spot in the air, where a vehicle was left in a jump, is brought down as far as the deepest drop.
+    // Metres. A footprint is tested from this high above the lowest ground under it, so that kerbs it stands over and the
+    // ground itself do not count; but the ground under its rim may rise no higher than under its middle, where it rests,
+    // or a kerb beside its wheels would stand in its side. A spot in the air, where a vehicle was left in a jump, is
+    // brought down as far as the deepest drop.
     private const float RingSpacing = 1;
     private const float GreatestStep = 0.3f;
+    private const float GreatestRise = 0.05f;
     private const float GroundReach = 3;
     private const float DeepestDrop = 200;
     private const float LeastHeight = 0.5f;
+
+    // The corners and the middles of the sides, as shares of the half size: a kerb's corner may poke into a side alone.
+    private static readonly Vector3[] Rim =
+        [new(-1, 0, -1), new(0, 0, -1), new(1, 0, -1), new(1, 0, 0), new(1, 0, 1), new(0, 0, 1), new(-1, 0, 1), new(-1, 0, 0)];
 
     /// <summary>Walls, props, vehicles, people and pets.</summary>
     public static readonly LayerMask Obstacles = Layers.Solid | Layers.Characters | LayerMask.Of(Layers.Pets);
@@ -54,13 +61,14 @@ public static class Placement
     {
         onGround = GroundUnder(spot) ?? spot;
         // What stands on a crest, the lip of a ramp or a low wall, rests on the ground under its ends, lower than its middle.
-        float lowest = onGround.Y;
-        for (int corner = 0; corner < 4; corner++)
+        float lowest = onGround.Y, highest = onGround.Y;
+        foreach (var share in Rim)
         {
-            var offset = new Vector3(corner % 2 == 0 ? -size.X : size.X, 0, corner < 2 ? -size.Z : size.Z) / 2;
-            if (GroundUnder(spot + Vector3.Transform(offset, rotation).Flat()) is { } end) lowest = Math.Min(lowest, end.Y);
+            if (GroundUnder(spot + Vector3.Transform(share * size / 2, rotation).Flat()) is not { } under) continue;
+            (lowest, highest) = (Math.Min(lowest, under.Y), Math.Max(highest, under.Y));
         }
 
+        if (highest > onGround.Y + GreatestRise) return false;
         var (middle, box) = Footprint(onGround, size, onGround.Y - lowest);
         return !Physics.CheckBox(middle, box, rotation, layers, ignoring);
     }

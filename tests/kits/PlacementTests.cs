@@ -37,11 +37,12 @@ public sealed class PlacementTests : EngineTest
     }
 
     // Left in the air, a car falls to the floor beside a low block; put across a low wall, it rests on the floor either
-    // side of it. Either way the block would stand in its body.
+    // side of it; put with a side over a kerb, it rests on the floor beside it. Each way the block would stand in its body.
     [Theory]
     [InlineData("in the air over a block's edge", -30, -2, 4, 1, 4, 4, 1, 2.01f)]
     [InlineData("across a low wall", -60, 0, 10, 0.6f, 1, 0, 2.75f, 3.01f)]
-    public void WhatStandsUnderTheFootprintBelowItsMiddleIsKeptClearOf(
+    [InlineData("with a side over a kerb", -90, -5.5f, 10, 0.15f, 10, 0, 0.9f, 1.01f)]
+    public void WhatStandsUnderPartOfTheFootprintIsKeptClearOf(
         string where, float x, float blockOffset, float width, float height, float length, float wantedHeight,
         float lowestDistance, float highestDistance)
     {

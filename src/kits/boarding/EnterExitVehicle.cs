@@ -6,8 +6,11 @@ public sealed class EnterExitVehicle : Component
     /// <summary>Where the driver's hips rest.</summary>
     public required SceneObject Seat { get; init; }
 
-    /// <summary>Width, height and length in metres.</summary>
+    /// <summary>Width, height and length in metres, of a box round <see cref="Middle"/>.</summary>
     public required Vector3 Size { get; init; }
+
+    /// <summary>From its origin, in metres: a helicopter's tail reaches farther behind its mast than its nose ahead.</summary>
+    public Vector3 Middle { get; init; }
 
     /// <summary>The object of its follow camera, which is shown while the player is inside.</summary>
     public required SceneObject correspondingCamera { get; init; }

@@ -101,6 +101,7 @@ public static class DrivableVehicles
         {
             Seat = parts.Seat,
             Size = model.Size,
+            Middle = model.Middle,
             correspondingCamera = camera,
             isHelicopter = true,
         });

@@ -88,26 +88,37 @@ public sealed class BoardingTests : VehicleTest
         Assert.InRange(car.ToLocal(Player.Position).X, 1, 2);
     }
 
-    [Fact]
-    public void A_truck_left_on_its_side_against_a_tree_comes_back_upright_clear_of_it()
+    // Each is left where it would stand in something once it is put back upright on the ground: a truck on its side with
+    // a tree under the wheels of the side it lies on, a van with its wheels against a kerb, a truck on a car's roof, and a
+    // helicopter over a fence that its tail, far behind the mast, would reach.
+    [Theory]
+    [InlineData("MonsterTruck", "tree")]
+    [InlineData("Van", "kerb")]
+    [InlineData("MonsterTruck", "car")]
+    [InlineData("Helicopter", "fence")]
+    public void A_vehicle_left_where_it_would_stand_in_something_comes_back_upright_clear_of_it(string model, string what)
     {
-        var truck = Scenery.Spawn(() => WorldVehicles.Parked(VehicleModels.MonsterTruck), Places.Airport.Position, Quaternion.Identity);
+        var shape = Handlings.Drivable.Single(drivable => drivable.Name == model);
+        var vehicle = Scenery.Spawn(() => WorldVehicles.Parked(shape), Places.Airport.Position, Quaternion.Identity);
         Run(1);
-        Board(truck);
+        Board(vehicle);
         Run(1.1f);
-        var left = Places.Airport.Position + new Vector3(20, 1.2f, 0);
-        Driven.SetPose(left, Rotations.FromEuler(0, 0, 90));
-
-        // Where its wheels would stand were it upright, under the side that it lies on.
-        var trunk = Scenery.Current.Add("Trunk", left + Vector3.UnitX * 0.6f);
-        trunk.Layer = Layers.Props;
-        var post = trunk.Add(new BoxCollider { Size = new Vector3(0.4f, 6, 0.4f) });
+        var ground = Places.Airport.Position + new Vector3(20, 0, 0);
+        var (lift, roll, solid) = what switch
+        {
+            "tree" => (1.2f, 90, Block(Layers.Props, ground + new Vector3(0.6f, 3, 0), new Vector3(0.4f, 6, 0.4f))),
+            "kerb" => (0.65f, 0, Block(Layers.World, ground + new Vector3(shape.Size.X / 2 + 1.37f, 0.075f, 0), new Vector3(3, 0.15f, 8))),
+            "car" => (2.4f, 0, Scenery.Spawn(() => WorldVehicles.Parked(VehicleModels.Saloon), ground, Quaternion.Identity).Require<Collider>()),
+            "fence" => (4, 0, Block(Layers.Props, ground + new Vector3(0, 1.3f, -5.2f), new Vector3(20, 2.6f, 0.3f))),
+            _ => throw new ArgumentOutOfRangeException(nameof(what)),
+        };
+        Driven.SetPose(ground + Vector3.UnitY * lift, Rotations.FromEuler(0, 0, roll));
         PressF();
         Run(1);
 
-        Assert.True(truck.IsActive && truck.Up.Y > 0.999f);
-        Assert.Equal(0, Physics.Depth(truck.Require<MeshCollider>(), post), 0.01f);
-        Assert.InRange(Vector3.Distance(truck.Position.Flat(), left.Flat()), 0.5f, 6);
+        Assert.True(vehicle.IsActive && vehicle.Up.Y > 0.999f);
+        Assert.Equal(0, Physics.Depth(vehicle.Require<MeshCollider>(), solid), 0.01f);
+        Assert.InRange(Vector3.Distance(vehicle.Position.Flat(), ground.Flat()), 0.5f, 6);
         AssertOnHisFeet();
     }
 
@@ -204,5 +215,12 @@ public sealed class BoardingTests : VehicleTest
         Run(1);
         Assert.True(victim.Require<HealthController>().IsDead);
         Assert.InRange(Driven.Require<Rigidbody>().Velocity.Z, 10, 18);
+    }
+
+    private static Collider Block(int layer, Vector3 centre, Vector3 size)
+    {
+        var block = Scenery.Current.Add("Block", centre);
+        block.Layer = layer;
+        return block.Add(new BoxCollider { Size = size });
     }
 }

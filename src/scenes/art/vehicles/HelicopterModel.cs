@@ -6,6 +6,9 @@ public sealed record HelicopterModel : VehicleModel
     /// <summary>The solid shape as boxes: the cabin down to the skids, then the tail.</summary>
     public required IReadOnlyList<Bounds> Hull { get; init; }
 
+    /// <summary>Where the middle of its length lies, behind the mast over its origin.</summary>
+    public required Vector3 Middle { get; init; }
+
     public required Vector3 MainRotorHub { get; init; }
 
     public required Vector3 TailRotorHub { get; init; }

@@ -6,6 +6,7 @@ namespace PortVarrow.Scenes;
 internal static class HelicopterShape
 {
     private const float RotorRadius = 4.6f;
+    private const float TailEnd = -5.9f;
 
     private static readonly Vector3 MainHub = new(0, 3.05f, 0);
     private static readonly Vector3 TailHub = new(-0.2f, 2.15f, -5.6f);
@@ -26,8 +27,9 @@ internal static class HelicopterShape
         Hull =
         [
             new Bounds(new Vector3(-1.05f, 0, -1.6f), new Vector3(1.05f, 2.5f, 2.2f)),
-            new Bounds(new Vector3(-0.25f, 1.5f, -5.9f), new Vector3(0.25f, 2.3f, -1.6f)),
+            new Bounds(new Vector3(-0.25f, 1.5f, TailEnd), new Vector3(0.25f, 2.3f, -1.6f)),
         ],
+        Middle = new Vector3(0, 0, (TailEnd + Rings[^1].Z) / 2),
         MainRotorHub = MainHub,
         TailRotorHub = TailHub,
         Muzzle = new Vector3(0, 0.4f, 2.2f),

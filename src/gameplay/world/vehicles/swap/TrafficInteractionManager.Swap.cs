@@ -12,8 +12,6 @@ public sealed partial class TrafficInteractionManager
     /// <summary>Metres that a world vehicle may be moved to stand clear where it comes back.</summary>
     private const float FarthestShift = 6;
 
-    private static readonly LayerMask Fixtures = Layers.Ground | LayerMask.Of(Layers.Props);
-
     /// <summary>A toggle: in when out, out when in.</summary>
     public void GetInVehicle()
     {
@@ -67,15 +65,16 @@ public sealed partial class TrafficInteractionManager
         float drop = traffic != null
             ? (traffic.IsBike ? 0 : CarLift)
             : (!world.isBike && world.isAdd_ValueIn_Position ? ParkedDrop : 0);
-        // It comes back upright: a vehicle left on its side against a tree or a wall would stand in it, so it is moved to
-        // where its whole footprint is clear, and the player gets out beside it there. Whoever brushes against it, and a
-        // pickup that he drove onto to take, leave it where it is.
+        // It comes back upright and on the ground: a vehicle left on its side against a tree or a wall, with a wheel
+        // against a kerb, or on the roof of a car, would stand in it, so it is moved to where its whole footprint is clear,
+        // and the player gets out beside it there. Whoever brushes against it, and a pickup that he drove onto to take,
+        // leave it where it is.
         var upright = Rotations.FromYaw(drivable.Owner.Yaw);
-        var left = drivable.Owner.Position;
-        if (!Placement.IsClearOf(Fixtures, left, drivable.Size, upright, drivable.Owner, out _))
+        var left = drivable.Owner.Position + Vector3.Transform(drivable.Middle, upright);
+        if (!Placement.IsClearOf(Layers.Solid, left, drivable.Size, upright, drivable.Owner, out _))
         {
             Placement.TryFindClear(left, drivable.Size, upright, FarthestShift, out var clear, ignoring: drivable.Owner);
-            drivable.Owner.Position = left + (clear - left).Flat();
+            drivable.Owner.Position += (clear - left).Flat();
         }
 
         world.Owner.SetPose(drivable.Owner.Position - Vector3.UnitY * drop, upright);
