@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace PortVarrow.Tests;
 
 public sealed class StorageTests : EngineTest
@@ -63,6 +65,17 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
+    public void AConsoleThatCannotBeWrittenLeavesTheLogFileAndTheGameGoingOn()
+    {
+        File.WriteAllText(StorePath, "{ \"ints\": { \"Coins\": ");
+        App.Start(new AppSettings { DataFolder = DataFolder, Console = new FullDisk() }, [new("Test", _ => { })]);
+        Log.Error("a second error");
+        Run(1);
+        App.Stop();
+        Assert.Contains("a second error", File.ReadAllText(Path.Combine(DataFolder, "game.log")));
+    }
+
+    [Fact]
     public void ALineFileStaysBounded()
     {
         string path = Path.Combine(DataFolder, "lines");
@@ -83,5 +96,12 @@ public sealed class StorageTests : EngineTest
             store.SetInt("Coins", coins);
             store.Flush();
         }
+    }
+
+    private sealed class FullDisk : TextWriter
+    {
+        public override Encoding Encoding => Encoding.UTF8;
+
+        public override void Write(char value) => throw new IOException("No space left on device");
     }
 }
