@@ -42,6 +42,28 @@ public sealed class StorageTests : EngineTest
         Assert.Equal(damage, File.ReadAllText(StorePath + ".damaged"));
     }
 
+    [Theory]
+    [InlineData("99999999999", false)]
+    [InlineData("99999999999", true)]
+    [InlineData("\"many\"", false)]
+    [InlineData("null", true)]
+    public void AValueThatCannotBeReadIsTheOnlyOneLost(string coins, bool withPreviousCopy)
+    {
+        if (withPreviousCopy) SaveCoins(1, 2);
+        string damage = $$"""{ "ints": { "Level": 4, "Coins": {{coins}} }, "floats": { "Volume": 0.5 }, "strings": { "Name": "Ada" } }""";
+        File.WriteAllText(StorePath, damage);
+
+        var store = new PreferenceStore(StorePath);
+        Assert.Equal(
+            (withPreviousCopy ? 1 : 0, 4, 0.5f, "Ada"),
+            (store.GetInt("Coins"), store.GetInt("Level"), store.GetFloat("Volume"), store.GetString("Name")));
+        Assert.Contains("preferences.json is damaged at Coins", Assert.Single(LogLines));
+        Assert.Equal(damage, File.ReadAllText(StorePath + ".damaged"));
+
+        store.Flush();
+        Assert.Equal(4, new PreferenceStore(StorePath).GetInt("Level"));
+    }
+
     [Fact]
     public void DyingInTheMiddleOfAWriteLeavesTheOldStore()
     {

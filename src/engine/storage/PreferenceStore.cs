@@ -10,6 +10,7 @@ public sealed class PreferenceStore
     {
         _file = new PreferenceFile(path);
         _values = _file.Read();
+        HasUnsavedChanges = _file.FoundDamage;
     }
 
     public bool HasUnsavedChanges { get; private set; }
