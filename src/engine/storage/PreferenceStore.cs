@@ -19,6 +19,15 @@ public sealed class PreferenceStore
 
     public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) is int value ? value : fallback;
 
+    /// <summary>As <see cref="GetInt(string, int)"/>, where no play leaves a value below <paramref name="least"/>: one is damage.</summary>
+    public int GetInt(string key, int fallback, int least)
+    {
+        if (_values.GetValueOrDefault(key) is not int value || value >= least) return GetInt(key, fallback);
+        _file.ReportUnreachable(key, value);
+        HasUnsavedChanges |= _values.Remove(key);
+        return fallback;
+    }
+
     public float GetFloat(string key, float fallback = 0) => _values.GetValueOrDefault(key) is float value ? value : fallback;
 
     public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
