@@ -87,6 +87,16 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
+    public void AWriteToAFullDiskLeavesNothingAside()
+    {
+        SaveCoins(1);
+        File.CreateSymbolicLink(StorePath + ".new", "/dev/full");
+        SaveCoins(2);
+        Assert.False(File.Exists(StorePath + ".new"));
+        Assert.Equal(1, new PreferenceStore(StorePath).GetInt("Coins"));
+    }
+
+    [Fact]
     public void AConsoleThatCannotBeWrittenLeavesTheLogFileAndTheGameGoingOn()
     {
         File.WriteAllText(StorePath, "{ \"ints\": { \"Coins\": ");

@@ -62,6 +62,19 @@ internal sealed class PreferenceFile(string path)
         catch (Exception exception) when (WriteFailures.IsFileTrouble(exception))
         {
             WriteFailures.Report(path, exception);
+            Discard(aside);
+        }
+    }
+
+    // A write that failed half way, as on a full disk, leaves nothing behind: Read never looks at it.
+    private static void Discard(string aside)
+    {
+        try
+        {
+            File.Delete(aside);
+        }
+        catch (Exception exception) when (WriteFailures.IsFileTrouble(exception))
+        {
         }
     }
 
