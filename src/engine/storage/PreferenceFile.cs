@@ -40,8 +40,11 @@ internal sealed class PreferenceFile(string path)
     }
 
     /// <summary>For a value that reads but that no play can reach: it starts afresh, and the rest is kept.</summary>
-    public void ReportUnreachable(string key, int value) => Log.Error(
-        string.Create(CultureInfo.InvariantCulture, $"{path} is damaged at {key} ({value}): no play leaves it so. Starting it afresh, keeping the rest."));
+    public void ReportUnreachable(string key, int value)
+    {
+        string shown = value.ToString(CultureInfo.InvariantCulture);
+        Log.Error($"{path} is damaged at {key} ({shown}), which no play leaves; starting it afresh, keeping the rest.");
+    }
 
     public void Write(Dictionary<string, object> values)
     {
