@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace PortVarrow.Tests;
 
 public sealed class StorageTests : EngineTest
@@ -40,6 +42,28 @@ public sealed class StorageTests : EngineTest
         Assert.Equal(damage, File.ReadAllText(StorePath + ".damaged"));
     }
 
+    [Theory]
+    [InlineData("99999999999", false)]
+    [InlineData("99999999999", true)]
+    [InlineData("\"many\"", false)]
+    [InlineData("null", true)]
+    public void AValueThatCannotBeReadIsTheOnlyOneLost(string coins, bool withPreviousCopy)
+    {
+        if (withPreviousCopy) SaveCoins(1, 2);
+        string damage = $$"""{ "ints": { "Level": 4, "Coins": {{coins}} }, "floats": { "Volume": 0.5 }, "strings": { "Name": "Ada" } }""";
+        File.WriteAllText(StorePath, damage);
+
+        var store = new PreferenceStore(StorePath);
+        Assert.Equal(
+            (withPreviousCopy ? 1 : 0, 4, 0.5f, "Ada"),
+            (store.GetInt("Coins"), store.GetInt("Level"), store.GetFloat("Volume"), store.GetString("Name")));
+        Assert.Contains("preferences.json is damaged at Coins", Assert.Single(LogLines));
+        Assert.Equal(damage, File.ReadAllText(StorePath + ".damaged"));
+
+        store.Flush();
+        Assert.Equal(4, new PreferenceStore(StorePath).GetInt("Level"));
+    }
+
     [Fact]
     public void DyingInTheMiddleOfAWriteLeavesTheOldStore()
     {
@@ -63,6 +87,27 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
+    public void AWriteToAFullDiskLeavesNothingAside()
+    {
+        SaveCoins(1);
+        File.CreateSymbolicLink(StorePath + ".new", "/dev/full");
+        SaveCoins(2);
+        Assert.False(File.Exists(StorePath + ".new"));
+        Assert.Equal(1, new PreferenceStore(StorePath).GetInt("Coins"));
+    }
+
+    [Fact]
+    public void AConsoleThatCannotBeWrittenLeavesTheLogFileAndTheGameGoingOn()
+    {
+        File.WriteAllText(StorePath, "{ \"ints\": { \"Coins\": ");
+        App.Start(new AppSettings { DataFolder = DataFolder, Console = new FullDisk() }, [new("Test", _ => { })]);
+        Log.Error("a second error");
+        Run(1);
+        App.Stop();
+        Assert.Contains("a second error", File.ReadAllText(Path.Combine(DataFolder, "game.log")));
+    }
+
+    [Fact]
     public void ALineFileStaysBounded()
     {
         string path = Path.Combine(DataFolder, "lines");
@@ -83,5 +128,12 @@ public sealed class StorageTests : EngineTest
             store.SetInt("Coins", coins);
             store.Flush();
         }
+    }
+
+    private sealed class FullDisk : TextWriter
+    {
+        public override Encoding Encoding => Encoding.UTF8;
+
+        public override void Write(char value) => throw new IOException("No space left on device");
     }
 }

@@ -73,6 +73,20 @@ public sealed class StartUpTests : HubTest
     }
 
     [Theory]
+    [InlineData("'Online': false", "\"Online\"")]
+    [InlineData("'freeMemoryMb': 9223372036854775807", "freeMemoryMb")]
+    [InlineData("'freeMemoryMb': -1", "freeMemoryMb")]
+    [InlineData("'batteryLevel': 1.5", "batteryLevel")]
+    public void AMemberThatIsNoSettingOrAValueOutOfRangeGetsOneLineAndLeavesTheRest(string settings, string named)
+    {
+        WriteSettings($"{{ \"updateAvailable\": true, {settings.Replace('\'', '"')} }}");
+        StartScenes();
+        Assert.Contains(named, Assert.Single(LogLines, line => line.Contains("services.json")));
+        var read = StandIns.Settings;
+        Assert.Equal((true, true, null, null), (read.UpdateAvailable, read.Online, read.FreeMemoryMb, read.BatteryLevel));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("'remoteFetch': 'Fail',")]
     [InlineData("'remoteFetch': 'Silent',")]

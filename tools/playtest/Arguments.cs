@@ -5,6 +5,9 @@ namespace PortVarrow.Playtest;
 /// <summary>The words after a command, taken one by one.</summary>
 internal sealed class Arguments(string[] words)
 {
+    // A day of game time, and then few enough frames that the command ends.
+    private const float LongestSeconds = 24 * 60 * 60;
+
     private int _taken;
 
     public bool AnyLeft => _taken < words.Length;
@@ -20,15 +23,24 @@ internal sealed class Arguments(string[] words)
         return true;
     }
 
-    public float Number(string what)
-    {
-        string word = Word(what);
-        return float.TryParse(word, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
-            ? number
-            : throw new CommandFailure($"expected {what}, not {word}");
-    }
+    public float Number(string what) => Number(what, Word(what), float.NegativeInfinity, float.PositiveInfinity);
 
     public float NumberOr(float fallback) => AnyLeft ? Number("a number") : fallback;
+
+    /// <summary>A length of time, from none to a day.</summary>
+    public float Seconds(string what) => Number(what, Word(what), 0, LongestSeconds);
+
+    public float SecondsOr(float fallback) => AnyLeft ? Seconds("seconds") : fallback;
+
+    /// <summary>A whole number from <paramref name="least"/> to <paramref name="most"/>.</summary>
+    public int Whole(string what, int least, int most)
+    {
+        string word = Word(what);
+        bool fits = int.TryParse(word, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number);
+        return fits && number >= least && number <= most
+            ? number
+            : throw new CommandFailure($"expected {what} from {least} to {most}, not {word}");
+    }
 
     /// <summary>All that are left, and at least one.</summary>
     public List<Key> Keys()
@@ -43,5 +55,15 @@ internal sealed class Arguments(string[] words)
         }
         while (AnyLeft);
         return keys;
+    }
+
+    private static float Number(string what, string word, float least, float most)
+    {
+        if (!float.TryParse(word, CultureInfo.InvariantCulture, out float number) || !float.IsFinite(number))
+        {
+            throw new CommandFailure($"expected {what}, not {word}");
+        }
+
+        return number >= least && number <= most ? number : throw new CommandFailure($"expected {what} from {least} to {most}, not {word}");
     }
 }

@@ -39,7 +39,21 @@ public static class Log
     private static void Write(LogLevel level, string message)
     {
         _file?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Clock.RealTime,9:0.00} {level,-9} {message}"));
-        if (level >= LogLevel.Error) _console?.WriteLine(message);
+        if (level >= LogLevel.Error) WriteToConsole(message);
         Written?.Invoke(level, message);
+    }
+
+    // Lines are logged from inside catch blocks, so a console that cannot be written (a full disk, a closed pipe) is
+    // given up in silence: game.log still has every line.
+    private static void WriteToConsole(string message)
+    {
+        try
+        {
+            _console?.WriteLine(message);
+        }
+        catch (Exception)
+        {
+            _console = null;
+        }
     }
 }

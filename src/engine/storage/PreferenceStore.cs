@@ -10,6 +10,7 @@ public sealed class PreferenceStore
     {
         _file = new PreferenceFile(path);
         _values = _file.Read();
+        HasUnsavedChanges = _file.FoundDamage;
     }
 
     public bool HasUnsavedChanges { get; private set; }
@@ -17,6 +18,15 @@ public sealed class PreferenceStore
     public bool Has(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) is int value ? value : fallback;
+
+    /// <summary>As <see cref="GetInt(string, int)"/>, where no play leaves a value below <paramref name="least"/>: one is damage.</summary>
+    public int GetInt(string key, int fallback, int least)
+    {
+        if (_values.GetValueOrDefault(key) is not int value || value >= least) return GetInt(key, fallback);
+        _file.ReportUnreachable(key, value);
+        HasUnsavedChanges |= _values.Remove(key);
+        return fallback;
+    }
 
     public float GetFloat(string key, float fallback = 0) => _values.GetValueOrDefault(key) is float value ? value : fallback;
 

@@ -14,6 +14,9 @@ public sealed class ServiceSettings
 {
     public const string FileName = "services.json";
 
+    // The most whose count of bytes a long still holds.
+    private const long MostFreeMemoryMb = long.MaxValue >> 20;
+
     private static readonly JsonSerializerOptions Format = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -45,6 +48,11 @@ public sealed class ServiceSettings
     /// <summary>0 to 1, discharging; null on mains.</summary>
     public float? BatteryLevel { get; set; }
 
+    // Members that name no setting, such as a misspelt one, to be told of rather than dropped in silence.
+    [JsonExtensionData]
+    [JsonInclude]
+    private Dictionary<string, JsonElement>? Unknown { get; set; }
+
     /// <summary>A file that cannot be read gets one error, and the defaults are used.</summary>
     public static ServiceSettings Read(string folder)
     {
@@ -52,7 +60,7 @@ public sealed class ServiceSettings
         if (!File.Exists(path)) return new ServiceSettings();
         try
         {
-            return JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Format) ?? new ServiceSettings();
+            return (JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Format) ?? new ServiceSettings()).Checked(path);
         }
         catch (JsonException fault)
         {
@@ -65,5 +73,35 @@ public sealed class ServiceSettings
         }
 
         return new ServiceSettings();
+    }
+
+    /// <summary>A member that names no setting, and a value out of its range, get one line each; such a value takes the default.</summary>
+    private ServiceSettings Checked(string path)
+    {
+        foreach (string name in Unknown?.Keys ?? Enumerable.Empty<string>())
+        {
+            Log.Error($"{path} has a member \"{name}\" that is no setting, and it is ignored. The settings are {Names()}.");
+        }
+
+        if (FreeMemoryMb is < 0 or > MostFreeMemoryMb)
+        {
+            Log.Error($"{path}: freeMemoryMb {FreeMemoryMb} is out of its range, 0 to {MostFreeMemoryMb}. The machine's own figure is used.");
+            FreeMemoryMb = null;
+        }
+
+        if (BatteryLevel is < 0 or > 1)
+        {
+            Log.Error($"{path}: batteryLevel {BatteryLevel} is out of its range, 0 to 1. The machine is taken to be on mains.");
+            BatteryLevel = null;
+        }
+
+        Unknown = null;
+        return this;
+    }
+
+    private static string Names()
+    {
+        var members = Format.GetTypeInfo(typeof(ServiceSettings)).Properties;
+        return string.Join(", ", members.Where(member => !member.IsExtensionData).Select(member => member.Name));
     }
 }

@@ -23,7 +23,7 @@ internal sealed partial class Commands
         var target = float.TryParse(first, CultureInfo.InvariantCulture, out float x) && float.IsFinite(x)
             ? MarkSpot(x, arguments.Number("a Z coordinate"))
             : Nearest(first);
-        GoTo(target, arguments.NumberOr(DefaultTravelSeconds));
+        GoTo(target, arguments.SecondsOr(DefaultTravelSeconds));
     }
 
     /// <summary>Moves the marker to the walkable ground at that spot, making it anew after a scene has been loaded.</summary>

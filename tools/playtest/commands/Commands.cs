@@ -14,10 +14,10 @@ internal sealed partial class Commands(Session session)
         switch (name)
         {
             case "state": return GameState.ToJson();
-            case "measure": return Measurement.Take(session, arguments.Number("seconds"));
-            case "measure-drive": return MeasureDrive(arguments.Word("an object"), arguments.Number("seconds"));
+            case "measure": return Measurement.Take(session, arguments.Seconds("seconds"));
+            case "measure-drive": return MeasureDrive(arguments.Word("an object"), arguments.Seconds("seconds"));
             case "where": return Screen.Locate(arguments.Word("a control"));
-            case "wait": session.Run(arguments.Number("seconds")); break;
+            case "wait": session.Run(arguments.Seconds("seconds")); break;
             case "tap": Tap(arguments.Word("a button"), arguments.AnyLeft ? (int)arguments.Number("an index") : null); break;
             case "drag": Drag(arguments.Word("a control"), new Vector2(arguments.Number("DX"), arguments.Number("DY"))); break;
             case "hold": SetKeys(arguments.Keys(), down: true); break;
@@ -27,16 +27,16 @@ internal sealed partial class Commands(Session session)
             case "aim": Aim(arguments.Word("an object")); break;
             case "place": Place(arguments.Word("an object")); break;
             case "put": Put(new Vector3(arguments.Number("X"), arguments.Number("Y"), arguments.Number("Z")), arguments.NumberOr(0)); break;
-            case "fight": Fight(arguments.Word("a name"), arguments.NumberOr(DefaultFightSeconds)); break;
-            case "activity": GameData.CurrentActivity = (int)arguments.Number("an index"); break;
-            case "coins": SetCoins((int)arguments.Number("a balance")); break;
+            case "fight": Fight(arguments.Word("a name"), arguments.SecondsOr(DefaultFightSeconds)); break;
+            case "activity": GameData.CurrentActivity = arguments.Whole("an activity", 0, Scenes.ActivityChain.All.Count - 1); break;
+            case "coins": SetCoins(arguments.Whole("a balance", 0, int.MaxValue)); break;
             case "wanted": SetWanted((int)arguments.Number("a level")); break;
-            case "random-play": return PlayAtRandom(arguments.Number("seconds of game time"));
+            case "random-play": return PlayAtRandom(arguments.Seconds("seconds of game time"));
             case "spare-player": _sparesPlayer = OnOrOff(arguments); break;
             case "back-to-play": Watched(BackToFreePlay); break;
             case "reload": Reload(); break;
             case "expect": Await(Condition.Parse(arguments, session), 0); break;
-            case "until": Await(Condition.Parse(arguments, session), arguments.NumberOr(DefaultPatience)); break;
+            case "until": Await(Condition.Parse(arguments, session), arguments.SecondsOr(DefaultPatience)); break;
             case "focus": Focus(OnOrOff(arguments)); break;
             case "close-interstitials": session.ClosesInterstitials = OnOrOff(arguments); break;
             case "decline-story": session.DeclinesStory = OnOrOff(arguments); break;

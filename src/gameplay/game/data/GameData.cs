@@ -15,7 +15,8 @@ public static class GameData
 
     public static int UnlockedLevels { get => Store.GetInt("UnlockedLevels"); set => Store.SetInt("UnlockedLevels", value); }
 
-    public static int PlayerCoins { get => Store.GetInt("Coins"); set => Store.SetInt("Coins", value); }
+    /// <summary>No play leaves it below nothing, so a negative balance on disk reads as damaged.</summary>
+    public static int PlayerCoins { get => Store.GetInt("Coins", 0, least: 0); set => Store.SetInt("Coins", value); }
 
     /// <summary>Kept in whole numbers: the fraction is dropped.</summary>
     public static float RewardProgress
@@ -37,6 +38,9 @@ public static class GameData
     public static int SelectedCharacter { get => Store.GetInt("SelectedCharater"); set => Store.SetInt("SelectedCharater", value); }
 
     private static PreferenceStore Store => Preferences.Store;
+
+    /// <summary>Earns, or with a negative sum spends; the balance stops at nothing and at the largest integer rather than wrap.</summary>
+    public static void AddCoins(int coins) => PlayerCoins = (int)Math.Clamp((long)PlayerCoins + coins, 0, int.MaxValue);
 
     public static void SetCharacterUnlocked(int CharacterID) => SetUnlockedItem(CharacterKey(CharacterID));
 

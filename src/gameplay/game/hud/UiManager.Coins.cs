@@ -32,7 +32,7 @@ public sealed partial class UiManager
     public void GiveStuntReward(int Cash)
     {
         StuntrewardText.Content = $"STUNT REWARD:   +${Cash}";
-        GameData.PlayerCoins += Cash;
+        GameData.AddCoins(Cash);
         StartRoutine(ShowStuntBanner());
     }
 
@@ -74,7 +74,7 @@ public sealed partial class UiManager
 
     private void Earn(int coins)
     {
-        GameData.PlayerCoins += coins;
+        GameData.AddCoins(coins);
         UpdateTotalCoins();
     }
 

@@ -76,7 +76,7 @@ public sealed partial class UiManager
             return;
         }
 
-        GameData.PlayerCoins -= ContinuePrice;
+        GameData.AddCoins(-ContinuePrice);
         ButtonClickSound();
         ReloadCity();
     }
@@ -85,7 +85,7 @@ public sealed partial class UiManager
 
     public void Get500Coins()
     {
-        GameData.PlayerCoins += ContinuePrice;
+        GameData.AddCoins(ContinuePrice);
         NotEnoughCoinsPanel.Hide();
     }
 

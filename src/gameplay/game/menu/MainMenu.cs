@@ -90,7 +90,7 @@ public sealed class MainMenu : Component
 
     public void get500coins()
     {
-        GameData.PlayerCoins += VideoCoins;
+        GameData.AddCoins(VideoCoins);
         CoinsText.ShowNumber(GameData.PlayerCoins);
     }
 

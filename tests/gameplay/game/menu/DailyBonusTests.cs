@@ -48,6 +48,24 @@ public sealed class DailyBonusTests : EngineTest
         Assert.Equal(1, Claimable);
     }
 
+    [Theory]
+    [InlineData(-500, 0)]
+    [InlineData(int.MaxValue - 10, int.MaxValue - 10)]
+    public void TheBalanceStaysWhereAPlayerCanTakeIt(int stored, int readsAs)
+    {
+        string store = Path.Combine(DataFolder, "preferences.json");
+        File.WriteAllText(store, $$"""{ "ints": { "Coins": {{stored}}, "Activity": 3 } }""");
+        StartAfter(hours: 0);
+        Assert.Equal(readsAs, GameData.PlayerCoins);
+
+        int paid = (int)Math.Min((long)readsAs + Calendar.dailyBonuses[0].integer, int.MaxValue);
+        Calendar.GiveBonus(0);
+        App.Stop();
+
+        var saved = new PreferenceStore(store);
+        Assert.Equal((paid, 3), (saved.GetInt("Coins"), saved.GetInt("Activity")));
+    }
+
     // -8583977044854775808 is a claim at noon UTC on 1 March 2027.
     [Theory]
     [InlineData("-8583977044854775808", 3, 3)]

@@ -99,7 +99,7 @@ public sealed partial class DailyBonus : Component
 
     private void Pay(Bonus day)
     {
-        GameData.PlayerCoins += day.integer;
+        GameData.AddCoins(day.integer);
         CoinsText.ShowNumber(GameData.PlayerCoins);
     }
 }
