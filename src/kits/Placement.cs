@@ -59,12 +59,12 @@ public static class Placement
     public static bool IsClearOf(
         LayerMask layers, Vector3 spot, Vector3 size, Quaternion rotation, SceneObject? ignoring, out Vector3 onGround)
     {
-        onGround = GroundUnder(spot) ?? spot;
+        onGround = GroundUnder(spot, ignoring) ?? spot;
         // What stands on a crest, the lip of a ramp or a low wall, rests on the ground under its ends, lower than its middle.
         float lowest = onGround.Y, highest = onGround.Y;
         foreach (var share in Rim)
         {
-            if (GroundUnder(spot + Vector3.Transform(share * size / 2, rotation).Flat()) is not { } under) continue;
+            if (GroundUnder(spot + Vector3.Transform(share * size / 2, rotation).Flat(), ignoring) is not { } under) continue;
             (lowest, highest) = (Math.Min(lowest, under.Y), Math.Max(highest, under.Y));
         }
 
@@ -88,8 +88,9 @@ public static class Placement
         return (onGround + Vector3.UnitY * (bottom + top) / 2, size with { Y = top - bottom });
     }
 
-    private static Vector3? GroundUnder(Vector3 spot) =>
-        Physics.Raycast(spot + Vector3.UnitY * GroundReach, -Vector3.UnitY, GroundReach + DeepestDrop, Layers.Ground, out var ground)
+    // What is being placed is no ground of its own, as a ramp's slope is not for its run-up.
+    private static Vector3? GroundUnder(Vector3 spot, SceneObject? ignoring) =>
+        Physics.Raycast(spot + Vector3.UnitY * GroundReach, -Vector3.UnitY, GroundReach + DeepestDrop, Layers.Ground, out var ground, ignoring)
             ? ground.Point
             : null;
 
