@@ -30,8 +30,9 @@ public sealed class QualityTests : HubTest
     [InlineData(44, 1, DeviceQualityLevel.Medium, 1)]
     [InlineData(28, 1, DeviceQualityLevel.Low, 1)]
     [InlineData(20, 1, DeviceQualityLevel.Low, 0.5f)]
-    [InlineData(20, 0.5f, DeviceQualityLevel.Low, 0.5f)]
-    public void OnlyARealDropInFrameRateLowersIt(int frameRate, float timeScale, DeviceQualityLevel level, float resolution)
+    [InlineData(20, 0.5f, DeviceQualityLevel.Medium, 1)]
+    [InlineData(10, 0.5f, DeviceQualityLevel.Low, 0.5f)]
+    public void TheFrameRateIsReadOnTheGameClock(int frameRate, float timeScale, DeviceQualityLevel level, float resolution)
     {
         StartHub("'freeMemoryMb': 1500");
         Clock.TimeScale = timeScale;
@@ -40,26 +41,28 @@ public sealed class QualityTests : HubTest
     }
 
     [Fact]
-    public void AStutterAtTheMomentOfTheCheckIsNoDrop()
+    public void OneReadingUnderTheFloorAtACheckLowersIt()
     {
         StartHub();
         RunUntil(() => Clock.Time > 44.5f, 45);
         Play(1, frameRate: 8);
         Run(5);
-        Assert.True(Logged("Average FPS: 60"));
-        Assert.Equal(DeviceQualityLevel.UltraHigh, Adjuster.CurrentQuality);
+        Assert.True(Logged("Average FPS: 20"));
+        Assert.Equal(DeviceQualityLevel.Low, Adjuster.CurrentQuality);
     }
 
-    [Fact]
-    public void BatterySavingIsUndoneAndItsFrameCapIsNotHeldAgainstTheDevice()
+    [Theory]
+    [InlineData(30, DeviceQualityLevel.UltraHigh, 60)]
+    [InlineData(29, DeviceQualityLevel.Low, 30)]
+    public void BatterySavingIsUndoneAndAReadingUnderItsCapCounts(int frameRate, DeviceQualityLevel level, int frameCap)
     {
         StartHub("'batteryLevel': 0.15");
         Assert.Equal((30, 0.5f, 0, true), Output());
-        Play(100, frameRate: 29);
+        Play(100, frameRate);
         StandIns.Settings.BatteryLevel = null;
-        Play(42, frameRate: 29);
-        Assert.Equal((60, 1, 1, false), Output());
-        Assert.Equal(DeviceQualityLevel.UltraHigh, Adjuster.CurrentQuality);
+        Play(42, frameRate);
+        Assert.Equal((frameCap, 1, 1, false), Output());
+        Assert.Equal(level, Adjuster.CurrentQuality);
 
         static (int, float, float, bool) Output() => (Quality.TargetFrameRate, Quality.ResolutionScale, Audio.Volume, Audio.Paused);
     }

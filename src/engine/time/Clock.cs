@@ -28,6 +28,9 @@ public static class Clock
     /// <summary>A running average of <see cref="RealDeltaTime"/>.</summary>
     public static float SmoothRealDeltaTime { get; private set; }
 
+    /// <summary><see cref="SmoothRealDeltaTime"/> at the present time scale.</summary>
+    public static float SmoothDeltaTime => SmoothRealDeltaTime * TimeScale;
+
     public static float TimeSinceSceneLoad => (float)(ExactTime - _sceneLoadedAt);
 
     public static long Frame { get; private set; }

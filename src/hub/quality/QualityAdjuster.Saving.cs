@@ -90,8 +90,5 @@ public sealed partial class QualityAdjuster
         ApplyResolution();
         if (_soundBeforeSaving is { } sound) (Audio.Volume, Audio.Paused) = sound;
         _soundBeforeSaving = null;
-
-        // The smoothed frame time still shows the cap, so the next check is a whole interval away.
-        (lastCheckTime, _sawDrop) = (Clock.Time, false);
     }
 }

@@ -7,7 +7,6 @@ namespace PortVarrow.Hub;
 public sealed partial class QualityAdjuster : HubComponent
 {
     private const long Megabyte = 1 << 20;
-    private const float SecondLookSeconds = 2;
 
     private static readonly Slot<QualityAdjuster> instance = new();
     private static readonly HubLog Logger = new("QualityAdjuster");
@@ -20,7 +19,6 @@ public sealed partial class QualityAdjuster : HubComponent
     // Starts just above the floor, so that the first decision sees no drop.
     private int averageFrameRate = 31;
     private float lastCheckTime;
-    private bool _sawDrop;
     private bool DoOnce;
     private bool iscalled;
 
@@ -104,20 +102,9 @@ public sealed partial class QualityAdjuster : HubComponent
 
     private void CheckPeriodically()
     {
-        // In real time: slow motion or a pause says nothing of the device.
-        int measured = (int)MathF.Round(1 / Clock.SmoothRealDeltaTime, MidpointRounding.ToEven);
-
-        // The level never rises again, so a drop counts only if it lasts longer than the stutter of a loading scene.
-        _sawDrop = !_sawDrop && measured < minTargetFrameRate;
-        if (_sawDrop)
-        {
-            lastCheckTime += SecondLookSeconds;
-            return;
-        }
-
-        // Battery saving caps the rate at the floor, which is not to be held against the device.
-        if (!isBatteryLow) averageFrameRate = measured;
-        Logger.Info($"Average FPS: {measured}");
+        // On the game clock, so slow motion reads high; one reading under the floor lowers the level for good.
+        averageFrameRate = (int)MathF.Round(1 / Clock.SmoothDeltaTime, MidpointRounding.ToEven);
+        Logger.Info($"Average FPS: {averageFrameRate}");
         AdjustQualitySettings("IntervalCheckUpdated");
         lastCheckTime = Clock.Time;
     }

@@ -13,7 +13,7 @@ public sealed partial class UiManager : Component
     private static readonly Slot<UiManager> instance = new();
 
     private BGMusicManager? m_BgMusicManager;
-    private Tween? _focusFade;
+    private Tween? _controlsFade;
 
     public static UiManager? Instance => instance.FindIfEmpty();
 
@@ -45,13 +45,12 @@ public sealed partial class UiManager : Component
     {
         Log.Info(Status ? "This Function Run Get in vehicle true" : "This Function Run Get in vehicle false");
         if (!Status && PlayHold.IsFocusKept) return;
-        float from = HudGroup.Alpha;
         float to = Status ? 0 : 1;
-        if (!Status) Controls.Owner.Show();
-        _focusFade?.Stop();
-        _focusFade = Tween.Run(Owner, FocusFadeSeconds, t => Controls.Alpha = HudGroup.Alpha = float.Lerp(from, to, t))
+        var controls = _controlsFade = Tween.To(Owner, () => Controls.Alpha, alpha => Controls.Alpha = alpha, to, FocusFadeSeconds)
             .InRealTime();
-        if (Status) _focusFade.OnComplete(Controls.Owner.Hide);
+        Tween.To(Owner, () => HudGroup.Alpha, alpha => HudGroup.Alpha = alpha, to, FocusFadeSeconds).InRealTime();
+        if (Status) controls.OnComplete(() => HideControlsAfter(controls));
+        else controls.OnStart(Controls.Owner.Show);
     }
 
     public void ButtonClickSound() => m_BgMusicManager?.PlayButtonSound();
@@ -83,6 +82,12 @@ public sealed partial class UiManager : Component
         GameData.GunPickCoinAmmount = (int)RemoteValues.GunPickDefaultCash;
         m_BgMusicManager = BGMusicManager.Instance;
         UpdateTotalCoins();
+    }
+
+    // A fade that a later call has overtaken runs on to its end, but must not take away controls given back meanwhile.
+    private void HideControlsAfter(Tween fade)
+    {
+        if (fade == _controlsFade) Controls.Owner.Hide();
     }
 
     private void PlayLoud(SoundClip clip) => m_BgMusicManager?.PlaySingleSoundLoudSfx(clip, 1);

@@ -15,7 +15,7 @@ public static class LevelFailPanels
         ui.OnLevelOver.Add(stage.Countdown.StopTimer, stage.Activities.StopRoutines, stage.Notices.Hide);
 
         var card = panels.Prompt(nameof(ui.LevelFailPanel), "Down, not out", Icons.Skull, Theme.Danger, bodyHeight: 36, rows: 3);
-        ui.LevelFailPanel = card.Parent!.WhenShown(busted.Hide, dead.Hide);
+        ui.LevelFailPanel = card.Parent!;
         card.Label("Your coins and your progress are safe.", Body(0, 26), TextStyle.Body.Centred);
         card.Balance(ui);
         card.Button(nameof(ui.Restart), "Restart", Row(2), ButtonKind.Video, Key.V).Does(ui.Restart);

@@ -23,6 +23,7 @@ public sealed class PlayHoldTests : CityTest
         Assert.False(controls.IsActive);
 
         phone.CloseMobilePanel(false);
+        RunFrames();
         Assert.True(controls.IsActive);
     }
 }

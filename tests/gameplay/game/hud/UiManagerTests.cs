@@ -80,5 +80,6 @@ public sealed class UiManagerTests : StageTest
         Assert.Equal((true, false, false), (Hud.BustedPanel.IsActive, Hud.DeadPanel.IsActive, Hud.LevelFailPanel.IsActive));
         Run(0.1f);
         Assert.Equal((true, 0, 1), (Hud.LevelFailPanel.IsActive, Clock.TimeScale, Stage.Countdown.remainingTime));
+        Assert.True(Hud.BustedPanel.Find("Strip")!.IsActive);
     }
 }
