@@ -88,6 +88,30 @@ public sealed class PedestrianTests : StreetTest
         }
     }
 
+    // A car pulls up beside the man while his notes are in the air: a note that would come down under it lands clear of it.
+    [Fact]
+    public void CashThatACarPullsUpOnWhileInTheAirLandsClearOfIt()
+    {
+        var dropper = OnlyPedestrian();
+        for (int notes = 0; notes < 6;)
+        {
+            dropper.SpawnItemsAroundAI();
+            var car = ParkedCar(dropper.Owner.Position + Vector3.UnitX * 1.3f);
+            Run(4);
+            foreach (var note in Scenery.FindAll<CashPickUp>())
+            {
+                var drawn = note.Owner.Children[0].Require<MeshRenderer>().WorldBounds;
+                Assert.Equal(0, Physics.Depth(drawn, car, out _), 0.02);
+                Assert.True(note.Owner.Require<Collider>().IsLive);
+                Stage.Pools.ReturnObjectToPool(PoolKey.CashPickUp, note.Owner);
+                notes++;
+            }
+
+            car.Owner.Destroy();
+            Run(0.1f);
+        }
+    }
+
     // Cars stand on every other waypoint of the round, as they stop at a kerb. Nobody is put down where a car stands,
     // passer-by or policeman: each appears clear of every car, and those on the round walk up to them.
     [Fact]
