@@ -24,6 +24,8 @@ public static class Placement
     /// <summary>Walls, props, vehicles, people and pets.</summary>
     public static readonly LayerMask Obstacles = Layers.Solid | Layers.Characters | LayerMask.Of(Layers.Pets);
 
+    private static readonly Vector3 Standing = new(2 * CharacterMotor.Radius, CharacterMotor.Height, 2 * CharacterMotor.Radius);
+
     // A pickup is a trigger, which the solid test passes through: whatever is put within its reach would hold it, or take it.
     private static readonly LayerMask Pickups = LayerMask.Of(Layers.Pickups);
     private static readonly List<Collider> Touching = [];
@@ -54,6 +56,9 @@ public static class Placement
     /// <summary>Whether the box stands clear at the spot, which is brought down or up to the ground under it.</summary>
     public static bool IsClear(Vector3 spot, Vector3 size, Quaternion rotation, SceneObject? ignoring, out Vector3 onGround) =>
         IsClearOf(Obstacles, spot, size, rotation, ignoring, out onGround) && !ReachesPickup(onGround, size, rotation, ignoring);
+
+    /// <summary>Whether a person put down at the spot stands clear of the <see cref="Obstacles"/>, as of a car at the kerb.</summary>
+    public static bool HasRoomToStand(Vector3 spot) => IsClearOf(Obstacles, spot, Standing, Quaternion.Identity, null, out _);
 
     /// <summary>As <see cref="IsClear"/>, but of the solids on <paramref name="layers"/> alone, pickups or none.</summary>
     public static bool IsClearOf(

@@ -79,6 +79,13 @@ public sealed class PetHeel : Component
             if (HasRoom(place)) return Master.ToWorld(place);
         }
 
+        // He is pressed in on every side, so that nothing can be reached from where he stands, as between the cars and the
+        // bike he has just got off and that is put back onto it: it squeezes out to the nearest place where it fits at all.
+        foreach (var place in FurtherOut)
+        {
+            if (HasRoom(place, reached: false)) return Master.ToWorld(place);
+        }
+
         return Owner.Position;
     }
 
@@ -91,10 +98,11 @@ public sealed class PetHeel : Component
         return ring;
     }
 
-    private bool HasRoom(Vector3 place)
+    /// <param name="reached">Whether the way there from its master must be clear too.</param>
+    private bool HasRoom(Vector3 place, bool reached = true)
     {
         var (from, way) = (Master.Position + Vector3.UnitY * ProbeHeight, Master.ToWorldDirection(place));
-        if (Physics.SphereCast(from, Girth, way, way.Length(), Room, out _)) return false;
+        if (reached && Physics.SphereCast(from, Girth, way, way.Length(), Room, out _)) return false;
 
         // The way there is clear; its whole body, nose to tail, must fit where it would stand.
         return Physics.Raycast(from + way, -Vector3.UnitY, DeepestDrop, Layers.Ground, out var ground)

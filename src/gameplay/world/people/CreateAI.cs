@@ -36,7 +36,7 @@ public sealed class CreateAI : Component
         if (!_search.Gather(gameManager.Player.Position, offsetDistanceHumans, WayPointsLayer)) return;
         var (area, waypoint) = _search.Draw();
         if (Physics.CheckSphere(waypoint, ElbowRoom, HumanAILayer) || crowd.currentHumans >= crowd.maxHumans) return;
-        if (IsInPlainSight(waypoint)) return;
+        if (IsInPlainSight(waypoint) || !Placement.HasRoomToStand(waypoint)) return;
 
         crowd.currentHumans++;
         var human = pools.GetObjectFromPool(PoolKey.NPC);

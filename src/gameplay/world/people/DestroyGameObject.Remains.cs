@@ -8,6 +8,10 @@ public sealed partial class DestroyGameObject
     /// <summary>What a destroyed vehicle adds to the wanted level; a wrecked police car adds the same.</summary>
     public const int VehicleAlert = 10;
     private const float CashFlightSeconds = 3;
+
+    // Off a car that has come to stand where it fell, a note hops on lower and sooner than it was thrown.
+    private const float CashHopSeconds = 0.8f;
+    private const float CashHopPower = 0.3f;
     private const float WreckLift = 1;
 
     // Metres: the room that a dropped note lands in, clear of props and people, and how far it may fly to find it.
@@ -58,16 +62,31 @@ public sealed partial class DestroyGameObject
         isReturned = false;
     }
 
-    private static void Throw(SceneObject cash, Vector3 offset)
+    private static void Throw(SceneObject cash, Vector3 offset, float seconds = CashFlightSeconds, float jumpPower = 1)
     {
-        const float JumpPower = 1;
         var start = cash.LocalPosition;
         Tween? flight = null;
-        flight = Tween.Run(cash, CashFlightSeconds, progress =>
+        flight = Tween.Run(cash, seconds, progress =>
         {
             // Left behind in mid-air, it is back in its pool and must lie still there.
             if (!cash.ActiveSelf) flight?.Stop();
-            else cash.LocalPosition = start + offset * progress + Vector3.UnitY * (4 * JumpPower * progress * (1 - progress));
-        }).Eased(Ease.OutQuad).OnComplete(() => cash.Require<Collider>().Enabled = cash.ActiveSelf);
+            else cash.LocalPosition = start + offset * progress + Vector3.UnitY * (4 * jumpPower * progress * (1 - progress));
+        }).Eased(Ease.OutQuad).OnComplete(() => Land(cash));
+    }
+
+    /// <summary>
+    /// A car may have pulled up where a note was to come down while it was in the air, and would stand on it: it hops on to
+    /// the nearest clear spot instead, as if it had bounced off the car.
+    /// </summary>
+    private static void Land(SceneObject cash)
+    {
+        if (cash.ActiveSelf && !Placement.IsClearOf(Layers.Solid, cash.Position, CashRoom, Quaternion.Identity, cash, out _)
+            && Placement.TryFindClear(cash.Position, CashRoom, Quaternion.Identity, FarthestCashThrow, out var landing, cash))
+        {
+            Throw(cash, (landing - cash.Position).Flat(), CashHopSeconds, CashHopPower);
+            return;
+        }
+
+        cash.Require<Collider>().Enabled = cash.ActiveSelf;
     }
 }

@@ -21,6 +21,8 @@ public sealed class HelicopterAI : Component
     /// <summary>Radians of its circle over which it looks out for roofs.</summary>
     private const float RoofLookAhead = 0.5f;
 
+    private static readonly Vector3[] Rim = [default, .. Enumerable.Range(0, 8).Select(i => Rotations.Direction(i * 45))];
+
     private SceneObject? player;
     private float angle;
     private float shootTimer;
@@ -117,11 +119,14 @@ public sealed class HelicopterAI : Component
     private Vector3 PlaceOnCircle(Vector3 centre, float at) =>
         centre + new Vector3(MathF.Sin(at) * radius, hoverHeight, MathF.Cos(at) * radius);
 
-    /// <summary>Clear of the highest roof under its middle and under four points of its rotor's rim.</summary>
+    /// <summary>
+    /// Clear of the highest roof under its middle and under eight points of its rotor's rim: with four, a corner that came at
+    /// it on the slant passed between them, into its body.
+    /// </summary>
     private static float LowestSafeHeight(Vector3 place)
     {
         float safe = 0;
-        foreach (var rim in (ReadOnlySpan<Vector3>)[default, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
+        foreach (var rim in Rim)
         {
             var above = place + rim * Reach;
             if (Physics.Raycast(above with { Y = AboveAllRoofs }, -Vector3.UnitY, AboveAllRoofs, Layers.Ground, out var roof))

@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Gameplay;
 
 public sealed partial class PoliceManager
@@ -23,14 +25,14 @@ public sealed partial class PoliceManager
 
     private static Vector3 PlayerPosition => player?.Position ?? Vector3.Zero;
 
-    /// <summary>A free waypoint out of the picture or, failing that, walkable ground near the player.</summary>
+    /// <summary>A free waypoint out of the picture or, failing that, free walkable ground near the player.</summary>
     public Vector3 GetSpawnPosition()
     {
         int draws = _search.Gather(PlayerPosition, SearchRadius, WayPointsLayer) ? WaypointDraws : 0;
         for (; draws > 0; draws--)
         {
             var waypoint = _search.Draw().Waypoint;
-            if (!IsPositionInView(waypoint) && !HasNearbyHumanAI(waypoint)) return waypoint;
+            if (!IsPositionInView(waypoint) && !HasNearbyHumanAI(waypoint) && Placement.HasRoomToStand(waypoint)) return waypoint;
         }
 
         return GetRandomNavMeshPosition(NavMeshAttempts);
@@ -46,7 +48,10 @@ public sealed partial class PoliceManager
         for (int attempt = 0; attempt < maxAttempts; attempt++)
         {
             var scatter = new Vector3(Rng.Range(-NavMeshScatter, NavMeshScatter), 0, Rng.Range(-NavMeshScatter, NavMeshScatter));
-            if (Navigation.TryFindNearest(PlayerPosition + scatter, NavMeshReach, out var found)) return found;
+            if (Navigation.TryFindNearest(PlayerPosition + scatter, NavMeshReach, out var found) && Placement.HasRoomToStand(found))
+            {
+                return found;
+            }
         }
 
         return PlayerPosition;

@@ -48,6 +48,10 @@ public sealed class PursuitCar : Component
     private static readonly LayerMask Obstacles =
         Layers.Ground | LayerMask.Of(Layers.Props, Layers.Vehicles, Layers.PoliceVehicles, Layers.People);
 
+    // Pickups are triggers, which its feelers pass through: it feels for them apart. Filled afresh by each car as it steers.
+    private static readonly LayerMask PickupLayer = LayerMask.Of(Layers.Pickups);
+    private static readonly List<Collider> NearPickups = [];
+
     /// <summary>Degrees off its aim, in the order in which it tries them.</summary>
     private static readonly float[] Swerves = [0, -7, 7, -16, 16, -30, 30, -50, 50];
 
@@ -187,6 +191,7 @@ public sealed class PursuitCar : Component
     {
         var way = (aim - Owner.Position).Flat();
         float reach = Math.Min(7 + 1.3f * Math.Abs(Chassis.Speed), way.Length());
+        Physics.OverlapSphere(Owner.Position + Vector3.UnitY * FeelerHeight, reach + Size.Length(), PickupLayer, NearPickups);
         var (best, most) = (way.Unit(), 0f);
         foreach (float swerve in Swerves)
         {
@@ -197,14 +202,43 @@ public sealed class PursuitCar : Component
         }
 
         // Until it has turned, it still runs on towards what is before its nose.
-        most = Math.Min(most, RoomTowards(Owner.Forward + best, reach) * 2);
-        if (most < reach) speed = Math.Min(speed, Math.Max(2, Chassis.SpeedToStopIn(most - 2)));
+        var nose = (Owner.Forward.Flat().Unit() + best).Unit();
+        most = Math.Min(most, RoomTowards(nose, reach) * 2);
+
+        // It may creep up to a wall, to back out once stuck against it; but nothing stops it on a pickup, so it pulls up short
+        // of one that it cannot steer round, and backs off it.
+        bool pickupFirst = Math.Min(RoomBeforePickups(best, reach), RoomBeforePickups(nose, reach) * 2) <= most;
+        if (most < reach) speed = Math.Min(speed, Math.Max(pickupFirst ? 0 : 2, Chassis.SpeedToStopIn(most - 2)));
+        if (speed == 0 && Chassis.IsStanding) Chassis.BackOut();
         Chassis.DriveTowards(Owner.Position + best * Math.Min(way.Length(), 6 + 0.4f * Math.Abs(Chassis.Speed)), speed);
     }
 
     private float RoomTowards(Vector3 direction, float reach)
     {
         var eye = Owner.Position + Vector3.UnitY * FeelerHeight;
-        return Physics.SphereCast(eye, FeelerRadius, direction, reach, Obstacles, out var hit, Owner) ? hit.Distance : reach;
+        float room = Physics.SphereCast(eye, FeelerRadius, direction, reach, Obstacles, out var hit, Owner) ? hit.Distance : reach;
+        return RoomBeforePickups(direction, room);
+    }
+
+    /// <summary>
+    /// How far its middle goes along a level direction before its body, turned any way, could meet the reach of one of
+    /// <see cref="NearPickups"/>. Unlike a cast it feels one that it starts in, ahead of its middle, so that it never turns
+    /// further onto it.
+    /// </summary>
+    private float RoomBeforePickups(Vector3 direction, float reach)
+    {
+        var eye = Owner.Position + Vector3.UnitY * FeelerHeight;
+        float body = MathF.Sqrt(Size.X * Size.X + Size.Z * Size.Z) / 2;
+        foreach (var pickup in NearPickups)
+        {
+            var bounds = pickup.Bounds;
+            if (!pickup.IsLive || bounds.Min.Y > eye.Y + FeelerRadius || bounds.Max.Y < eye.Y - FeelerRadius) continue;
+            var offset = (bounds.Centre - eye).Flat();
+            var (along, radius) = (Vector3.Dot(offset, direction), bounds.Size.X / 2 + body);
+            float aside = offset.LengthSquared() - along * along;
+            if (along > 0 && aside < radius * radius) reach = Math.Min(reach, Math.Max(0, along - MathF.Sqrt(radius * radius - aside)));
+        }
+
+        return reach;
     }
 }

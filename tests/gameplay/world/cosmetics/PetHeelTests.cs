@@ -66,6 +66,34 @@ public sealed class PetHeelTests : CharacterTest
         Assert.InRange((pet.Position - Motor.Owner.Position).Flat().Length(), 0.6f, 3);
     }
 
+    // He has just got off a bike between two cars, with a man at his back, and the dog has come out at his front; there the
+    // bike is put back, onto the dog. Nothing is left to reach from where he stands: it squeezes out past the bike all the same.
+    [Fact]
+    public void APetThatAVehicleIsPutOntoGetsOutThoughItsMasterIsHemmedIn()
+    {
+        Collider[] around =
+        [
+            AddBlock(new Vector3(-1.3f, 0.7f, -1.5f), new Vector3(1.8f, 1.4f, 4.2f), layer: Layers.Vehicles).Require<Collider>(),
+            AddBlock(new Vector3(1.3f, 0.7f, -1.5f), new Vector3(1.8f, 1.4f, 4.2f), layer: Layers.Vehicles).Require<Collider>(),
+            AddBlock(new Vector3(0, 0.9f, -0.75f), new Vector3(0.6f, 1.8f, 0.5f), layer: Layers.People).Require<Collider>(),
+        ];
+        var (pet, body) = AddPet(new Vector3(0, 0, 0.8f));
+        Run(0.5f);
+        Assert.Equal(0, Vector3.Distance(pet.Position, new Vector3(0, 0, 0.8f)), 0.05);
+
+        var bike = AddBlock(new Vector3(0, 0.6f, 1.5f), new Vector3(0.6f, 1.2f, 2.1f), layer: Layers.Vehicles).Require<Collider>();
+        float inside = 0;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            RunFrames();
+            if (Physics.Depth(body, bike) > 0.02f) inside += Clock.DeltaTime;
+        }
+
+        Assert.InRange(inside, 0, 0.25f);
+        Assert.All([.. around, bike], solid => Assert.Equal(0, Physics.Depth(body, solid), 0.02));
+        Assert.InRange((pet.Position - Motor.Owner.Position).Flat().Length(), 0.6f, 3);
+    }
+
     // Its master stands in the road at the kerb, and his side would put its paws into the kerb's face: it settles elsewhere,
     // and steps up onto the pavement when he does.
     [Fact]

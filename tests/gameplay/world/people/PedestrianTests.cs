@@ -1,6 +1,7 @@
 using PortVarrow.Gameplay;
 using PortVarrow.Hub;
 using PortVarrow.Kits;
+using PortVarrow.Scenes;
 
 namespace PortVarrow.Tests;
 
@@ -87,11 +88,64 @@ public sealed class PedestrianTests : StreetTest
         }
     }
 
+    // A car pulls up beside the man while his notes are in the air: a note that would come down under it lands clear of it.
+    [Fact]
+    public void CashThatACarPullsUpOnWhileInTheAirLandsClearOfIt()
+    {
+        var dropper = OnlyPedestrian();
+        for (int notes = 0; notes < 6;)
+        {
+            dropper.SpawnItemsAroundAI();
+            var car = ParkedCar(dropper.Owner.Position + Vector3.UnitX * 1.3f);
+            Run(4);
+            foreach (var note in Scenery.FindAll<CashPickUp>())
+            {
+                var drawn = note.Owner.Children[0].Require<MeshRenderer>().WorldBounds;
+                Assert.Equal(0, Physics.Depth(drawn, car, out _), 0.02);
+                Assert.True(note.Owner.Require<Collider>().IsLive);
+                Stage.Pools.ReturnObjectToPool(PoolKey.CashPickUp, note.Owner);
+                notes++;
+            }
+
+            car.Owner.Destroy();
+            Run(0.1f);
+        }
+    }
+
+    // Cars stand on every other waypoint of the round, as they stop at a kerb. Nobody is put down where a car stands,
+    // passer-by or policeman: each appears clear of every car, and those on the round walk up to them.
+    [Fact]
+    public void NobodyIsPutDownWhereACarStands()
+    {
+        Collider[] cars = [.. Enumerable.Range(0, 30).Select(i => ParkedCar(Places.Start.Position + Rotations.Direction(i * 12) * 40))];
+        Crowd.adjustNpcCount(DeviceQualityLevel.Poor);
+        Police.IncreaseAlert(2);
+        float deepest = 0;
+        for (int look = 0; look < 400; look++)
+        {
+            Run(0.1f);
+            foreach (var person in Scenery.FindAll<AiController>())
+            {
+                foreach (var car in cars) deepest = Math.Max(deepest, Physics.Depth(person.Owner.Require<Collider>(), car));
+            }
+        }
+
+        Assert.Equal(Crowd.NpcCount[0], Crowd.currentHumans);
+        Assert.NotEmpty(Police.meleeUnits);
+        Assert.InRange(deepest, 0, 0.1f);
+    }
+
     private DestroyGameObject OnlyPedestrian()
     {
         RunUntil(() => Crowd.currentHumans == 1);
         Scenery.Find<CreateAI>()!.createHumans = false;
         return Scenery.Find<DestroyGameObject>()!;
+    }
+
+    private static Collider ParkedCar(Vector3 at)
+    {
+        var car = Scenery.Current.Add(new SceneObject("Car") { Layer = Layers.Vehicles, LocalPosition = at + Vector3.UnitY * 0.7f });
+        return car.Add(new BoxCollider { Size = new Vector3(1.8f, 1.4f, 4.2f) });
     }
 
     private List<CashPickUp> DropCash()
