@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace PortVarrow.Tests;
 
 public sealed class RenderingTests : EngineTest
@@ -56,6 +58,47 @@ public sealed class RenderingTests : EngineTest
         burst.Owner.Position = Vector3.UnitX;
         burst.Owner.Show();
         Assert.Equal(Enumerable.Repeat(Vector3.UnitX, 5), Alive(burst).Select(particle => particle.Position));
+    }
+
+    // Kinds that are seldom shown, such as tracers, and the few figures that lines have posed, are remembered for later looks:
+    // that memory must not hold a scene that another has replaced.
+    [Theory]
+    [InlineData("a line")]
+    [InlineData("a posed figure")]
+    public void AReplacedSceneIsNotKeptByWhatItShowed(string shown)
+    {
+        var replaced = ShowThenReplace(shown);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(replaced.IsAlive, $"the first scene is held by {shown}");
+    }
+
+    // Apart, so that nothing of the first scene is left in this frame's locals.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference ShowThenReplace(string shown)
+    {
+        Start([new("First", scene => Show(scene, shown)), new("Second", _ => { })]);
+        RunFrames();
+        if (shown == "a posed figure") Assert.True(DrawnGeometry.Linecast(new Vector3(0, 1, -3), new Vector3(0, 1, 3), out _, withFigures: true));
+        var replaced = new WeakReference(Scenery.Current);
+        Scenery.Load("Second");
+        RunUntil(() => Scenery.Current.Name == "Second");
+        return replaced;
+    }
+
+    private static void Show(Scene scene, string shown)
+    {
+        var thing = scene.Add("Thing", Vector3.UnitY);
+        if (shown == "a line")
+        {
+            thing.Add(new LineRenderer()).SetPoints(Vector3.Zero, Vector3.UnitZ);
+            return;
+        }
+
+        var figure = new MeshBuilder();
+        figure.Box(Vector3.Zero, new Vector3(0.4f, 0.8f, 0.3f), Color.White);
+        thing.Add(new SkinnedMeshRenderer { Mesh = figure.Build(), Bones = [thing] });
     }
 
     private static List<Particle> Alive(ParticleSystem system)

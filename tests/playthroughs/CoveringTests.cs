@@ -4,6 +4,7 @@ using PortVarrow.Scenes;
 namespace PortVarrow.Playthroughs;
 
 /// <summary>What the driver counts as a covered text, on a screen of a few controls at 1280 x 720.</summary>
+[Collection("In process")]
 public sealed class CoveringTests : IDisposable
 {
     private static readonly Place Middle = Place.Centre(0, 0, 200, 40);

@@ -62,6 +62,13 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         Array.Clear(PosedFigures);
     }
 
+    // A slot that nobody takes again would keep a figure that is gone, and with it the scene it was in.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (_slot >= 0 && PosedFigures[_slot] == this) PosedFigures[_slot] = null;
+    }
+
     /// <summary>
     /// Finds where the bones hold the figure now: <see cref="PosedBounds"/> and <see cref="PosedBoneBounds"/>. Worked out again
     /// only when a bone has moved, so that many lines through the figure in one frame pose it once, and its vertices only as

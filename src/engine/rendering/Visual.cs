@@ -14,6 +14,7 @@ public abstract class Visual<TKind> : Component where TKind : Visual<TKind>
     static Visual() => App.ResetOnStop(static () => Array.Clear(LastShown));
 
     private int _index;
+    private int _shownAs;
 
     /// <summary>The live ones, in no particular order.</summary>
     public static ReadOnlySpan<TKind> All => CollectionsMarshal.AsSpan(Showing);
@@ -41,7 +42,7 @@ public abstract class Visual<TKind> : Component where TKind : Visual<TKind>
         _index = Showing.Count;
         Showing.Add((TKind)this);
         LastShown[TimesShown % Remembered] = (TKind)this;
-        TimesShown++;
+        _shownAs = TimesShown++;
     }
 
     protected override void OnDisable()
@@ -49,5 +50,10 @@ public abstract class Visual<TKind> : Component where TKind : Visual<TKind>
         var last = Showing[^1];
         (Showing[_index], last._index) = (last, _index);
         Showing.RemoveAt(Showing.Count - 1);
+
+        // Kinds that are seldom shown, such as tracers, would otherwise remember one long after it is gone, and through it the
+        // whole scene it was in.
+        ref var remembered = ref LastShown[_shownAs % Remembered];
+        if (remembered == this) remembered = null;
     }
 }

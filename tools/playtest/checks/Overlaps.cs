@@ -85,6 +85,11 @@ internal sealed class Overlaps
         {
             _cameIn = driven.Get<PlayerDriven>() != null ? driven : TrafficInteractionManager.Instance?.Vehicle?.Owner;
         }
+        else if (_cameIn is { IsDestroyed: true })
+        {
+            // Gone with a reload of the city, it would keep the whole of the old city in memory.
+            _cameIn = null;
+        }
 
         Physics.OverlapSphere(centre.Position, Reach, Pickups, Near);
         foreach (var trigger in Near)
