@@ -86,6 +86,32 @@ public sealed class CityTrafficTests : CityTest
         Assert.True(Vector3.Distance(vehicle.Position, standing) < 0.05f, $"It was pushed to {vehicle.Position}.");
     }
 
+    // Metres west of the airport loop's south-east corner. The buggy stops there, the van behind it at the end of the turn,
+    // and the bus comes round onto the van from beside its own nose.
+    [Theory]
+    [InlineData(21.5f)]
+    [InlineData(22.5f)]
+    public void AirportCarsQueueRoundACornerBehindAVehicleLeftOnTheirRoad(float pastCorner)
+    {
+        var corner = CityPlan.AirportLoop[3];
+        StartCity(new Spot(corner + new Vector3(-10, 0, -12), 0));
+        var vehicle = Scenery.Find("ParkedMonsterTruck")!;
+        vehicle.SetPose(corner - Vector3.UnitX * pastCorner, Rotations.FromYaw(0));
+        vehicle.Require<GroundRest>().Settle();
+        var cars = Scenery.FindAll<CarAutoDriverScript>().FindAll(driver => driver.Owner.Name == "AirportCar");
+        RunUntil(() => cars.TrueForAll(car => car.isBlocked), 120);
+        Run(2);
+
+        var hulls = cars.ConvertAll(car => car.Owner.Require<Collider>());
+        for (int i = 0; i < hulls.Count; i++)
+        {
+            for (int j = i + 1; j < hulls.Count; j++)
+            {
+                Assert.True(Physics.Depth(hulls[i], hulls[j]) < 0.05f, $"Two stand inside each other at {hulls[i].Owner.Position}.");
+            }
+        }
+    }
+
     /// <summary>Being put somewhere else does not count.</summary>
     private Dictionary<SceneObject, float> MetresDriven(int seconds, List<SceneObject> vehicles)
     {

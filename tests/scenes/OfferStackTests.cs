@@ -55,25 +55,34 @@ public sealed class OfferStackTests : CityTest
         Assert.True(Top(story) >= Bottom(ui.CheckPointScreen) && Bottom(story) < Top(Named("Minimap")));
     }
 
-    // The minimap's hint may come while a task's reward and a story wait for an answer, below the objective or at the top.
+    // A hint may come while notices show: the minimap's while a task's reward and a story wait for an answer, below the
+    // objective or at the top, beside which it stands; the inventory's while a task's start and a failure stand in the
+    // banners' column, which reaches under it, so it waits them out. Either way it shows once they have gone.
     [Theory]
-    [InlineData(true, new[] { "MissionCompleteText", "StoryOffer" })]
-    [InlineData(false, new[] { "MissionCompleteText", "StoryOffer", "AskMissionPanel" })]
-    public void TheMinimapHintStandsClearOfTheOffers(bool objective, string[] offers)
+    [InlineData(MobileManager.MinimapTutorial, true, new[] { "MissionCompleteText", "StoryOffer" })]
+    [InlineData(MobileManager.MinimapTutorial, false, new[] { "MissionCompleteText", "StoryOffer", "AskMissionPanel" })]
+    [InlineData(MobileManager.InventoryTutorial, true, new[] { "MissionStartText", "MissionFailedText" })]
+    public void AHintStandsClearOfTheNotices(int tutorial, bool objective, string[] notices)
     {
         StartCity(Places.Start);
         UiManager.Instance!.InstructionPanel.SetActive(objective);
-        foreach (var offer in offers) Named(offer).Show();
-        var hint = Scenery.Find<MobileManager>()!.MissionTutorialPanels[MobileManager.MinimapTutorial];
+        foreach (var notice in notices) Named(notice).Show();
+        var hint = Scenery.Find<MobileManager>()!.MissionTutorialPanels[tutorial];
         hint.Show();
         Run(1);
         Ui.Arrange();
 
-        foreach (var offer in offers)
+        foreach (var name in notices)
         {
-            bool apart = Right(Named(offer)) <= Left(hint) || Bottom(Named(offer)) <= Top(hint) || Bottom(hint) <= Top(Named(offer));
-            Assert.True(apart, $"{offer} lies over the hint");
+            var notice = Named(name);
+            bool apart = Right(notice) <= Left(hint) || Right(hint) <= Left(notice) || Bottom(notice) <= Top(hint)
+                || Bottom(hint) <= Top(notice);
+            Assert.True(!hint.IsActive || apart, $"{name} lies over the hint");
         }
+
+        foreach (var notice in notices) Named(notice).Hide();
+        Run(1);
+        Assert.True(hint.IsActive);
     }
 
     // The bars would lie over a story's offer and take its taps: it waits out the cut-scene rather than be accepted unseen.

@@ -87,9 +87,11 @@ public sealed class HelicopterAI : Component
     {
         angle += rotateSpeed * Clock.DeltaTime;
         var target = PlaceOnCircle(quarry, angle);
-        float safe = Math.Max(LowestSafeHeight(Owner.Position), LowestSafeHeight(PlaceOnCircle(quarry, angle + RoofLookAhead)));
+        float share = moveSpeed * Clock.DeltaTime;
+        var way = (Maths.Lerp(Owner.Position, target, share) - Owner.Position).Flat();
+        float safe = Math.Max(LowestSafeHeight(Owner.Position, way), LowestSafeHeight(PlaceOnCircle(quarry, angle + RoofLookAhead)));
         target.Y = Math.Max(target.Y, safe);
-        var next = Maths.Lerp(Owner.Position, target, moveSpeed * Clock.DeltaTime);
+        var next = Maths.Lerp(Owner.Position, target, share);
 
         // Below a roof that it is coming to, it climbs on the spot first.
         if (Owner.Position.Y - BodyDepth < safe - RoofClearance) next = Owner.Position with { Y = next.Y };
@@ -102,6 +104,18 @@ public sealed class HelicopterAI : Component
         shootTimer = 0;
         firePoint.LookAt(quarry + Vector3.UnitY * ChestHeight);
         Shoot();
+    }
+
+    /// <summary>
+    /// Clear of the roofs under all of a frame's move, looked at no farther apart than its rotor reaches: far off its circle
+    /// after a jump of its quarry, it covers more than that in a frame, and would pass into a tower between two looks.
+    /// </summary>
+    private static float LowestSafeHeight(Vector3 from, Vector3 way)
+    {
+        int looks = (int)MathF.Ceiling(way.Length() / Reach);
+        float safe = LowestSafeHeight(from);
+        for (int i = 1; i <= looks; i++) safe = Math.Max(safe, LowestSafeHeight(from + way * ((float)i / looks)));
+        return safe;
     }
 
     private void Fall()

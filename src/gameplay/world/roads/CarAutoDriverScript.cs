@@ -65,11 +65,11 @@ public sealed class CarAutoDriverScript : Component
         for (int i = 0; i < wheels.Count; i++) wheels[i].LocalRotation *= spin;
     }
 
-    /// <summary>The box in front of the car.</summary>
+    /// <summary>The box in front of the car, whose middle lies at its bumper.</summary>
     public sealed class CarTriggerHelper : Component
     {
-        /// <summary>The cosine of the widest angle at which something counts as ahead.</summary>
-        private const float Ahead = 0.5f;
+        // Shared by every box: triggers are told on the main thread, one at a time.
+        private static readonly List<Collider> InFront = [];
 
         private readonly List<Collider> _ahead = [];
         private CarAutoDriverScript? carDriver;
@@ -85,7 +85,7 @@ public sealed class CarAutoDriverScript : Component
 
         protected override void OnTriggerEnter(Collider other)
         {
-            if (!Counts(other) || Vector3.Dot((other.Owner.Position - Owner.Position).Unit(), Owner.Forward) <= Ahead) return;
+            if (!Counts(other) || !IsAhead(other)) return;
             if (!_ahead.Contains(other)) _ahead.Add(other);
             BlockBy(other);
         }
@@ -98,10 +98,17 @@ public sealed class CarAutoDriverScript : Component
         }
 
         // Whatever leaves the box frees the car, but what came in ahead and still stands there stops it again at once:
-        // someone walking out past a car left in the way does not let it drive into that car.
+        // someone walking out past a car left in the way does not let it drive into that car. What came in beside the
+        // bumper, as a car waiting just round a corner does while this one turns, stops it once it reaches ahead.
         protected override void OnTriggerStay(Collider other)
         {
-            if (_blocker == null && _ahead.Contains(other)) BlockBy(other);
+            if (!_ahead.Contains(other))
+            {
+                if (!Counts(other) || !IsAhead(other)) return;
+                _ahead.Add(other);
+            }
+
+            if (_blocker == null) BlockBy(other);
         }
 
         // A collider that is switched off inside the box gives no exit.
@@ -117,6 +124,15 @@ public sealed class CarAutoDriverScript : Component
 
         // Nor does the box itself when it is switched off.
         protected override void OnDisable() => _ahead.Clear();
+
+        /// <summary>Whether it reaches into the half of the box beyond the bumper, not only in beside the car's nose.</summary>
+        private bool IsAhead(Collider other)
+        {
+            var size = Owner.Require<BoxCollider>().Size;
+            var front = Owner.Position + Owner.Forward * (size.Z / 4);
+            return Physics.OverlapBox(front, size with { Z = size.Z / 2 }, Owner.Rotation, LayerMask.Of(other.Owner.Layer), InFront)
+                .Contains(other);
+        }
 
         private bool Counts(Collider other) => other.Tag == obstacleTag || other.Tag == playerTag || other.Tag == playerCarTag;
 

@@ -26,8 +26,10 @@ internal sealed class PhoneTutorials
 
     private readonly Stage _stage;
     private readonly MobileManager _phone;
+    private readonly SceneObject _waitingHints;
 
-    private PhoneTutorials(Stage stage, MobileManager phone) => (_stage, _phone) = (stage, phone);
+    private PhoneTutorials(Stage stage, MobileManager phone) =>
+        (_stage, _phone, _waitingHints) = (stage, phone, stage.Ui.Controls.Owner.Group("WaitingHints").Hidden());
 
     public static void Build(Stage stage, MobileManager phone)
     {
@@ -136,11 +138,14 @@ internal sealed class PhoneTutorials
     private SceneObject Step(string title, string text, Place place, Color scrim) =>
         Card(_stage.Top.Modal("Tutorial", scrim), title, text, place).Parent!;
 
-    // A hint fades with the controls, so that the phone, which takes them, never lies over it.
+    // A hint fades with the controls, so that the phone, which takes them, never lies over it; and it waits out a banner
+    // that would, such as a task's start beside the weapons' hint at the top right.
     private SceneObject Hint(string title, string text, Place place)
     {
-        var card = Card(_stage.Ui.Controls.Owner, title, text, place).Hidden().HidesAfter(HintSeconds);
+        var controls = _stage.Ui.Controls.Owner;
+        var card = Card(controls, title, text, place).Hidden().HidesAfter(HintSeconds);
         card.IconButton("Close", Icons.Close, Place.TopRight(12, 12, 32, 32)).Does(Handset.Click, card.Hide);
+        controls.Add(new WaitsOutBanners { Hint = card, Banners = _stage.BannerStack, Room = _waitingHints });
         return card;
     }
 
