@@ -46,7 +46,7 @@ public sealed class PickupsTests : CityTest
     public void AFirstAidKitIsOfferedOnlyToAHurtPlayer(float health, bool offered)
     {
         StartCity(Places.Start);
-        var kit = Scenery.Objects().Where(found => found.Name == "HealthPickup").MinBy(found => Vector3.Distance(found.Position, Player.Position))!;
+        var kit = Scenery.Objects().Where(found => found.Name == "HealthPickup").MinBy(Player.DistanceTo)!;
         var player = Player.Require<HealthController>();
         player.CurrentHealth = player.MaxHealth * health;
         Player.SetPose(kit.Position, Player.Rotation);
