@@ -89,7 +89,10 @@ public sealed class Stage
     /// <summary>Messages that show for a moment. Those that show together stand one below the other.</summary>
     public SceneObject BannerStack { get; }
 
-    /// <summary>Offers that wait for an answer while play goes on, one below the other. They step aside while a cut-scene plays.</summary>
+    /// <summary>
+    /// Offers that wait for an answer while play goes on, one below the other. They step aside while a panel or a cut-scene
+    /// takes the screen.
+    /// </summary>
     public SceneObject OfferStack { get; }
 
     /// <summary>The map, the inventory, the phone and the cut-scenes' bars.</summary>

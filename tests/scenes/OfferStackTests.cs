@@ -106,6 +106,30 @@ public sealed class OfferStackTests : CityTest
         Assert.Equal((true, false), (offer.IsActive, TaskManager.Instance!.MissionObj.ActiveSelf));
     }
 
+    // A panel lies over the offers and takes their taps, and some let time run: a story's offer would accept itself unseen.
+    // It waits, switched off, however long one is open, and counts down from the start once it closes.
+    [Theory]
+    [InlineData("MissionFailPanel")]
+    [InlineData("PausePanel")]
+    [InlineData("MobilePanel")]
+    [InlineData("FullMap")]
+    public void AnOfferWaitsWhileAPanelIsOpen(string name)
+    {
+        StartCity(Places.Start);
+        var offer = GameManager.Instance!.missionStartPanel;
+        var panel = Named(name);
+        offer.Show();
+        Run(5);
+        panel.Show();
+        Run(30);
+        Assert.Equal((true, false, false), (offer.ActiveSelf, offer.IsActive, TaskManager.Instance!.MissionObj.ActiveSelf));
+
+        panel.Hide();
+        Run(1.5f);
+        Assert.True(offer.IsActive, "the offer stays away once the panel has closed");
+        Assert.Equal("19", offer.Require<missionpanellScript>().countdownText.Content);
+    }
+
     private static SceneObject Named(string name) => Scenery.Objects().First(found => found.Name == name && found.Get<UiRect>() != null);
 
     private static float Top(SceneObject shown) => Vector2.Transform(Vector2.Zero, shown.Require<UiRect>().Arranged.Transform).Y;

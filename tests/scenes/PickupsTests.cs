@@ -1,3 +1,4 @@
+using PortVarrow.Gameplay;
 using PortVarrow.Kits;
 using PortVarrow.Scenes;
 
@@ -36,5 +37,20 @@ public sealed class PickupsTests : CityTest
         // A ramp runs 10 m up from its foot, and the run-up before it is driven at speed.
         Assert.All(ramps, ramp => Assert.True(
             Placement.IsClear(ramp.ToWorld(new Vector3(0, 0, -10)), new Vector3(7, 2.3f, 40), ramp.Rotation, ramp, out _), $"{ramp.Position}"));
+    }
+
+    // A kit is sold only to whoever needs it: at full health, walking over one neither opens its panel nor stops time.
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(0.5f, true)]
+    public void AFirstAidKitIsOfferedOnlyToAHurtPlayer(float health, bool offered)
+    {
+        StartCity(Places.Start);
+        var kit = Scenery.Objects().Where(found => found.Name == "HealthPickup").MinBy(Player.DistanceTo)!;
+        var player = Player.Require<HealthController>();
+        player.CurrentHealth = player.MaxHealth * health;
+        Player.SetPose(kit.Position, Player.Rotation);
+        Run(0.5f);
+        Assert.Equal((offered, offered ? 1e-5f : 1), (UiManager.Instance!.GetHealthPanel.IsActive, Clock.TimeScale));
     }
 }

@@ -12,9 +12,8 @@ public static class CutsceneScreen
         var screen = stage.Screens.Group("Cutscene");
         var bars = screen.Group("CinematicBars").Hidden().WhenShown(stage.OnViewClaimed.Raise);
 
-        // The offers stand aside while a cut-scene runs: the bars would lie over them and take their taps, and a story's
-        // countdown would accept it unseen. Each counts down afresh when they come back.
-        bars.WhenShown(stage.OfferStack.Hide).WhenHidden(stage.OfferStack.Show);
+        // They take the pointer as a panel does, so the offers stand aside while a cut-scene runs.
+        bars.Add(new ModalPanel());
         bars.Rect().Blocks = true;
         bars.Box("Top", Place.TopRow(0, BarHeight), Color.Black);
         var bottom = bars.Box("Bottom", Place.BottomRow(0, BarHeight), Color.Black).Owner;

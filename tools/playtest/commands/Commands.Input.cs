@@ -6,6 +6,12 @@ internal sealed partial class Commands
 
     private void Tap(string name, int? index = null) => Click(Screen.Reach(name, index));
 
+    // For a panel that only some runs open, such as a first-aid kit's, which a player at full health passes by.
+    private void TapIfShown(string name, float seconds)
+    {
+        if (session.RunUntil(() => Screen.Reachable().Exists(control => Screen.IsCalled(control, name)), seconds)) Tap(name);
+    }
+
     private void Click(Control control)
     {
         Pointer.MoveTo(control.Rect.Arranged.Centre);

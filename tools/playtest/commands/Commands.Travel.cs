@@ -52,7 +52,7 @@ internal sealed partial class Commands
         };
         try
         {
-            if (session.RunUntil(() => !SkipTutorial() && !DeclineWeapon(target) && !CloseStrayVideo(body, target) && step(), seconds))
+            if (session.RunUntil(() => !SkipTutorial() && !DeclineStrayPickup(target) && !CloseStrayVideo(body, target) && step(), seconds))
             {
                 return;
             }
@@ -76,7 +76,7 @@ internal sealed partial class Commands
         var start = vehicle.Position;
         string figures = Measurement.Take(session, seconds, () =>
         {
-            if (!DeclineWeapon(target)) motorist.Step();
+            if (!DeclineStrayPickup(target)) motorist.Step();
         });
         ReleaseTravelKeys();
         float average = Vector3.Distance(start, vehicle.Position) / seconds;
@@ -93,11 +93,16 @@ internal sealed partial class Commands
         return skip != null;
     }
 
-    /// <summary>A weapon that a vehicle brushes on its way elsewhere is turned down. Returns whether there was one.</summary>
-    private bool DeclineWeapon(SceneObject target)
+    /// <summary>
+    /// A weapon that a vehicle brushes on its way elsewhere is turned down, and so is a first-aid kit that a hurt player walks
+    /// over. Returns whether there was one.
+    /// </summary>
+    private bool DeclineStrayPickup(SceneObject target)
     {
-        if (UiManager.Instance is not { PickGunAdPanelForVehicle.IsActive: true } ui || target.Get<ActionTrigger>() != null) return false;
-        Tap(nameof(ui.AvoidWatchAdToGetGun));
+        if (UiManager.Instance is not { } ui) return false;
+        if (ui.PickGunAdPanelForVehicle.IsActive && target.Get<ActionTrigger>() == null) Tap(nameof(ui.AvoidWatchAdToGetGun));
+        else if (ui.GetHealthPanel.IsActive && target.Get<HealthPickup>() == null) Tap(nameof(ui.AvoidGetHealth));
+        else return false;
         return true;
     }
 

@@ -19,6 +19,7 @@ internal sealed partial class Commands(Session session)
             case "where": return Screen.Locate(arguments.Word("a control"));
             case "wait": session.Run(arguments.Seconds("seconds")); break;
             case "tap": Tap(arguments.Word("a button"), arguments.AnyLeft ? (int)arguments.Number("an index") : null); break;
+            case "tap-if-shown": TapIfShown(arguments.Word("a button"), arguments.Number("seconds")); break;
             case "drag": Drag(arguments.Word("a control"), new Vector2(arguments.Number("DX"), arguments.Number("DY"))); break;
             case "hold": SetKeys(arguments.Keys(), down: true); break;
             case "release": SetKeys(arguments.Keys(), down: false); break;

@@ -20,6 +20,7 @@ public static class Readouts
         ui.CheckPointScreen = ui.CheckPointText.Owner.Parent!.Hidden().PopsIn();
         stage.OfferStack.Add(new StandsBelow { Above = [ui.InstructionPanel, ui.CheckPointScreen], Top = HudPlaces.Offers.Offset.Y, Gap = HudPlaces.OffersGap });
         stage.OfferStack.Add(new WaitsForRoom { Room = stage.Notices.Group("WaitingOffers").Hidden(), Bottom = HudPlaces.OffersBottom });
+        stage.Notices.Add(new WaitsOutPanels { Offers = stage.OfferStack });
         stage.Countdown.timerText = hud.Figure("Countdown", HudPlaces.Countdown, Icons.Clock, Theme.Accent);
         stage.Countdown.CountDownPanel = stage.Countdown.timerText.Owner.Parent!.Hidden().PopsIn();
 

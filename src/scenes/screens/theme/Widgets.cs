@@ -59,7 +59,7 @@ public static class Widgets
     /// <summary>Covers its parent and blocks everything under it. It starts hidden.</summary>
     public static SceneObject Modal(this SceneObject parent, string name, Color? colour = null)
     {
-        var modal = parent.Box(name, Place.Fill(), colour ?? Theme.Scrim).Owner.Hidden();
+        var modal = parent.Box(name, Place.Fill(), colour ?? Theme.Scrim).Owner.Hidden().Add(new ModalPanel()).Owner;
         modal.Rect().Blocks = true;
         return modal;
     }

@@ -123,7 +123,13 @@ public sealed class ActivityManagerTests : StageTest
         Assert.True(Stage.Music.SfxTimerSource.IsPlaying);
         RunUntil(() => Hud.MissionFailPanel.IsActive, 15.1f);
         Assert.Equal(("OUT OF TIME", false), (Hud.FailReasonText.Content, Stage.Music.SfxTimerSource.IsPlaying));
-        RunUntil(() => IsOffered, 31);
+
+        // The call comes behind the panel and waits there until it is closed.
+        RunUntil(() => Hud.AskMissionPanel.ActiveSelf, 31);
+        Run(10);
+        Assert.False(IsOffered);
+        Hud.OffFailPanel();
+        RunUntil(() => IsOffered, 0.1f);
         Assert.Same(Chain.Activites[0], Chain.CurrentActivity);
     }
 
@@ -142,6 +148,7 @@ public sealed class ActivityManagerTests : StageTest
         Chain.Activites[0].Level_Failed.Add(Chain.Activites[0].Owner.Hide);
         Stage.Game.Mission_Accept_Btn();
         Assert.Equal((false, false, false), (Chain.IsInMission, Chain.Activites[0].Owner.IsActive, Hud.MissionFailPanel.IsActive));
+        Stage.Game.MissionObjectivePanel_OkBtn();
         Stage.Tasks.MissionObj.Hide();
         RunUntil(() => IsOffered, 31);
     }
