@@ -133,12 +133,17 @@ internal static class StreetFurniture
         city.Middle.Box(Vector3.UnitY * height, new Vector3(2.6f, 0.55f, 0.5f), Paints.Lamplight);
     }
 
+    /// <summary>Solid as it is drawn, so that one steps onto its cushion and stands on its back rather than on air above them.</summary>
     public static void Lounger(CityBuilder city, Color cloth)
     {
         var bed = new Footprint(-0.35f, -0.9f, 0.35f, 0.4f);
+        Vector3[] back = [new(-0.35f, 0.28f, 0.4f), new(-0.35f, 0.8f, 0.95f), new(0.35f, 0.8f, 0.95f), new(0.35f, 0.28f, 0.4f)];
         city.Detail.Block(bed, 0, 0.28f, Paints.White, cloth);
-        city.Solid(bed with { North = 0.95f }, 0, 0.8f, Layers.Props);
-        city.Detail.Sheet(
-            cloth, new(-0.35f, 0.28f, 0.4f), new(-0.35f, 0.8f, 0.95f), new(0.35f, 0.8f, 0.95f), new(0.35f, 0.28f, 0.4f));
+        city.Detail.Sheet(cloth, back[0], back[1], back[2], back[3]);
+
+        // Hulls, since a lounger on the sands stands at any angle, and a box would grow to the square round it.
+        city.SolidHull(bed.Corners(0), bed.Corners(0.28f), Layers.Props);
+        city.SolidHull([.. back.Select(corner => corner with { Y = 0 })], back, Layers.Props);
+        city.KeepOff(bed with { North = 0.95f }, 0.8f);
     }
 }
