@@ -123,6 +123,27 @@ public sealed class CityTests : EngineTest
         Assert.Empty(_faults);
     }
 
+    /// <summary>
+    /// A helicopter may set down anywhere on the market square between its stalls, or hover over it: from the height of its
+    /// rotor upwards, nothing is drawn in the air there for the blades or the tail to pass through.
+    /// </summary>
+    [Fact]
+    public void TheAirOverTheMarketSquareIsClear()
+    {
+        const float LowestRotor = 3.05f;
+        var middle = CityPlan.BlockOf(Landmark.MarketSquare).Kerb.Centre with { Y = CityPlan.KerbHeight };
+        for (float height = LowestRotor; height < 20; height += 0.5f)
+        {
+            for (float z = -24; z <= 2; z += 0.5f)
+            {
+                var (west, east) = (middle + new Vector3(-14, height, z), middle + new Vector3(14, height, z));
+                if (DrawnGeometry.Linecast(west, east, out var hit)) _faults.Add($"{hit.Renderer.Owner.Name} at {west + (east - west).Unit() * hit.Distance}");
+            }
+        }
+
+        Assert.Empty(_faults);
+    }
+
     [Fact]
     public void EachKindOfTrafficHasANetworkWithoutDeadEndsAndRoutesKeepToTheStreets()
     {

@@ -111,7 +111,8 @@ internal static class StreetFurniture
         else Trees.Bush(city, new Vector3(0, 0.55f, 0), size * 0.42f, city.Chance(0.4f) ? Trees.Blossom : null);
     }
 
-    public static void Bunting(CityBuilder city, Vector3 from, Vector3 to)
+    /// <param name="sag">Metres that the middle of the line hangs below a straight one.</param>
+    public static void Bunting(CityBuilder city, Vector3 from, Vector3 to, float sag = 2)
     {
         int pennants = (int)Vector3.Distance(from, to);
         for (int i = 0; i < pennants; i++)
@@ -120,7 +121,7 @@ internal static class StreetFurniture
             city.Detail.Sheet(Paints.Cloths[i % Paints.Cloths.Length], left, right, (left + right) / 2 - Vector3.UnitY * 0.7f);
         }
 
-        Vector3 Point(int i) => Vector3.Lerp(from, to, (float)i / pennants) - Vector3.UnitY * MathF.Sin(MathF.PI * i / pennants) * 2;
+        Vector3 Point(int i) => Vector3.Lerp(from, to, (float)i / pennants) - Vector3.UnitY * MathF.Sin(MathF.PI * i / pennants) * sag;
     }
 
     public static void Floodlight(CityBuilder city)
