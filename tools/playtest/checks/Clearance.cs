@@ -1,3 +1,5 @@
+using PortVarrow.Scenes;
+
 namespace PortVarrow.Playtest;
 
 /// <summary>
@@ -66,8 +68,9 @@ internal sealed class Clearance
         throw new CommandFailure($"the helicopter's rotor or tail passes through {met!.Owner.Path}, at {Avatar.Vehicle!.Position:F1}");
     }
 
+    // Under the surface of the sea, the ground he wades on is neither drawn nor seen.
     private static SceneObject? Standing() =>
-        Avatar.Vehicle == null && GameManager.Instance?.Player is { } player
+        Avatar.Vehicle == null && GameManager.Instance?.Player is { } player && player.Position.Y > CityPlan.SeaLevel
         && player.Get<CharacterMotor>() is { CanAct: true, IsGrounded: true } ? player : null;
 
     private static float Gap(SceneObject player)
