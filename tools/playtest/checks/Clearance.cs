@@ -9,13 +9,19 @@ namespace PortVarrow.Playtest;
 /// </summary>
 internal sealed class Clearance
 {
-    // Metres, and real seconds.
-    private const float Tolerance = 0.1f;
+    // Metres, and real seconds. Feet a little over the drawing are not seen to float, as on a sandy shore, whose solid spans
+    // its drawn facets a hand's breadth above them in places.
+    private const float LeastAir = 0.2f;
     private const float Grace = 1;
 
-    // Metres above the feet from which the drawn ground is looked for, and how far below them.
+    // Metres above the feet from which the drawn ground is looked for, and how far below them; and how far round the middle
+    // of his feet it is looked for, since one who stands on the edge of a kerb has a foot on it.
     private const float AboveFeet = 0.05f;
     private const float BelowFeet = 1;
+    private const float FootReach = 0.15f;
+
+    private static readonly Vector3[] Soles =
+        [default, new(FootReach, 0, 0), new(-FootReach, 0, 0), new(0, 0, FootReach), new(0, 0, -FootReach)];
 
     // Lines from the rotor's hub out to the tips of its blades.
     private const int Spokes = 8;
@@ -54,7 +60,7 @@ internal sealed class Clearance
         float step = Clock.TimeScale > 0 ? seconds : 0;
         var player = Standing();
         float gap = player == null ? 0 : Gap(player);
-        _airFor = gap > Tolerance ? _airFor + step : 0;
+        _airFor = gap > LeastAir ? _airFor + step : 0;
         if (_airFor > Grace)
         {
             _airFor = 0;
@@ -75,11 +81,15 @@ internal sealed class Clearance
 
     private static float Gap(SceneObject player)
     {
-        var feet = player.Position;
-        var from = feet + Vector3.UnitY * AboveFeet;
-        return DrawnGeometry.Linecast(from, feet - Vector3.UnitY * BelowFeet, out var hit, player)
-            ? Math.Max(0, hit.Distance - AboveFeet)
-            : BelowFeet;
+        float gap = BelowFeet;
+        foreach (var sole in Soles)
+        {
+            var feet = player.Position + sole;
+            if (!DrawnGeometry.Linecast(feet + Vector3.UnitY * AboveFeet, feet - Vector3.UnitY * BelowFeet, out var hit, player)) continue;
+            gap = Math.Min(gap, Math.Max(0, hit.Distance - AboveFeet));
+        }
+
+        return gap;
     }
 
     private static MeshRenderer? Sweep()
