@@ -102,6 +102,48 @@ public sealed class CityTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// The loungers on the cruise deck, along the foot of the bed to the top of the back: one stands on them where they are
+    /// drawn, not on air over the cushion.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void ALoungerIsSolidWhereItIsDrawn(int side)
+    {
+        foreach (float along in (float[])[10.7f, 11.3f, 11.9f, 12.2f])
+        {
+            var foot = Places.CruiseDeck.Offset(side * along, -11).Position;
+            var above = foot + Vector3.UnitY * 2;
+            Assert.True(Physics.Raycast(above, -Vector3.UnitY, 2.1f, Layers.Solid, out var solid));
+            Assert.True(DrawnGeometry.Linecast(above, foot - Vector3.UnitY * 0.1f, out var drawn));
+            if (Math.Abs(solid.Distance - drawn.Distance) > 0.03f) _faults.Add($"{solid.Point.Y - foot.Y:F2} m over the deck at {foot}");
+        }
+
+        Assert.Empty(_faults);
+    }
+
+    /// <summary>
+    /// A helicopter may set down anywhere on the market square between its stalls, or hover over it: from the height of its
+    /// rotor upwards, nothing is drawn in the air there for the blades or the tail to pass through.
+    /// </summary>
+    [Fact]
+    public void TheAirOverTheMarketSquareIsClear()
+    {
+        const float LowestRotor = 3.05f;
+        var middle = CityPlan.BlockOf(Landmark.MarketSquare).Kerb.Centre with { Y = CityPlan.KerbHeight };
+        for (float height = LowestRotor; height < 20; height += 0.5f)
+        {
+            for (float z = -24; z <= 2; z += 0.5f)
+            {
+                var (west, east) = (middle + new Vector3(-14, height, z), middle + new Vector3(14, height, z));
+                if (DrawnGeometry.Linecast(west, east, out var hit)) _faults.Add($"{hit.Renderer.Owner.Name} at {west + (east - west).Unit() * hit.Distance}");
+            }
+        }
+
+        Assert.Empty(_faults);
+    }
+
     [Fact]
     public void EachKindOfTrafficHasANetworkWithoutDeadEndsAndRoutesKeepToTheStreets()
     {

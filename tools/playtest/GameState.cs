@@ -45,6 +45,8 @@ internal static class GameState
         ["covered"] = Covering.Texts,
         ["camera"] = () => CameraView.Read() is { } view ? new { inside = view.Inside != null, hidden = Math.Round(view.Hidden, 2) } : null,
         ["overlap"] = () => Overlaps.Deepest(),
+        ["footing"] = () => Clearance.Footing(),
+        ["swept"] = Clearance.Swept,
     };
 
     public static string ToJson() => JsonSerializer.Serialize(Fields.ToDictionary(field => field.Key, field => field.Value()), Json);

@@ -10,6 +10,7 @@ internal sealed partial class ScriptRunner(Session session)
     private readonly Commands _commands = new(session);
     private readonly CameraCheck _camera = CameraCheck.On(session);
     private readonly Overlaps _overlaps = Overlaps.Watching(session);
+    private readonly Clearance _clearance = Clearance.Watching(session);
     private int _depth;
 
     /// <summary>Returns whether the run counts as passed.</summary>

@@ -1,8 +1,8 @@
 namespace PortVarrow.Kits;
 
 /// <summary>
-/// Drives a tank by the two axes. Its wheels only carry it: while they touch the ground the tracks give it the speed and
-/// the turn that are asked for, so it turns on the spot, never slides and stops when left alone.
+/// Drives a tank by the two axes. Its wheels only carry it: while all of them touch the ground the tracks give it the speed
+/// and the turn that are asked for, so it turns on the spot, never slides and stops when left alone.
 /// </summary>
 public sealed class TankDrive : Component
 {
@@ -40,8 +40,15 @@ public sealed class TankDrive : Component
     protected override void OnPhysicsStep()
     {
         Ground = null;
-        for (int i = 0; i < Wheels.Count; i++) Ground ??= Wheels[i].Hit?.Collider;
-        if (Ground == null) return;
+        bool lying = true;
+        for (int i = 0; i < Wheels.Count; i++)
+        {
+            Ground ??= Wheels[i].Hit?.Collider;
+            lying &= Wheels[i].Hit != null;
+        }
+
+        // Once a wall that it grinds along has lifted one end, pushing on along the tilted hull would drive it up the wall.
+        if (!lying) return;
 
         var (axes, seconds) = (TouchInput.Axes, Clock.DeltaTime);
         var velocity = Owner.ToLocalDirection(Body.Velocity);

@@ -111,7 +111,8 @@ internal static class StreetFurniture
         else Trees.Bush(city, new Vector3(0, 0.55f, 0), size * 0.42f, city.Chance(0.4f) ? Trees.Blossom : null);
     }
 
-    public static void Bunting(CityBuilder city, Vector3 from, Vector3 to)
+    /// <param name="sag">Metres that the middle of the line hangs below a straight one.</param>
+    public static void Bunting(CityBuilder city, Vector3 from, Vector3 to, float sag = 2)
     {
         int pennants = (int)Vector3.Distance(from, to);
         for (int i = 0; i < pennants; i++)
@@ -120,7 +121,7 @@ internal static class StreetFurniture
             city.Detail.Sheet(Paints.Cloths[i % Paints.Cloths.Length], left, right, (left + right) / 2 - Vector3.UnitY * 0.7f);
         }
 
-        Vector3 Point(int i) => Vector3.Lerp(from, to, (float)i / pennants) - Vector3.UnitY * MathF.Sin(MathF.PI * i / pennants) * 2;
+        Vector3 Point(int i) => Vector3.Lerp(from, to, (float)i / pennants) - Vector3.UnitY * MathF.Sin(MathF.PI * i / pennants) * sag;
     }
 
     public static void Floodlight(CityBuilder city)
@@ -133,12 +134,17 @@ internal static class StreetFurniture
         city.Middle.Box(Vector3.UnitY * height, new Vector3(2.6f, 0.55f, 0.5f), Paints.Lamplight);
     }
 
+    /// <summary>Solid as it is drawn, so that one steps onto its cushion and stands on its back rather than on air above them.</summary>
     public static void Lounger(CityBuilder city, Color cloth)
     {
         var bed = new Footprint(-0.35f, -0.9f, 0.35f, 0.4f);
+        Vector3[] back = [new(-0.35f, 0.28f, 0.4f), new(-0.35f, 0.8f, 0.95f), new(0.35f, 0.8f, 0.95f), new(0.35f, 0.28f, 0.4f)];
         city.Detail.Block(bed, 0, 0.28f, Paints.White, cloth);
-        city.Solid(bed with { North = 0.95f }, 0, 0.8f, Layers.Props);
-        city.Detail.Sheet(
-            cloth, new(-0.35f, 0.28f, 0.4f), new(-0.35f, 0.8f, 0.95f), new(0.35f, 0.8f, 0.95f), new(0.35f, 0.28f, 0.4f));
+        city.Detail.Sheet(cloth, back[0], back[1], back[2], back[3]);
+
+        // Hulls, since a lounger on the sands stands at any angle, and a box would grow to the square round it.
+        city.SolidHull(bed.Corners(0), bed.Corners(0.28f), Layers.Props);
+        city.SolidHull([.. back.Select(corner => corner with { Y = 0 })], back, Layers.Props);
+        city.KeepOff(bed with { North = 0.95f }, 0.8f);
     }
 }

@@ -8,8 +8,15 @@ internal static class MarketSquare
     private const float TowerSide = 8;
     private const float TowerHeight = 30;
 
-    // Metres of the solid under a stall's awning.
+    // Metres of the solid under a stall's awning; from its middle to either end; the height and the depth of its back.
     private const float AwningDepth = 0.2f;
+    private const float AwningHalf = 2.25f;
+    private const float AwningTop = 2.9f;
+    private const float AwningBack = 1;
+
+    // Metres between the middles of the stalls in a row, and from the middle of the square to each row.
+    private const float StallPitch = 7;
+    private const float RowOut = 19;
 
     private static readonly Color Sandstone = Color.Hex(0xE3BE86);
     private static readonly Color[] Produce = Paints.Of(0xE0492F, 0xF2A22E, 0x8DBF3F, 0xF2D747, 0x8E4A8E);
@@ -25,14 +32,14 @@ internal static class MarketSquare
         using (city.At(TowerFront)) TownHall(city);
         foreach (int side in (int[])[-1, 1])
         {
-            for (float z = -22; z < 4; z += 7)
+            for (float z = -22; z < 4; z += StallPitch)
             {
-                using (city.At(side * 19, z, side * 90)) Stall(city);
+                using (city.At(side * RowOut, z, side * 90)) Stall(city);
+                Bunting(city, new Vector3(side * (RowOut + AwningBack), AwningTop, z), lastInRow: z + StallPitch >= 4);
             }
 
             using (city.At(side * 26, 7)) StreetFurniture.Planter(city, 3, withTree: true);
             using (city.At(side * 11, 8)) StreetFurniture.Table(city);
-            StreetFurniture.Bunting(city, new Vector3(side * 4, 12, TowerFront.Z), new Vector3(side * 13, 6, -26));
             using (city.At(side * 13, -26)) StreetFurniture.Flag(city, Paints.Red, 7.6f);
         }
     }
@@ -62,6 +69,17 @@ internal static class MarketSquare
         }
     }
 
+    /// <summary>
+    /// Along the back of a stall's awning and across the gap to the next: low over the stalls, below the rotor of a helicopter
+    /// set down beside them, rather than across the open square, where one may hover at any height.
+    /// </summary>
+    private static void Bunting(CityBuilder city, Vector3 back, bool lastInRow)
+    {
+        var (along, gap) = (Vector3.UnitZ * AwningHalf, Vector3.UnitZ * (StallPitch - AwningHalf));
+        StreetFurniture.Bunting(city, back - along, back + along, sag: 0);
+        if (!lastInRow) StreetFurniture.Bunting(city, back + along, back + gap, sag: 0.25f);
+    }
+
     private static void Stall(CityBuilder city)
     {
         var (counter, mesh, cloth) = (new Footprint(-2, -0.8f, 2, 0.8f), city.Middle, city.Pick(Paints.Cloths));
@@ -69,7 +87,11 @@ internal static class MarketSquare
         city.Solid(counter, 0, 1.1f, Layers.Props);
         foreach (var corner in counter.Corners()) city.Detail.Shaft(corner, corner.Z < 0 ? 2.45f : 2.85f, 0.06f, 0.06f, Paints.White);
         // The awning is solid, so that nobody who climbs onto the counter stands with his head in it; a camera fades it.
-        Span<Vector3> eaves = [new(-2.25f, 2.3f, -1.5f), new(2.25f, 2.3f, -1.5f), new(2.25f, 2.9f, 1), new(-2.25f, 2.9f, 1)];
+        Span<Vector3> eaves =
+        [
+            new(-AwningHalf, 2.3f, -1.5f), new(AwningHalf, 2.3f, -1.5f), new(AwningHalf, AwningTop, AwningBack),
+            new(-AwningHalf, AwningTop, AwningBack),
+        ];
         var depth = new Vector3(0, AwningDepth, 0);
         Span<Vector3> under = [eaves[0] - depth, eaves[1] - depth, eaves[2] - depth, eaves[3] - depth];
         city.SolidHull(under, eaves, Layers.Props);

@@ -28,6 +28,24 @@ public sealed class TankTests : CityTest
         AssertOnFoot();
     }
 
+    /// <summary>North from its bay in the depot, then turning into the flank of the hangar beside the way to the back fence.</summary>
+    [Theory]
+    [InlineData(Key.D)]
+    [InlineData(Key.A)]
+    public void GrindsAlongAHangarAndStopsAtTheFenceOnItsTracks(Key turn)
+    {
+        TakeTank(Places.TankYard with { Heading = 0 });
+        Input.SetKey(Key.W, true);
+        Run(2);
+        Input.SetKey(turn, true);
+        Run(2);
+        Input.SetKey(Key.W, false);
+        Input.SetKey(turn, false);
+        Run(1.5f);
+        Assert.InRange(Tank.Up.Y, 0.99f, 1.01f);
+        Assert.InRange(Tank.Position.Y - Places.TankYard.Position.Y, -0.05f, 0.05f);
+    }
+
     [Fact]
     public void AShellWrecksAndKillsWhatIsNearItsTargetAndSparesTheTank()
     {
