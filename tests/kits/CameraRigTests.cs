@@ -229,6 +229,24 @@ public sealed class CameraRigTests : EngineTest
         Assert.Equal(eye, Eye);
     }
 
+    // A first-aid kit hovers at the feet of the man who has walked into it, below all that stands round the boom, which runs
+    // from his head: it hides his feet from the eye, and is faded while it does.
+    [Fact]
+    public void TheOrbitFadesWhatHidesTheTargetsFeet()
+    {
+        var figure = Scenes.Figures.Dress(_target, Scenes.Cast.Citizens[0]);
+        Orbit();
+        Run(1);
+        var feet = (figure[Bone.LeftFoot].Position + figure[Bone.RightFoot].Position) / 2;
+        var mesh = new MeshBuilder();
+        mesh.Box(Vector3.Zero, new Vector3(0.6f, 0.3f, 0.3f), Color.White);
+        var kit = _scene.Add("Kit", Vector3.Lerp(Eye, feet, 0.9f)).Add(new MeshRenderer { Mesh = mesh.Build() });
+        Assert.True(DrawnGeometry.Linecast(Eye, feet, out _));
+
+        RunFrames();
+        Assert.True(kit.Material.Transparent);
+    }
+
     // A tank's camera follows its turret, over which the boom runs; the curved roof of a hangar below the boom hides the hull
     // from the eye. Too large to fade, it brings the camera in until the hull is in sight, and out again once it is gone.
     [Fact]

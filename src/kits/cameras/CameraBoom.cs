@@ -147,7 +147,14 @@ public sealed class CameraBoom
         if (_mayHold) region = region.Including(new Bounds(_eye - new Vector3(Clearance), _eye + new Vector3(Clearance)));
         bool crossed = !snap && Vector3.Distance(_pivot, pivot) <= FurthestCrossed;
         if (crossed) region = region.Including(_pivot);
-        _region.Gather(body.IsEmpty ? region : region.Including(body), _isTargetOrPlayer);
+        // A figure's legs reach below the tube round the boom, which runs from his head, and what hides them is faded too.
+        var gathered = body.IsEmpty ? region : region.Including(body);
+        if (_figure != null)
+        {
+            foreach (var joint in Joints) gathered = gathered.Including(_figure[joint].Position);
+        }
+
+        _region.Gather(gathered, _isTargetOrPlayer);
         pivot = LeaveSolid(pivot, wanted, crossed, out bool inside);
 
         float walls = FreeFraction(pivot, wanted);
