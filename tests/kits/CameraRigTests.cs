@@ -229,6 +229,24 @@ public sealed class CameraRigTests : EngineTest
         Assert.Equal(eye, Eye);
     }
 
+    // A first-aid kit hovers at the feet of the man who has walked into it, below all that stands round the boom, which runs
+    // from his head: it hides his feet from the eye, and is faded while it does.
+    [Fact]
+    public void TheOrbitFadesWhatHidesTheTargetsFeet()
+    {
+        var figure = Scenes.Figures.Dress(_target, Scenes.Cast.Citizens[0]);
+        Orbit();
+        Run(1);
+        var feet = (figure[Bone.LeftFoot].Position + figure[Bone.RightFoot].Position) / 2;
+        var mesh = new MeshBuilder();
+        mesh.Box(Vector3.Zero, new Vector3(0.6f, 0.3f, 0.3f), Color.White);
+        var kit = _scene.Add("Kit", Vector3.Lerp(Eye, feet, 0.9f)).Add(new MeshRenderer { Mesh = mesh.Build() });
+        Assert.True(DrawnGeometry.Linecast(Eye, feet, out _));
+
+        RunFrames();
+        Assert.True(kit.Material.Transparent);
+    }
+
     // A tank's camera follows its turret, over which the boom runs; the curved roof of a hangar below the boom hides the hull
     // from the eye. Too large to fade, it brings the camera in until the hull is in sight, and out again once it is gone.
     [Fact]
@@ -260,6 +278,35 @@ public sealed class CameraRigTests : EngineTest
         roof.Owner.Hide();
         Run(3);
         Assert.Equal(0, Vector3.Distance(wanted, Eye), 0.05f);
+    }
+
+    // A tall van backed under a tree's crown, a part of the city's mesh and so never faded: the crown hangs just behind the pivot
+    // over its roof, and coming in along the boom would bring the lens into the roof. The camera stays out of the crown and off
+    // the roof, from a place that sees the van.
+    [Fact]
+    public void AVehicleBackedUnderACrownIsSeenFromOutsideBoth()
+    {
+        var van = _scene.Add("Van");
+        van.Add(new Rigidbody { IsKinematic = true });
+        var body = new MeshBuilder();
+        body.Box(new Vector3(0, 1.5f, 0), new Vector3(2.4f, 3, 5), Color.White);
+        van.Add(new MeshRenderer { Mesh = body.Build() });
+        _scene.Add("Chase").Add(new VirtualCamera { Follow = van, LookAt = van, FollowOffset = new(0, 4.5f, -8), AimOffset = new(0, 3.05f, 0) });
+        var city = new MeshBuilder();
+        city.Box(new Vector3(0, 4.55f, -3), new Vector3(5, 2.9f, 5), Color.White);
+        city.Box(new Vector3(40, 2, 40), new Vector3(4, 4, 4), Color.White);
+        _scene.Add("City").Add(new MeshRenderer { Mesh = city.Build() });
+        var pivot = new Vector3(0, 3.05f, 0);
+        Assert.True(DrawnGeometry.Linecast(pivot, new Vector3(0, 4.5f, -8), out _, van));
+
+        for (int frame = 0; frame < 90; frame++)
+        {
+            RunFrames();
+            bool onTheRoof = Math.Abs(Eye.X) < 1.2f && Math.Abs(Eye.Z) < 2.5f && Eye.Y < 3.5f;
+            Assert.False(onTheRoof || DrawnGeometry.IsCut(Camera.Main!, out _) || DrawnGeometry.Encloses(Eye, out _), $"frame {frame}: {Eye}");
+        }
+
+        Assert.False(DrawnGeometry.Linecast(Eye, new Vector3(0, 1.5f, 0), out _, van));
     }
 
     // Somebody who walks through the camera's place is seen by the lens test only with the figures, and faded while he is there.

@@ -42,6 +42,11 @@ public sealed class CameraBoom
     private static readonly Vector2[] Ways = [new(1, 0), new(-1, 0), new(0, -1), new(0, 1), new(2, 0), new(-2, 0), new(0, 2)];
     private static readonly float[] Shares = [1, 0.6f, 0.3f];
 
+    // Under a tree's crown that hangs over a vehicle's roof, only a place well below the boom sees the vehicle, or one on a boom
+    // swung round the pivot by so many degrees, as far as that is free. Tried after the others.
+    private static readonly Vector2[] Drops = [new(0, -3), new(0, -5), new(3, -4), new(-3, -4)];
+    private static readonly float[] Swings = [60, -60, 90, -90, 120, -120];
+
     // Where no place near clears the lens, the camera stays where it was, looking as it did, for at most so many seconds.
     private const float LongestHold = 0.5f;
 
@@ -64,6 +69,9 @@ public sealed class CameraBoom
 
     // Nearer the pivot than this, metres, the picture is the target's face: the eye tries to move aside before it comes so near.
     private const float CloseUp = 1.5f;
+
+    // Over a vehicle and nearer its roof than this, metres, the picture is the roof: the eye moves aside rather than come so near.
+    private const float OverTheRoof = 0.5f;
 
     private readonly List<(MeshRenderer Renderer, Material Look, bool InTheWay)> _faded = [];
     private readonly DrawnRegion _region = new();
@@ -139,7 +147,14 @@ public sealed class CameraBoom
         if (_mayHold) region = region.Including(new Bounds(_eye - new Vector3(Clearance), _eye + new Vector3(Clearance)));
         bool crossed = !snap && Vector3.Distance(_pivot, pivot) <= FurthestCrossed;
         if (crossed) region = region.Including(_pivot);
-        _region.Gather(body.IsEmpty ? region : region.Including(body), _isTargetOrPlayer);
+        // A figure's legs reach below the tube round the boom, which runs from his head, and what hides them is faded too.
+        var gathered = body.IsEmpty ? region : region.Including(body);
+        if (_figure != null)
+        {
+            foreach (var joint in Joints) gathered = gathered.Including(_figure[joint].Position);
+        }
+
+        _region.Gather(gathered, _isTargetOrPlayer);
         pivot = LeaveSolid(pivot, wanted, crossed, out bool inside);
 
         float walls = FreeFraction(pivot, wanted);
@@ -287,6 +302,9 @@ public sealed class CameraBoom
             // People count too.
             if (!_region.IsCut(eye, rotation, lens.NearClip, lens.HalfExtent, out var cut, withFigures: true) || cut == null)
             {
+                // Come in so near, the eye is over the roof of a tall vehicle or in it, whose faces the boom's lines pass through:
+                // a van backed under a tree's crown, which hangs over its roof. It moves aside, as from a person's face.
+                if (IsOnBody(eye, lens)) break;
                 (_asideAt, _look, _heldFor) = (-1, rotation, 0);
                 return eye;
             }
@@ -321,7 +339,7 @@ public sealed class CameraBoom
     private Vector3 Hold(Vector3 eye, Quaternion? looked, Camera lens, float seconds)
     {
         if (!_mayHold || _heldFor >= LongestHold || looked is not { } rotation
-            || _region.IsCut(_eye, rotation, lens.NearClip, lens.HalfExtent, out _, withFigures: true))
+            || _region.IsCut(_eye, rotation, lens.NearClip, lens.HalfExtent, out _, withFigures: true) || IsOnBody(_eye, lens))
         {
             _look = null;
             return eye;
@@ -338,22 +356,40 @@ public sealed class CameraBoom
         var side = Vector3.Cross(Vector3.UnitY, along);
         side = side.LengthSquared() < 1e-6f ? Vector3.UnitX : Vector3.Normalize(side);
         var up = Vector3.Cross(along, side);
-        var body = _body.Grown(lens.NearClip);
-        int count = Shares.Length * Ways.Length;
-        for (int i = -1; i < count; i++)
+        int near = Shares.Length * Ways.Length;
+        int low = near + Shares.Length * Drops.Length;
+        for (int i = -1; i < low + Swings.Length; i++)
         {
             int at = i < 0 ? _asideAt : i;
             if (at < 0 || (i >= 0 && at == _asideAt)) continue;
-            var way = Ways[at % Ways.Length];
-            var onBoom = Vector3.Lerp(pivot, wanted, walls * Shares[at / Ways.Length]);
-            eye = onBoom + (side * way.X + up * way.Y) * Aside;
-            if (body.Contains(eye) || !IsClearView(eye, onBoom, pivot, lens)) continue;
+            Vector3 onBoom;
+            if (at < low)
+            {
+                var (way, share) = at < near
+                    ? (Ways[at % Ways.Length], Shares[at / Ways.Length])
+                    : (Drops[(at - near) % Drops.Length], Shares[(at - near) / Drops.Length]);
+                onBoom = Vector3.Lerp(pivot, wanted, walls * share);
+                eye = onBoom + (side * way.X + up * way.Y) * Aside;
+            }
+            else
+            {
+                var swung = pivot + Vector3.Transform(wanted - pivot, Rotations.FromYaw(Swings[at - low]));
+                eye = onBoom = Vector3.Lerp(pivot, swung, Math.Min(FreeFraction(pivot, swung), DrawnFreeFraction(pivot, swung)));
+            }
+
+            if (IsOnBody(eye, lens) || !IsClearView(eye, onBoom, pivot, lens)) continue;
             (_asideAt, MovedAside, _look, _heldFor) = (at, true, Rotations.LookAlong(pivot - eye), 0);
             return true;
         }
 
         (eye, _asideAt) = (default, -1);
         return false;
+    }
+
+    private bool IsOnBody(Vector3 eye, Camera lens)
+    {
+        var (near, above) = (new Vector3(lens.NearClip), new Vector3(lens.NearClip, OverTheRoof, lens.NearClip));
+        return !_body.IsEmpty && new Bounds(_body.Min - near, _body.Max + above).Contains(eye);
     }
 
     // The target's own faces are left out of the lens test, so a place aside must also lie outside its body: a bus, whose

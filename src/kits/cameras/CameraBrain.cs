@@ -63,9 +63,9 @@ public sealed class CameraBrain : Component
             // whose lens is in a thing on its way, such as the wreck that took the place of the car it looked out of, or the
             // bus that the player has just climbed into, whose cabin lies between the door and the camera behind it.
             // People count too: a blend that would pass through somebody's head cuts as well. So does one from behind the bus
-            // that the player has just left, which hides him from the way.
+            // that the player has just left, which hides him from the way, or from across the wall beyond which he got on a bike.
             if (DrawnGeometry.Linecast(between.Position, view.Position, out _, withFigures: true)
-                || (foremost.Aim is { } aim && DrawnGeometry.Linecast(between.Position, aim, out _, foremost.LookAt))
+                || (foremost.Aim is { } aim && DrawnGeometry.Linecast(between.Position, aim, out _, foremost.Watched))
                 || DrawnGeometry.IsCut(between.Position, between.Rotation, _camera.NearClip, _camera.HalfExtent, out _, withFigures: true)
                 || DrawnGeometry.Encloses(between.Position, out _, withFigures: true)) _blendSeconds = 0;
             else view = between;

@@ -33,6 +33,9 @@ public class VirtualCamera : Component
 
     public SceneObject? LookAt { get; set; }
 
+    /// <summary>What the picture is of, where another component moves this camera and <see cref="LookAt"/> is not set.</summary>
+    public SceneObject? Subject { get; set; }
+
     /// <summary>From <see cref="Follow"/>, turned with its heading but never with its pitch or roll.</summary>
     public Vector3 FollowOffset { get; set; } = new(0, 2.5f, -6);
 
@@ -88,7 +91,9 @@ public class VirtualCamera : Component
     }
 
     /// <summary>The point in the middle of the picture, where it has something to look at.</summary>
-    internal Vector3? Aim => LookAt != null ? AimPoint(LookAt) : null;
+    internal Vector3? Aim => LookAt != null ? AimPoint(LookAt) : Subject?.Position;
+
+    internal SceneObject? Watched => LookAt ?? Subject;
 
     protected virtual Vector3 AimPoint(SceneObject target) =>
         target.Position + Vector3.Transform(AimOffset, Rotations.FromYaw(target == Follow ? _yaw : target.Forward.Heading()));

@@ -40,4 +40,30 @@ public sealed class KitCameraTests : EngineTest
         Assert.Equal(view.Position, Camera.Main!.Owner.Position);
         Assert.Equal(1, Vector3.Dot(view.Forward, Camera.Main.Owner.Forward), 0.001f);
     }
+
+    // Onto a motorbike across a low wall: from the whole way between the old view and the new one, which both clear the wall,
+    // the bike stands behind it. The view cuts to the bike's camera rather than blend.
+    [Fact]
+    public void ABlendFromWhichTheBikeIsHiddenIsACut()
+    {
+        var scene = Start();
+        scene.Add("Main").Add(new Camera()).Owner.Add(new CameraBrain());
+        scene.Add("OnFoot", new Vector3(6, 2.7f, 0)).Add(new VirtualCamera());
+        RunFrames();
+        var bike = scene.Add("Bike");
+        var body = new MeshBuilder();
+        body.Box(new Vector3(0, 0.5f, 0), new Vector3(0.6f, 1, 2), Color.White);
+        bike.Add(new MeshRenderer { Mesh = body.Build() });
+        var wall = new MeshBuilder();
+        wall.Box(Vector3.Zero, new Vector3(0.3f, 1.6f, 20), Color.White);
+        scene.Add("Wall", new Vector3(0.8f, 0.8f, 0)).Add(new MeshRenderer { Mesh = wall.Build() });
+        var rig = scene.Add("Rig");
+        var lens = rig.Add(new VirtualCamera { Priority = 20, BlendSeconds = 1 });
+        rig.Add(new VehicleCamera { target = bike });
+        Assert.True(DrawnGeometry.Linecast(new Vector3(6, 2.7f, 0), bike.Position, out _, bike));
+
+        Run(0.3f);
+        Assert.Equal(0, Vector3.Distance(lens.Owner.Position, Camera.Main!.Owner.Position), 0.01f);
+        Assert.False(DrawnGeometry.Linecast(Camera.Main.Owner.Position, bike.Position, out _, bike));
+    }
 }

@@ -51,6 +51,8 @@ public abstract class KitCamera : Component
 
     protected override void OnLateFrame()
     {
+        // The lens has no targets of its own: a blend to it from a place that the target is hidden from is a cut.
+        Lens.Subject = target;
         if (target == null) return;
         if (Switch == 0 || Switch > cameraSwitchView.Count)
         {
