@@ -49,6 +49,12 @@ internal static class CameraView
             || DrawnGeometry.IsCut(camera, out inside, player, vehicle, withFigures: true)
             || DrawnGeometry.Encloses(eye, out inside, player, vehicle, withFigures: true);
 
+        return new Reading(inside, Hidden(eye, player, vehicle));
+    }
+
+    /// <summary>The share of the nine points on the player, or on his vehicle, that drawn things hide from the eye.</summary>
+    public static float Hidden(Vector3 eye, SceneObject player, SceneObject? vehicle)
+    {
         Span<Vector3> points = stackalloc Vector3[Joints.Length];
         if (vehicle == null) OnFigure(player, points);
         else OnVehicle(vehicle, points);
@@ -60,7 +66,7 @@ internal static class CameraView
             if (hit.Distance < Vector3.Distance(eye, point) - ReachedWithin) hidden++;
         }
 
-        return new Reading(inside, (float)hidden / points.Length);
+        return (float)hidden / points.Length;
     }
 
     // While he climbs into a kit vehicle, or out of it, he is inside it but not yet its driver.
