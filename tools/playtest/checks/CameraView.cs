@@ -16,8 +16,15 @@ internal static class CameraView
     // In a vehicle, the middle of its body's drawn bounds and the eight corners of a box half their size round it.
     private const float CornerShare = 0.25f;
 
+    // A part thinner than this share of its span, such as a rotor's blades, reaches far out of the body: it is left out.
+    private const float Slender = 0.05f;
+
     // A line that meets a face this close to the point it looks for has reached the point's own surface.
     private const float ReachedWithin = 0.02f;
+
+    // A bar of a railing or a thin post hides a sliver: a point counts as hidden only where the points this many metres to
+    // either side of it, and above and below it, are hidden too.
+    private const float Breadth = 0.15f;
 
     /// <param name="Inside">What the eye is in, or what the near plane cuts; null when it is clear.</param>
     /// <param name="Hidden">The share, 0 to 1, of the nine points that drawn things hide from the eye.</param>
@@ -49,19 +56,35 @@ internal static class CameraView
             || DrawnGeometry.IsCut(camera, out inside, player, vehicle, withFigures: true)
             || DrawnGeometry.Encloses(eye, out inside, player, vehicle, withFigures: true);
 
+        return new Reading(inside, Hidden(eye, player, vehicle));
+    }
+
+    /// <summary>The share of the nine points on the player, or on his vehicle, that drawn things hide from the eye.</summary>
+    public static float Hidden(Vector3 eye, SceneObject player, SceneObject? vehicle)
+    {
         Span<Vector3> points = stackalloc Vector3[Joints.Length];
         if (vehicle == null) OnFigure(player, points);
         else OnVehicle(vehicle, points);
 
         int hidden = 0;
+        var body = vehicle ?? player;
         foreach (var point in points)
         {
-            if (!DrawnGeometry.Linecast(eye, point, out var hit, vehicle ?? player, player, withFigures: true)) continue;
-            if (hit.Distance < Vector3.Distance(eye, point) - ReachedWithin) hidden++;
+            if (!IsHidden(eye, point, body, player)) continue;
+            var along = Vector3.Normalize(point - eye);
+            var side = Vector3.Cross(Vector3.UnitY, along);
+            side = (side.LengthSquared() < 1e-6f ? Vector3.UnitX : Vector3.Normalize(side)) * Breadth;
+            var up = Vector3.Cross(along, side);
+            if (IsHidden(eye, point + side, body, player) && IsHidden(eye, point - side, body, player)
+                && IsHidden(eye, point + up, body, player) && IsHidden(eye, point - up, body, player)) hidden++;
         }
 
-        return new Reading(inside, (float)hidden / points.Length);
+        return (float)hidden / points.Length;
     }
+
+    private static bool IsHidden(Vector3 eye, Vector3 point, SceneObject body, SceneObject player) =>
+        DrawnGeometry.Linecast(eye, point, out var hit, body, player, withFigures: true)
+        && hit.Distance < Vector3.Distance(eye, point) - ReachedWithin;
 
     // While he climbs into a kit vehicle, or out of it, he is inside it but not yet its driver.
     private static SceneObject? Boarded(SceneObject player) =>
@@ -78,14 +101,20 @@ internal static class CameraView
 
     private static void OnVehicle(SceneObject vehicle, Span<Vector3> points)
     {
-        // The body is the vehicle's largest mesh; wheels, lamps and what hangs under it are left out.
-        var bounds = new Bounds(vehicle.Position, vehicle.Position);
-        int most = 0;
+        // The body is all that is drawn solid of it together: a tank's hull, turret and tracks, of which the tracks have the most
+        // faces. Its rider, and what he holds, are left out.
+        var bounds = Bounds.Empty;
         foreach (var renderer in vehicle.GetAllInChildren<MeshRenderer>())
         {
-            if (!renderer.IsLive || renderer is SkinnedMeshRenderer || renderer.Mesh.Indices.Length <= most) continue;
-            (bounds, most) = (renderer.WorldBounds, renderer.Mesh.Indices.Length);
+            if (!renderer.IsLive || !renderer.IsSolid || renderer is SkinnedMeshRenderer || renderer.IsHeldByFigure) continue;
+            var size = renderer.WorldBounds.Size;
+            if (Math.Min(size.X, Math.Min(size.Y, size.Z)) >= Slender * Math.Max(size.X, Math.Max(size.Y, size.Z)))
+            {
+                bounds = bounds.Including(renderer.WorldBounds);
+            }
         }
+
+        if (bounds.IsEmpty) bounds = new Bounds(vehicle.Position, vehicle.Position);
 
         var (centre, half) = (bounds.Centre, bounds.Size * CornerShare);
         points[0] = centre;
