@@ -4,6 +4,7 @@ using PortVarrow.Scenes;
 namespace PortVarrow.Playthroughs;
 
 /// <summary>How much of the player, or of his vehicle, the driver counts as hidden from the camera.</summary>
+[Collection("In process")]
 public sealed class CameraViewTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("portvarrow-").FullName;
