@@ -41,6 +41,35 @@ public sealed class KitCameraTests : EngineTest
         Assert.Equal(1, Vector3.Dot(view.Forward, Camera.Main.Owner.Forward), 0.001f);
     }
 
+    // A bike's nose view, as its field of view widens with speed: a twig that only the wider picture takes in is met by the lens
+    // as soon as the picture widens, so the camera follows instead, rather than a frame later.
+    [Fact]
+    public void AViewIsLookedAtWithTheFieldOfViewThatItIsShownWith()
+    {
+        var scene = Start();
+        scene.Add("Main").Add(new Camera()).Owner.Add(new CameraBrain());
+        var bike = scene.Add("Bike");
+        var body = new MeshBuilder();
+        body.Box(new Vector3(0, 0.5f, 0), new Vector3(0.6f, 1, 2), Color.White);
+        bike.Add(new MeshRenderer { Mesh = body.Build() });
+        var view = bike.Child("NoseView", new Vector3(0, 1.65f, 0.5f));
+        var twig = new MeshBuilder();
+        twig.Box(Vector3.Zero, new Vector3(0.03f), Color.White);
+        scene.Add("Twig", view.Position + new Vector3(0.16f, 0.09f, 0.09f)).Add(new MeshRenderer { Mesh = twig.Build() });
+        var rig = scene.Add("Rig");
+        var lens = rig.Add(new VirtualCamera { FieldOfView = 60 });
+        rig.Add(new VehicleCamera { target = bike, cameraSwitchView = [view], Switch = 1 });
+        Run(0.5f);
+        Assert.Equal(view.Position, Camera.Main!.Owner.Position);
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            lens.FieldOfView = 60 + frame;
+            RunFrames();
+            Assert.False(DrawnGeometry.IsCut(Camera.Main, out _, bike), $"frame {frame}: {Camera.Main.FieldOfView} degrees");
+        }
+    }
+
     // Onto a motorbike across a low wall: from the whole way between the old view and the new one, which both clear the wall,
     // the bike stands behind it. The view cuts to the bike's camera rather than blend.
     [Fact]

@@ -79,9 +79,13 @@ public abstract class KitCamera : Component
     private bool IsInside(SceneObject view) =>
         IsCut(view.Position, view.Rotation) || DrawnGeometry.Encloses(view.Position, out _, target, withFigures: true);
 
+    // With the field of view that the picture takes from the lens this frame: the main camera still has the last frame's, and a
+    // bike's widens with speed.
     private bool IsCut(Vector3 eye, Quaternion rotation) =>
-        Camera.Main is { } lens
-        && DrawnGeometry.IsCut(eye, rotation, lens.NearClip, lens.HalfExtent, out _, target, withFigures: true);
+        Camera.Main is { } main
+        && DrawnGeometry.IsCut(eye, rotation, main.NearClip, HalfExtent(main), out _, target, withFigures: true);
+
+    private Vector2 HalfExtent(Camera main) => new Vector2(main.Aspect, 1) * MathF.Tan(Lens.FieldOfView * Maths.Deg2Rad / 2);
 
     private void Follow(SceneObject followed)
     {
