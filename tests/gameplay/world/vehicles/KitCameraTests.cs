@@ -12,10 +12,7 @@ public sealed class KitCameraTests : EngineTest
     {
         var scene = Start();
         scene.Add("Main").Add(new Camera()).Owner.Add(new CameraBrain());
-        var bike = scene.Add("Bike");
-        var body = new MeshBuilder();
-        body.Box(new Vector3(0, 0.5f, 0), new Vector3(0.6f, 1, 2), Color.White);
-        bike.Add(new MeshRenderer { Mesh = body.Build() });
+        var bike = Bike(scene);
         var view = bike.Child("RearView", new Vector3(0, 1.65f, -0.6f));
         view.Rotation = Rotations.FromYaw(170);
         var rig = scene.Add("Rig");
@@ -48,10 +45,7 @@ public sealed class KitCameraTests : EngineTest
     {
         var scene = Start();
         scene.Add("Main").Add(new Camera()).Owner.Add(new CameraBrain());
-        var bike = scene.Add("Bike");
-        var body = new MeshBuilder();
-        body.Box(new Vector3(0, 0.5f, 0), new Vector3(0.6f, 1, 2), Color.White);
-        bike.Add(new MeshRenderer { Mesh = body.Build() });
+        var bike = Bike(scene);
         var view = bike.Child("NoseView", new Vector3(0, 1.65f, 0.5f));
         var twig = new MeshBuilder();
         twig.Box(Vector3.Zero, new Vector3(0.03f), Color.White);
@@ -79,10 +73,7 @@ public sealed class KitCameraTests : EngineTest
         scene.Add("Main").Add(new Camera()).Owner.Add(new CameraBrain());
         scene.Add("OnFoot", new Vector3(6, 2.7f, 0)).Add(new VirtualCamera());
         RunFrames();
-        var bike = scene.Add("Bike");
-        var body = new MeshBuilder();
-        body.Box(new Vector3(0, 0.5f, 0), new Vector3(0.6f, 1, 2), Color.White);
-        bike.Add(new MeshRenderer { Mesh = body.Build() });
+        var bike = Bike(scene);
         var wall = new MeshBuilder();
         wall.Box(Vector3.Zero, new Vector3(0.3f, 1.6f, 20), Color.White);
         scene.Add("Wall", new Vector3(0.8f, 0.8f, 0)).Add(new MeshRenderer { Mesh = wall.Build() });
@@ -94,5 +85,15 @@ public sealed class KitCameraTests : EngineTest
         Run(0.3f);
         Assert.Equal(0, Vector3.Distance(lens.Owner.Position, Camera.Main!.Owner.Position), 0.01f);
         Assert.False(DrawnGeometry.Linecast(Camera.Main.Owner.Position, bike.Position, out _, bike));
+    }
+
+    // A bike's drawn body, 2 m long, standing at the origin.
+    private static SceneObject Bike(Scene scene)
+    {
+        var bike = scene.Add("Bike");
+        var body = new MeshBuilder();
+        body.Box(new Vector3(0, 0.5f, 0), new Vector3(0.6f, 1, 2), Color.White);
+        bike.Add(new MeshRenderer { Mesh = body.Build() });
+        return bike;
     }
 }
