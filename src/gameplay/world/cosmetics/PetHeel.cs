@@ -18,13 +18,15 @@ public sealed class PetHeel : Component
     private const float ProbeHeight = 0.7f;
     private const float DeepestDrop = 60;
 
-    // Its body is tested for room from this high, above the ground and the kerbs it steps up on its way; where it settles,
-    // from lower, so that it does not stand with its paws in the side of a kerb.
+    // Its body is tested for room from this high above the ground and the kerbs it steps up on its way; where it settles,
+    // from lower, so that it does not stand with its paws in the side of a kerb. What stands on the ground is always tested
+    // from low, since a lounger's cushion is no higher than a kerb and is not stepped up onto.
     private const float KerbHeight = 0.3f;
     private const float SettledHeight = 0.1f;
 
     // It meets nothing, so it keeps out of what is solid and of passers-by itself.
     private static readonly LayerMask Room = Layers.Solid | LayerMask.Of(Layers.People);
+    private static readonly LayerMask OnTheGround = Layers.AnyVehicle | LayerMask.Of(Layers.Props, Layers.People);
 
     private static readonly Vector3 AtSide = new(0.95f, 0, 0.45f);
     private static readonly Vector3 AtOtherSide = AtSide with { X = -AtSide.X };
@@ -114,7 +116,13 @@ public sealed class PetHeel : Component
     private bool Fits(Vector3 feet, Quaternion rotation, float above = KerbHeight)
     {
         if (Owner.Get<BoxCollider>() is not { } body) return true;
-        var size = body.Size with { Y = body.Size.Y - above };
-        return !Physics.CheckBox(feet + Vector3.UnitY * (above + size.Y / 2), size, rotation, Room);
+        return IsClear(body.Size, feet, rotation, Layers.Ground, above)
+            && IsClear(body.Size, feet, rotation, OnTheGround, Math.Min(above, SettledHeight));
+    }
+
+    private static bool IsClear(Vector3 body, Vector3 feet, Quaternion rotation, LayerMask layers, float above)
+    {
+        var size = body with { Y = body.Y - above };
+        return !Physics.CheckBox(feet + Vector3.UnitY * (above + size.Y / 2), size, rotation, layers);
     }
 }

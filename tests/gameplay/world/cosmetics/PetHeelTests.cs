@@ -111,6 +111,33 @@ public sealed class PetHeelTests : CharacterTest
         Assert.InRange(Physics.Depth(body, kerb), 0, 0.02f);
     }
 
+    // He stands in the gap between two sun loungers on a deck, with no room at heel, and the dog has been left in a cushion,
+    // which is lower than a kerb but no ground to stand in: it comes out into the gap rather than hold its ground there.
+    [Theory]
+    [InlineData(0.95f, 1)]
+    [InlineData(-0.95f, -1)]
+    public void APetLeftInALoungersCushionComesOut(float petX, float petZ)
+    {
+        var (pet, body) = AddPet(new Vector3(0.95f, 0, 0.45f));
+        RunFrames();
+        Collider[] loungers =
+        [
+            AddBlock(new Vector3(0, 0.14f, 1), new Vector3(3, 0.28f, 0.7f), layer: Layers.Props).Require<Collider>(),
+            AddBlock(new Vector3(0, 0.14f, -1), new Vector3(3, 0.28f, 0.7f), layer: Layers.Props).Require<Collider>(),
+        ];
+        pet.Position = new Vector3(petX, 0, petZ);
+        float inside = 0;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            RunFrames();
+            foreach (var lounger in loungers) inside += Physics.Depth(body, lounger) > 0.02f ? Clock.DeltaTime : 0;
+        }
+
+        Assert.InRange(inside, 0, 0.25f);
+        Assert.All(loungers, lounger => Assert.Equal(0, Physics.Depth(body, lounger), 0.02));
+        Assert.InRange((pet.Position - Motor.Owner.Position).Flat().Length(), 0.6f, 3);
+    }
+
     private (SceneObject Pet, Collider Body) AddPet(Vector3 at)
     {
         var pet = new SceneObject("Dog") { Layer = Layers.Pets, LocalPosition = at };
