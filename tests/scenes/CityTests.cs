@@ -124,6 +124,35 @@ public sealed class CityTests : EngineTest
     }
 
     /// <summary>
+    /// The sandy shore all round the island, from the top of its slope to the waterline: one stands on the sand where it is
+    /// drawn, not on air over it.
+    /// </summary>
+    [Fact]
+    public void TheShoreIsSolidWhereItIsDrawn()
+    {
+        for (int i = 0; i < CityPlan.Shore.Count; i++)
+        {
+            var (cut, next) = (CityPlan.Shore[i], CityPlan.Shore[(i + 1) % CityPlan.Shore.Count]);
+            if (cut.IsQuay || next.IsQuay) continue;
+            for (float across = 0.1f; across < 1; across += 0.2f)
+            {
+                for (float down = 0.1f; down < 1; down += 0.2f)
+                {
+                    var (from, to) = (Vector3.Lerp(cut.Top, cut.Waterline, down), Vector3.Lerp(next.Top, next.Waterline, down));
+                    var above = Vector3.Lerp(from, to, across) + Vector3.UnitY * 2;
+                    Assert.True(Physics.Raycast(above, -Vector3.UnitY, 4, Layers.Ground, out var solid));
+                    Assert.True(DrawnGeometry.Linecast(above, above - Vector3.UnitY * 4, out var drawn));
+                    // A rock drawn round its solid is no fault: nobody stands on air there.
+                    float air = drawn.Distance - solid.Distance;
+                    if (air > 0.03f) _faults.Add($"{air:F2} m of air over the sand at {solid.Point}");
+                }
+            }
+        }
+
+        Assert.Empty(_faults);
+    }
+
+    /// <summary>
     /// A helicopter may set down anywhere on the market square between its stalls, or hover over it: from the height of its
     /// rotor upwards, nothing is drawn in the air there for the blades or the tail to pass through.
     /// </summary>

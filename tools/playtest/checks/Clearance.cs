@@ -9,8 +9,7 @@ namespace PortVarrow.Playtest;
 /// </summary>
 internal sealed class Clearance
 {
-    // Metres, and real seconds. Feet a little over the drawing are not seen to float, as on a sandy shore, whose solid spans
-    // its drawn facets a hand's breadth above them in places.
+    // Metres, and real seconds. Feet a little over the drawing are not seen to float.
     private const float LeastAir = 0.2f;
     private const float Grace = 1;
 

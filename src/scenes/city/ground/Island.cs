@@ -52,12 +52,14 @@ internal static class Island
     {
         var mesh = city.Ground;
         var (turf, nextTurf) = (TurfEdge(cut), TurfEdge(next));
-        mesh.Face(Paints.Grass, turf, nextTurf, next.Top, cut.Top);
-        mesh.Face([cut.Waterline, next.Waterline, nextTurf, turf], [WetSand, WetSand, Paints.Sand, Paints.Sand], []);
-        if (cut.IsQuay || next.IsQuay) return;
+        bool solid = !cut.IsQuay && !next.IsQuay;
+        Slope(city, solid, [turf, nextTurf, next.Top, cut.Top], [Paints.Grass, Paints.Grass, Paints.Grass, Paints.Grass]);
+        Slope(city, solid, [cut.Waterline, next.Waterline, nextTurf, turf], [WetSand, WetSand, Paints.Sand, Paints.Sand]);
+        if (!solid) return;
 
-        Vector3[] slope = cut.Top == next.Top ? [cut.Top, cut.Toe, next.Toe] : [cut.Top, cut.Toe, next.Toe, next.Top];
-        city.SolidHull([.. slope.Select(corner => corner with { Y = -GroundThickness })], slope);
+        // Under the sea, where the bed is neither drawn nor stood on but waded over, one hull will do.
+        Vector3[] bed = [cut.Waterline, cut.Toe, next.Toe, next.Waterline];
+        city.SolidHull([.. bed.Select(corner => corner with { Y = -GroundThickness })], bed);
         using (mesh.With(Surface.Water))
         {
             Surf(0, 0.05f, Color.White, Shallows);
@@ -71,6 +73,21 @@ internal static class Island
 
         static Vector3 Out(ShoreCut cut, float fraction) =>
             Vector3.Lerp(cut.Waterline, cut.Toe, fraction) with { Y = CityPlan.SeaLevel };
+    }
+
+    /// <summary>
+    /// A face of the shore, drawn and made solid a triangle at a time: its corners do not lie in one plane, and one hull over
+    /// them all would span the drawn sand up to a hand's breadth above it, where people would stand on air.
+    /// </summary>
+    private static void Slope(CityBuilder city, bool solid, Vector3[] corners, Color[] colours)
+    {
+        for (int i = 2; i < corners.Length; i++)
+        {
+            Vector3[] triangle = [corners[0], corners[i - 1], corners[i]];
+            if (Vector3.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0]).LengthSquared() < 1e-6f) continue;
+            city.Ground.Face(triangle, [colours[0], colours[i - 1], colours[i]], []);
+            if (solid) city.SolidHull([.. triangle.Select(corner => corner with { Y = -GroundThickness })], triangle);
+        }
     }
 
     /// <summary>Away from the beach, grass runs an uneven way down the shore.</summary>
