@@ -2,10 +2,16 @@ using PortVarrow.Kits;
 
 namespace PortVarrow.Gameplay;
 
-/// <summary>The van of the escort, carried along its route by a rail cart.</summary>
+/// <summary>The van of the escort, carried along its route by a rail cart. It waits while a vehicle stands in its way.</summary>
 public sealed class ShipmentShutDown : Component
 {
     private const float CartSpeed = 8;
+
+    // Metres ahead of its bumper. Its body is kinematic and goes where the cart takes it, so it would drive through a car that
+    // is held still, as a parked one is while the player stands at its door, and shove aside any other.
+    private const float LookAhead = 1.5f;
+
+    private bool _driving;
 
     public required DollyCart cart { get; init; }
 
@@ -13,13 +19,22 @@ public sealed class ShipmentShutDown : Component
 
     public void ResetMission()
     {
-        cart.Speed = CartSpeed;
+        (_driving, cart.Speed) = (true, CartSpeed);
         cart.Position = 0;
         VanHealth.CurrentHealth = VanHealth.MaxHealth;
     }
 
-    public void SetCartSpeed(bool Status) => cart.Speed = Status ? CartSpeed : 0;
+    public void SetCartSpeed(bool Status) => (_driving, cart.Speed) = (Status, Status ? CartSpeed : 0);
 
     public void MissionFailed() =>
         ActivityManager.Instance?.CurrentActivityFailed("You Lost The Van", ActivityManager.OutOfTime, isLevelFail: false);
+
+    protected override void OnPhysicsStep() => cart.Speed = _driving && !IsBlocked() ? CartSpeed : 0;
+
+    private bool IsBlocked()
+    {
+        if (Owner.Get<BoxCollider>() is not { } body) return false;
+        var ahead = Owner.ToWorld(body.Centre + Vector3.UnitZ * (body.Size.Z + LookAhead) / 2);
+        return Physics.CheckBox(ahead, body.Size with { Z = LookAhead }, Owner.Rotation, Layers.AnyVehicle, Owner);
+    }
 }
