@@ -153,6 +153,31 @@ public sealed class CityTests : EngineTest
     }
 
     /// <summary>
+    /// The park's fountain, from its column out across both bowls, the basin's water and its rim: one stands where it is
+    /// drawn, in the water rather than on air over it, and a bowl that hangs over the basin is no place to walk through.
+    /// </summary>
+    [Fact]
+    public void TheFountainIsSolidWhereItIsDrawn()
+    {
+        var middle = CityPlan.Blocks.Single(block => block.District == District.Park).Kerb.Centre with { Y = CityPlan.KerbHeight };
+        for (int heading = 0; heading < 360; heading += 40)
+        {
+            foreach (float radius in (float[])[1.1f, 1.8f, 2.3f, 3.2f, 4.6f, 5.7f])
+            {
+                var above = middle + Rotations.Direction(heading) * radius + Vector3.UnitY * 6;
+                Assert.True(Physics.Raycast(above, -Vector3.UnitY, 7, Layers.Solid, out var solid));
+                Assert.True(DrawnGeometry.Linecast(above, above - Vector3.UnitY * 7, out var drawn));
+                if (Math.Abs(solid.Distance - drawn.Distance) > 0.03f)
+                {
+                    _faults.Add($"solid at {solid.Point.Y - middle.Y:F2} m, drawn at {6 - drawn.Distance:F2} m, {radius} m out");
+                }
+            }
+        }
+
+        Assert.Empty(_faults);
+    }
+
+    /// <summary>
     /// A helicopter may set down anywhere on the market square between its stalls, or hover over it: from the height of its
     /// rotor upwards, nothing is drawn in the air there for the blades or the tail to pass through.
     /// </summary>

@@ -56,7 +56,7 @@ internal sealed class Clearance
         }
 
         // Only the game's own time counts, as for overlaps.
-        float step = Clock.TimeScale > 0 ? seconds : 0;
+        float step = Panels.HoldTime ? 0 : seconds;
         var player = Standing();
         float gap = player == null ? 0 : Gap(player);
         _airFor = gap > LeastAir ? _airFor + step : 0;

@@ -6,7 +6,6 @@ internal sealed class Overlaps
     // Metres, and real seconds.
     private const float Reach = 60;
     private const float Tolerance = 0.1f;
-    private const float StoppedTimeScale = 0.01f;
     private const float Grace = 1;
 
     // A vehicle whose sill reaches below the top of the kerb it stands beside, like a wheel on the road, is no fault.
@@ -57,9 +56,8 @@ internal sealed class Overlaps
         }
 
         var (depth, a, b) = Measure();
-        // A contact that a pause or a panel holds still is not lasting: only the game's own time counts, and a panel that stops
-        // time leaves it running at a ten-thousandth or less, as still as the input takes it to be.
-        _heldFor = depth <= Tolerance ? 0 : Clock.TimeScale >= StoppedTimeScale ? _heldFor + seconds : _heldFor;
+        // A contact that a pause or a panel holds still is not lasting: only the game's own time counts.
+        _heldFor = depth <= Tolerance ? 0 : Panels.HoldTime ? _heldFor : _heldFor + seconds;
         if (_heldFor <= Grace) return;
         _heldFor = 0;
         throw new CommandFailure($"{a!.Path} stands {depth:F2} m deep in {b!.Path}, at {a.Position:F1}");

@@ -9,6 +9,12 @@ internal static class Panels
 
     public static bool IsLoading => Loading.Instance is { LoadingPanel.IsActive: true };
 
+    /// <summary>
+    /// A pause or a panel that stops time leaves it running at a ten-thousandth or less, as still as the input takes it to be:
+    /// a check that counts how long something lasts holds its count then.
+    /// </summary>
+    public static bool HoldTime => Clock.TimeScale < 0.01f;
+
     public static bool IsLevelOver => UiManager.Instance is { } ui && (ui.DeadPanel.IsActive || ui.BustedPanel.IsActive);
 
     public static bool IsModal(UiRect rect) => rect.Blocks && rect.Place == Place.Fill();

@@ -15,6 +15,9 @@ internal static class Park
     private static readonly Vector3 Bandstand = new(-21, 0, 22);
     private static readonly Color Gravel = Color.Hex(0xE0CFA8);
 
+    // The height of each bowl's brim over the basin's foot, and its radius.
+    private static readonly (float Level, float Radius)[] FountainBowls = [(2.2f, 2.6f), (3.7f, 1.3f)];
+
     public static void Build(CityBuilder city)
     {
         Paths(city.Ground);
@@ -97,7 +100,7 @@ internal static class Park
             Paints.Stone,
             false);
         mesh.Shaft(default, FountainHeight, 1, 0.25f, Paints.Stone, sides: 6);
-        foreach (var (level, bowl) in ((float, float)[])[(2.2f, 2.6f), (3.7f, 1.3f)])
+        foreach (var (level, bowl) in FountainBowls)
         {
             mesh.Shaft(Vector3.UnitY * (level - 0.6f), 0.6f, 0.4f, bowl, Paints.Trim, sides);
             mesh.Ring(Vector3.UnitY * level, bowl - 0.2f, bowl, Paints.Trim, sides);
@@ -105,11 +108,36 @@ internal static class Park
         }
 
         using (mesh.With(Surface.Water)) mesh.Disc(Vector3.UnitY * 0.6f, radius - 0.6f, Paints.Pool, sides);
-        city.SolidHull(Shapes.Circle(default, radius, sides), Shapes.Circle(Vector3.UnitY * 0.8f, radius, sides));
-        city.SolidPost(default, 0.8f, FountainHeight);
+        FountainSolids(city, radius, sides);
         city.KeepOff(Footprint.Around(default, radius * 2, radius * 1.2f));
         city.KeepOff(Footprint.Around(default, radius * 1.2f, radius * 2));
         city.KeepOff(Footprint.Around(default, radius * 1.6f, radius * 1.6f));
+    }
+
+    /// <summary>
+    /// Solid as it is drawn: one wades in the basin's water, inside a rim, and cannot walk through the bowls, which overhang a
+    /// man's head.
+    /// </summary>
+    private static void FountainSolids(CityBuilder city, float radius, int sides)
+    {
+        city.SolidHull(Shapes.Circle(default, radius, sides), Shapes.Circle(Vector3.UnitY * 0.6f, radius, sides));
+        var (inside, outside) = (Shapes.Circle(default, radius - 0.6f, sides), Shapes.Circle(default, radius, sides));
+        for (int i = 0; i < sides; i++)
+        {
+            int next = (i + 1) % sides;
+            Vector3[] rim = [inside[i], outside[i], outside[next], inside[next]];
+            city.SolidHull(Raised(rim, 0.6f), Raised(rim, 0.8f));
+        }
+
+        foreach (var (level, bowl) in FountainBowls)
+        {
+            city.SolidHull(
+                Shapes.Circle(Vector3.UnitY * (level - 0.6f), 0.4f, sides), Shapes.Circle(Vector3.UnitY * level, bowl, sides));
+        }
+
+        city.SolidPost(default, 0.8f, FountainHeight);
+
+        static Vector3[] Raised(Vector3[] corners, float height) => [.. corners.Select(corner => corner with { Y = height })];
     }
 
     /// <summary>It is ankle deep, and may be driven through.</summary>
