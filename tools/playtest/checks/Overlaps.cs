@@ -29,8 +29,11 @@ internal sealed class Overlaps
     private float _heldFor;
 
     // The vehicle the player came in, after he has left it: a kit vehicle itself, or the world vehicle he took, whose
-    // counterpart he drove. A pickup that he drove onto is his to take, not a fault.
+    // counterpart he drove. A pickup that he drove onto is his to take, not a fault; and so is one under a vehicle he came in
+    // before, while it stands where he was last with it. Once something has moved it, it is a vehicle on a pickup.
     private static SceneObject? _cameIn;
+    private static readonly List<(SceneObject Vehicle, Vector3 Spot)> LeftBefore = [];
+    private const float Moved = 0.5f;
 
     /// <summary>Looks every few frames of the session, except while it is measured.</summary>
     public static Overlaps Watching(Session session)
@@ -81,15 +84,7 @@ internal sealed class Overlaps
             }
         }
 
-        if (Avatar.Vehicle is { } driven)
-        {
-            _cameIn = driven.Get<PlayerDriven>() != null ? driven : TrafficInteractionManager.Instance?.Vehicle?.Owner;
-        }
-        else if (_cameIn is { IsDestroyed: true })
-        {
-            // Gone with a reload of the city, it would keep the whole of the old city in memory.
-            _cameIn = null;
-        }
+        RememberWhereHeLeft();
 
         Physics.OverlapSphere(centre.Position, Reach, Pickups, Near);
         foreach (var trigger in Near)
@@ -98,7 +93,7 @@ internal sealed class Overlaps
             Physics.OverlapBounds(extent, PickupObstacles, Around);
             foreach (var b in Around)
             {
-                if (!Counts(b) || IsWithin(b, Avatar.Vehicle) || IsWithin(b, _cameIn)) continue;
+                if (!Counts(b) || IsWithin(b, Avatar.Vehicle) || IsWithin(b, _cameIn) || IsLeftBefore(b)) continue;
                 float depth = Physics.Depth(extent, b, out var parting);
                 if (depth > deepest.Depth && !IsStandingOn(depth, parting)) deepest = (depth, trigger.Owner, b.Owner);
             }
@@ -108,6 +103,34 @@ internal sealed class Overlaps
     }
 
     private static bool IsWithin(Collider collider, SceneObject? vehicle) => vehicle != null && collider.Owner.IsWithin(vehicle);
+
+    private static void RememberWhereHeLeft()
+    {
+        if (Avatar.Vehicle is { } driven)
+        {
+            var cameIn = driven.Get<PlayerDriven>() != null ? driven : TrafficInteractionManager.Instance?.Vehicle?.Owner;
+            if (cameIn != _cameIn && _cameIn is { IsDestroyed: false }) LeftBefore.Add((_cameIn, _cameIn.Position));
+            _cameIn = cameIn;
+        }
+
+        // What a reload of the city has destroyed goes, or it would keep the whole of the old city in memory.
+        if (_cameIn is { IsDestroyed: true }) _cameIn = null;
+        for (int i = LeftBefore.Count - 1; i >= 0; i--)
+        {
+            var (vehicle, spot) = LeftBefore[i];
+            if (vehicle.IsDestroyed || vehicle == _cameIn || Vector3.Distance(vehicle.Position, spot) > Moved) LeftBefore.RemoveAt(i);
+        }
+    }
+
+    private static bool IsLeftBefore(Collider collider)
+    {
+        foreach (var (vehicle, _) in LeftBefore)
+        {
+            if (collider.Owner.IsWithin(vehicle)) return true;
+        }
+
+        return false;
+    }
 
     private static bool IsPickup(SceneObject pickup) =>
         pickup.Get<HealthPickup>() != null || pickup.Get<CashPickUp>() != null || pickup.Get<ActionTrigger>() != null
