@@ -136,6 +136,8 @@ public sealed class BoardingTests : VehicleTest
         Assert.False(Swap.IsOffering);
     }
 
+    // Between a parked car and a kit car, the button shown is the one that the key presses, never one over the other; and
+    // stepping out of the parked car's reach alone shows the kit car's.
     [Fact]
     public void One_press_starts_one_way_of_entering()
     {
@@ -143,11 +145,18 @@ public sealed class BoardingTests : VehicleTest
         kit.Position = (parked.Position + parked.Right * 3.6f) with { Y = kit.Position.Y };
         Player.Position = (parked.Position + parked.Right * 1.8f) with { Y = Player.Position.Y };
         Run(0.5f);
-        Assert.True(Swap.IsOffering && Entry.getInVehicle.IsActive);
+        Assert.Equal((true, false), (Swap.IsOffering, Entry.getInVehicle.IsActive));
         PressF();
         Run(1);
         Assert.True(Swap.isInVehicle);
         Assert.Null(Entry.FollowlookAtTarget);
+
+        Run(1.1f);
+        PressF();
+        Run(1);
+        Player.Position = (kit.Position + kit.Right * 2.2f) with { Y = Player.Position.Y };
+        Run(0.5f);
+        Assert.Equal((false, true), (Swap.IsOffering, Entry.getInVehicle.IsActive));
     }
 
     [Fact]

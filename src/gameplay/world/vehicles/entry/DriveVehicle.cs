@@ -89,6 +89,14 @@ public sealed partial class DriveVehicle : Component
     protected override void OnTriggerStay(Collider other)
     {
         if (other.Tag != TagNames.HandleTrigger || !characterComponents.m_Controller.CanAct) return;
+
+        // The swap's buttons stand where the prompt does and take the key first: while one is offered, it is the only one.
+        if (TrafficInteractionManager.Instance is { IsOffering: true })
+        {
+            getInVehicle.Hide();
+            return;
+        }
+
         getInVehicle.Show();
         if (other.Owner.GetInParents<DriverSeat>() is not { } seat || !TakePress()) return;
         _seat = seat;
