@@ -9,6 +9,9 @@ internal sealed class BoomPivot(DrawnRegion region, BoomWalls walls)
     // Metres that a pivot moves in a frame, at most, unless the target has been put elsewhere.
     private const float FurthestCrossed = 5;
 
+    // Solids one inside another that the boom leaves, at most, on its way out from a pivot inside them.
+    private const int MostOverlapping = 4;
+
     // The cosine of the tilt beyond which a vehicle counts as tipped over.
     private const float LeastUpright = 0.85f;
 
@@ -52,21 +55,34 @@ internal sealed class BoomPivot(DrawnRegion region, BoomWalls walls)
     // Where a wall stands on the way out, or the wanted place is inside too, the pivot is left <paramref name="inside"/>.
     public Vector3 LeaveSolid(Vector3 pivot, Vector3 wanted, bool crossed, out bool inside)
     {
-        inside = IsInside(pivot, crossed);
         float length = Vector3.Distance(pivot, wanted);
-        if (!inside || length < BoomWalls.ShortestReach) return pivot;
-        if (!region.Linecast(pivot, wanted, out var hit) || !hit.FromBehind || hit.Distance + BoomWalls.Clearance >= length) return pivot;
-        var start = Vector3.Lerp(pivot, wanted, (hit.Distance + BoomWalls.Clearance) / length);
+        bool leaves = region.Linecast(pivot, wanted, out var hit) && hit.FromBehind;
+        inside = IsInside(pivot, crossed, leaves);
+        if (!inside || length < BoomWalls.ShortestReach || !leaves) return pivot;
+
+        // A broadleaf's crown is two lumps, one through the other: the face by which the boom leaves the one may lie inside the
+        // other, whose face is met from behind too. The first face met from the front, or none, is outside them all.
+        float along = 0;
+        for (int solid = 0; solid < MostOverlapping && leaves; solid++)
+        {
+            along += hit.Distance + BoomWalls.Clearance;
+            if (along >= length) return pivot;
+            leaves = region.Linecast(Vector3.Lerp(pivot, wanted, along / length), wanted, out hit) && hit.FromBehind;
+        }
+
+        var start = Vector3.Lerp(pivot, wanted, along / length);
         inside = walls.Block(pivot, start);
         return inside ? pivot : start;
     }
 
-    // Looked at afresh only where the pivot has crossed a face on its way from where it was, or has been put elsewhere.
-    private bool IsInside(Vector3 pivot, bool crossed)
+    // Looked at afresh where the pivot has crossed a face on its way from where it was, or has been put elsewhere, and where the
+    // boom leaves it through a face met from behind: a head that goes up into a crown beside the trunk finds the trunk, not the
+    // crown, along one of the lines from it, and only once it is above the trunk do they tell it is inside.
+    private bool IsInside(Vector3 pivot, bool crossed, bool leaves)
     {
         var from = _pivot;
         _pivot = pivot;
-        if (!crossed || (from != pivot && region.Linecast(from, pivot, out _))) _inside = region.Encloses(pivot);
+        if (!crossed || (from != pivot && region.Linecast(from, pivot, out _)) || (leaves && !_inside)) _inside = region.Encloses(pivot);
         return _inside;
     }
 }
