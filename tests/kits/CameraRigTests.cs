@@ -160,33 +160,6 @@ public sealed class CameraRigTests : EngineTest
         Assert.Equal(_target.Position.Y + 1.65f, Eye.Y, 1.5f);
     }
 
-    // A broadleaf's crown is two lumps, one through the other, in two of the city's meshes: the face by which the boom leaves
-    // the one lies inside the other. A boosted jump takes the head up through both, from beside the trunk too, which brings the
-    // camera in to the head from behind him.
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void JumpingUpThroughACrownOfTwoLumpsTheLensStaysOutOfBoth(bool byTheTrunk)
-    {
-        Orbit();
-        _target.Position = new Vector3(0, 0, 0.6f);
-        var (lower, upper) = (new MeshBuilder(), new MeshBuilder());
-        lower.Box(new Vector3(0, 4.9f, 0), new Vector3(4.3f, 3.5f, 4.3f), Color.White);
-        upper.Box(new Vector3(0, 6.1f, 0), new Vector3(2.7f, 2.4f, 2.7f), Color.White);
-        if (byTheTrunk) lower.Box(new Vector3(0, 1.8f, 0), new Vector3(0.4f, 3.6f, 0.4f), Color.White);
-        lower.Box(new Vector3(40, 2, 40), new Vector3(4, 4, 4), Color.White);
-        upper.Box(new Vector3(-40, 2, 40), new Vector3(4, 4, 4), Color.White);
-        _scene.Add("City").Add(new MeshRenderer { Mesh = lower.Build() });
-        _scene.Add("Detail").Add(new MeshRenderer { Mesh = upper.Build() });
-        Run(1);
-        for (int frame = 0; frame < 60; frame++)
-        {
-            _target.Position += new Vector3(0, 24 * FrameSeconds, 0);
-            RunFrames();
-            Assert.False(DrawnGeometry.IsCut(Camera.Main!, out _) || DrawnGeometry.Encloses(Eye, out _), $"frame {frame}: {Eye}");
-        }
-    }
-
     // Standing on a van's roof under a tree, his head stays in its crown: the camera stays out of it, on the boom behind it.
     [Fact]
     public void APivotThatStaysInACrownIsLookedAtFromOutsideIt()

@@ -2,9 +2,10 @@ namespace PortVarrow.Kits;
 
 /// <summary>
 /// Where coming in along a camera's boom does not clear its lens, a place off the boom from which the lens is clear and sees
-/// the pivot; where there is none near, the camera stays a moment where it was, looking as it did.
+/// the pivot, and the target's body where one does; where there is none near, the camera stays a moment where it was, looking
+/// as it did.
 /// </summary>
-internal sealed class BoomAside(DrawnRegion region, BoomWalls walls)
+internal sealed class BoomAside(DrawnRegion region, BoomWalls walls, BoomFades fades)
 {
     // Where no place along the boom clears the lens (bunting or an awning's edge beside the pivot), the eye is moved across the
     // boom, to a side, down or up, by multiples of Aside metres, at these shares of its reach against walls. The place that
@@ -85,6 +86,7 @@ internal sealed class BoomAside(DrawnRegion region, BoomWalls walls)
         var up = Vector3.Cross(along, side);
         int near = Shares.Length * Ways.Length;
         int low = near + Shares.Length * Drops.Length;
+        var (seen, seenFrom) = (-1, default(Vector3));
         for (int i = -1; i < low + Swings.Length; i++)
         {
             int at = i < 0 ? _asideAt : i;
@@ -105,13 +107,26 @@ internal sealed class BoomAside(DrawnRegion region, BoomWalls walls)
             }
 
             if (BoomLens.IsOnBody(body, eye, lens) || !IsClearView(eye, onBoom, pivot, lens)) continue;
-            (_asideAt, MovedAside, Look, _heldFor) = (at, true, Rotations.LookAlong(pivot - eye), 0);
+
+            // Risen over an awning beside the wall that it hangs from, the eye sees the pivot over a vehicle's roof past the
+            // awning's edge, which hides the rest of the vehicle: such a place is taken only where no other shows the body.
+            if (!fades.SeesBody(eye, body))
+            {
+                if (seen < 0) (seen, seenFrom) = (at, eye);
+                continue;
+            }
+
+            Take(at, eye, pivot);
             return true;
         }
 
-        (eye, _asideAt) = (default, -1);
-        return false;
+        (eye, _asideAt) = (seenFrom, -1);
+        if (seen >= 0) Take(seen, eye, pivot);
+        return seen >= 0;
     }
+
+    private void Take(int at, Vector3 eye, Vector3 pivot) =>
+        (_asideAt, MovedAside, Look, _heldFor) = (at, true, Rotations.LookAlong(pivot - eye), 0);
 
     // The lens is clear, the target stays in view, and no wall stands between the place and the boom.
     private bool IsClearView(Vector3 eye, Vector3 onBoom, Vector3 pivot, Camera lens) =>

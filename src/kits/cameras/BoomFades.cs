@@ -62,30 +62,24 @@ internal sealed class BoomFades(DrawnRegion region)
     {
         if (Target == null) return free;
         Span<Vector3> sights = stackalloc Vector3[5];
-        var (low, middle) = Sights(body);
-        (sights[0], sights[1]) = (middle, low);
-        int count = 2;
-
-        // A vehicle is long and wide: the lower corners of a box half its size, which stand in its tracks or wheels, as well.
-        if (!body.IsEmpty)
-        {
-            var half = body.Size / 4;
-            sights[1] = low + new Vector3(-half.X, 0, -half.Z);
-            sights[2] = low + new Vector3(half.X, 0, -half.Z);
-            sights[3] = low + new Vector3(-half.X, 0, half.Z);
-            sights[4] = low + new Vector3(half.X, 0, half.Z);
-            count = 5;
-        }
-
+        sights = sights[..BodySights(body, sights)];
         float shortest = BoomWalls.ShortestReach / Math.Max(Vector3.Distance(pivot, wanted), BoomWalls.ShortestReach);
         for (int step = 0; step < SightSteps && free > shortest; step++)
         {
             float at = float.Lerp(free, shortest, (float)step / SightSteps);
-            if (!IsHiddenByLarge(Vector3.Lerp(pivot, wanted, at), sights[..count])) return at;
+            if (!IsHiddenByLarge(Vector3.Lerp(pivot, wanted, at), sights)) return at;
         }
 
         // Nowhere along the boom: moving in would only lose the picture.
         return free;
+    }
+
+    /// <summary>Whether nothing too large to fade hides the target's body from <paramref name="eye"/>, as a wall or an awning may.</summary>
+    public bool SeesBody(Vector3 eye, Bounds body)
+    {
+        if (Target == null) return true;
+        Span<Vector3> sights = stackalloc Vector3[5];
+        return !IsHiddenByLarge(eye, sights[..BodySights(body, sights)]);
     }
 
     // The boom's lines run from the pivot, over a car's roof or at a person's head, and pass over a car that stands close
@@ -149,6 +143,21 @@ internal sealed class BoomFades(DrawnRegion region)
             if (ReferenceEquals(renderer.Material, look.Faded())) renderer.Material = look;
             _faded.RemoveAt(i);
         }
+    }
+
+    // The middle of the body and its lower half; a vehicle is long and wide, so the lower corners of a box half its size, which
+    // stand in its tracks or wheels, instead.
+    private int BodySights(Bounds body, Span<Vector3> sights)
+    {
+        var (low, middle) = Sights(body);
+        (sights[0], sights[1]) = (middle, low);
+        if (body.IsEmpty) return 2;
+        var half = body.Size / 4;
+        sights[1] = low + new Vector3(-half.X, 0, -half.Z);
+        sights[2] = low + new Vector3(half.X, 0, -half.Z);
+        sights[3] = low + new Vector3(-half.X, 0, half.Z);
+        sights[4] = low + new Vector3(half.X, 0, half.Z);
+        return 5;
     }
 
     // Where the target's legs and middle are, or his vehicle's lower half and middle: the boom's lines pass above them.

@@ -33,7 +33,7 @@ public sealed class CameraBoom
         _walls = new BoomWalls(_region);
         _pivot = new BoomPivot(_region, _walls);
         _fades = new BoomFades(_region);
-        _aside = new BoomAside(_region, _walls);
+        _aside = new BoomAside(_region, _walls, _fades);
         _lens = new BoomLens(_region, _fades, _aside);
 
         // The target's own faces and the player's are never in the lens test, so they are not gathered, and their moving limbs
