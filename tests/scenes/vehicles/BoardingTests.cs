@@ -88,6 +88,28 @@ public sealed class BoardingTests : VehicleTest
         Assert.InRange(car.ToLocal(Player.Position).X, 1, 2);
     }
 
+    // Ridden or driven along a wall, a kit vehicle has the spot by its seat, where he steps out, in the wall. He is never in it
+    // on his way out: the camera that takes him up would follow his head in.
+    [Theory]
+    [InlineData("KitCar")]
+    [InlineData("KitBike")]
+    public void He_never_steps_into_a_wall_beside_his_seat(string name)
+    {
+        Board(Scenery.Find(name)!);
+        Run(2.5f);
+        var step = Entry.FollowlookAtTarget!.Require<DriverSeat>().handleTrigger;
+        var wall = Scenery.Current.Add("Wall", step.Position + Vector3.UnitY * 3, Entry.FollowlookAtTarget.Yaw);
+        wall.Add(new BoxCollider { Size = new Vector3(0.6f, 6, 12) });
+        PressF();
+        for (int frame = 0; frame < 90; frame++)
+        {
+            Assert.True(Math.Abs(wall.ToLocal(Player.Position).X) > 0.3f, $"frame {frame}: {Player.Position}");
+            RunFrames();
+        }
+
+        AssertOnHisFeet();
+    }
+
     // Each is left where it would stand in something once it is put back upright on the ground: a truck on its side with
     // a tree under the wheels of the side it lies on, a van with its wheels against a kerb, a truck on a car's roof, and a
     // helicopter over a fence that its tail, far behind the mast, would reach.

@@ -38,6 +38,12 @@ public sealed partial class DriveVehicle
     public void GetOutFromBike()
     {
         if (playerBikeStatus != PlayerBikeStatus.Sit) return;
+        if (!IsDoorstepFree())
+        {
+            LeaveAtOnce();
+            return;
+        }
+
         getInVehicle.Hide();
         SetDriven(false);
         AdvanceBike();

@@ -61,6 +61,12 @@ public sealed partial class DriveVehicle
     public void GetOutFromCar()
     {
         if (playerCarStatus != PlayerCarStatus.Sit) return;
+        if (!IsDoorstepFree())
+        {
+            LeaveAtOnce();
+            return;
+        }
+
         getInVehicle.Hide();
         SetDriven(false);
         m_VehicleControl?.carSounds.openDoor?.Play();

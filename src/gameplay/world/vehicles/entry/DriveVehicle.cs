@@ -154,6 +154,11 @@ public sealed partial class DriveVehicle : Component
         return tween;
     }
 
+    // Driven along a wall, the vehicle has the spot by the seat where he steps out inside the wall: rather than walk into it
+    // and be put beside the vehicle after, he gets out at once where there is room.
+    private bool IsDoorstepFree() =>
+        _seat is { handleTrigger: var step } && FreeGround.IsFree(step.Position, Rotations.FromYaw(step.Yaw));
+
     private void StandUp()
     {
         var (seat, heading) = (_seat!, Rotations.FromYaw(Owner.Yaw));

@@ -1,0 +1,85 @@
+using PortVarrow.Kits;
+
+namespace PortVarrow.Tests;
+
+/// <summary>Where the boom puts the camera among the city's solids, which are parts of large meshes and never faded.</summary>
+public sealed class CameraBoomTests : EngineTest
+{
+    private readonly Scene _scene;
+    private readonly CameraBrain _brain;
+    private readonly SceneObject _target;
+
+    public CameraBoomTests()
+    {
+        _scene = Start();
+        _brain = _scene.Add("Main").Add(new Camera()).Owner.Add(new CameraBrain());
+        _target = _scene.Add("Target");
+    }
+
+    private Vector3 Eye => _brain.Owner.Position;
+
+    // A broadleaf's crown is two lumps, one through the other, in two of the city's meshes: the face by which the boom leaves
+    // the one lies inside the other. A boosted jump takes the head up through both, from beside the trunk too, which brings the
+    // camera in to the head from behind him.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void JumpingUpThroughACrownOfTwoLumpsTheLensStaysOutOfBoth(bool byTheTrunk)
+    {
+        _scene.Add("Orbit").Add(new OrbitCamera { Follow = _target, LookAt = _target });
+        _target.Position = new Vector3(0, 0, 0.6f);
+        var (lower, upper) = (City(), City());
+        lower.Box(new Vector3(0, 4.9f, 0), new Vector3(4.3f, 3.5f, 4.3f), Color.White);
+        upper.Box(new Vector3(0, 6.1f, 0), new Vector3(2.7f, 2.4f, 2.7f), Color.White);
+        if (byTheTrunk) lower.Box(new Vector3(0, 1.8f, 0), new Vector3(0.4f, 3.6f, 0.4f), Color.White);
+        Add(lower);
+        Add(upper);
+        Run(1);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            _target.Position += new Vector3(0, 24 * FrameSeconds, 0);
+            RunFrames();
+            Assert.False(DrawnGeometry.IsCut(Camera.Main!, out _) || DrawnGeometry.Encloses(Eye, out _), $"frame {frame}: {Eye}");
+        }
+    }
+
+    // A monster truck backed under a market's awning, against the wall that it hangs from: the boom stops over the roof, and
+    // the eye moves aside. Risen over the awning it would see the pivot past the awning's edge, and the awning would hide the
+    // truck; it sees the truck from over its roof instead.
+    [Fact]
+    public void AVehicleBackedUnderAnAwningIsNotLookedAtOverTheAwning()
+    {
+        const float wall = -3.42f;
+        _target.Add(new Rigidbody { IsKinematic = true });
+        var truck = new MeshBuilder();
+        truck.Box(new Vector3(0, 1.4f, 0), new Vector3(3, 2.8f, 5.3f), Color.White);
+        _target.Add(new MeshRenderer { Mesh = truck.Build() });
+        var chase = new VirtualCamera { Follow = _target, LookAt = _target, FollowOffset = new(0, 3.5f, -6.3f), AimOffset = new(0, 3.1f, 0) };
+        _scene.Add("Chase").Add(chase);
+        var bricks = _scene.Add("Wall", new Vector3(0, 0, wall - 0.5f));
+        bricks.Layer = Layers.World;
+        bricks.Add(new BoxCollider { Size = new Vector3(20, 20, 1) });
+        var city = City();
+        city.Box(new Vector3(0, 5, wall - 0.5f), new Vector3(20, 10, 1), Color.White);
+        Vector3[] cloth = [new(-5, 3.55f, wall), new(5, 3.55f, wall), new(5, 2.95f, wall + 1.5f), new(-5, 2.95f, wall + 1.5f)];
+        city.Face(Color.White, cloth);
+        Array.Reverse(cloth);
+        city.Face(Color.White, cloth);
+        city.Face(Color.White, new(-5, 2.72f, wall + 1.5f), new(-5, 2.95f, wall + 1.5f), new(5, 2.95f, wall + 1.5f), new(5, 2.72f, wall + 1.5f));
+        Add(city);
+
+        Run(1);
+        Assert.False(DrawnGeometry.IsCut(Camera.Main!, out _, _target));
+        Assert.False(DrawnGeometry.Linecast(Eye, new Vector3(0, 0.7f, 0), out _, _target), $"from {Eye}");
+    }
+
+    // With a far corner of its own, so that the mesh is as large as a piece of the city and never faded.
+    private static MeshBuilder City()
+    {
+        var mesh = new MeshBuilder();
+        mesh.Box(new Vector3(40, 2, 40), new Vector3(4, 4, 4), Color.White);
+        return mesh;
+    }
+
+    private void Add(MeshBuilder mesh) => _scene.Add("City").Add(new MeshRenderer { Mesh = mesh.Build() });
+}
