@@ -8,7 +8,6 @@ internal sealed class CameraCheck
 {
     private const float MostHidden = 0.5f;
     private const float Glance = 0.5f;
-    private const float StoppedTimeScale = 0.01f;
 
     private readonly Session _session;
     private float _hiddenFor;
@@ -34,9 +33,8 @@ internal sealed class CameraCheck
             throw new CommandFailure($"the camera is inside {solid.Owner.Path}, at {Game.MainCamera.Owner.Position:F2}");
         }
 
-        // A picture that a pause or a panel holds still is not lasting: only the game's own time counts, and a panel that stops
-        // time leaves it running at a ten-thousandth or less, as for overlaps.
-        _hiddenFor = view.Hidden <= MostHidden ? 0 : Clock.TimeScale >= StoppedTimeScale ? _hiddenFor + Session.FrameSeconds : _hiddenFor;
+        // A picture that a pause or a panel holds still is not lasting: only the game's own time counts, as for overlaps.
+        _hiddenFor = view.Hidden <= MostHidden ? 0 : Panels.HoldTime ? _hiddenFor : _hiddenFor + Session.FrameSeconds;
         if (_hiddenFor <= Glance) return;
         _hiddenFor = 0;
         throw new CommandFailure($"the player is {view.Hidden:P0} hidden from the camera, at {Game.MainCamera.Owner.Position:F2}");
