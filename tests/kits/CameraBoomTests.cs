@@ -73,6 +73,34 @@ public sealed class CameraBoomTests : EngineTest
         Assert.False(DrawnGeometry.Linecast(Eye, new Vector3(0, 0.7f, 0), out _, _target), $"from {Eye}");
     }
 
+    // With his back to a pine's trunk, under its lowest boughs, the boom comes in to his head and cannot rise over it. His own
+    // figure is faded while the lens is in it, as anybody else's would be: the picture showed the inside of his hair. It looks
+    // as it did once another view is shown.
+    [Fact]
+    public void PressedAgainstATrunkUnderLowBoughsTheLensIsNotInsideHisHead()
+    {
+        var figure = Scenes.Figures.Dress(_target, Scenes.Cast.Yelbrin);
+        _scene.Add("Orbit").Add(new OrbitCamera { Follow = _target, LookAt = _target });
+        var trunk = _scene.Add("Trunk", new Vector3(0, 0, -0.45f));
+        trunk.Layer = Layers.World;
+        trunk.Add(new BoxCollider { Centre = Vector3.UnitY * 3, Size = new Vector3(0.4f, 6, 0.4f) });
+        var pine = City();
+        pine.Box(new Vector3(0, 3, -0.45f), new Vector3(0.4f, 6, 0.4f), Color.White);
+        pine.Box(new Vector3(0, 2.3f, -0.45f), new Vector3(4, 0.4f, 4), Color.White);
+        Add(pine);
+
+        Run(1);
+        Assert.InRange(Vector3.Distance(Eye, figure[Bone.Head].Position), 0, 0.5f);
+        bool inside = DrawnGeometry.IsCut(Camera.Main!, out var cut, withFigures: true) || DrawnGeometry.Encloses(Eye, out cut, withFigures: true);
+        Assert.False(inside, $"{cut?.Owner.Path} at {Eye}, his head at {figure[Bone.Head].Position}");
+        Assert.True(figure.Renderer.Material.Transparent);
+
+        // Another view shown instead, such as his car's, sees him as he is.
+        _scene.Add("Chase", new Vector3(0, 3, -8)).Add(new VirtualCamera { Priority = 20 });
+        RunFrames();
+        Assert.False(figure.Renderer.Material.Transparent);
+    }
+
     // With a far corner of its own, so that the mesh is as large as a piece of the city and never faded.
     private static MeshBuilder City()
     {

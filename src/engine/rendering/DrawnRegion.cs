@@ -83,6 +83,10 @@ public sealed class DrawnRegion
     /// <summary>As <see cref="DrawnGeometry.Encloses(Vector3, out MeshRenderer?, SceneObject?, SceneObject?, bool)"/>, among what was gathered.</summary>
     public bool Encloses(Vector3 point) => DrawnGeometry.Encloses(CollectionsMarshal.AsSpan(_near), point, out _);
 
+    /// <summary>As <see cref="Encloses(Vector3)"/>, telling in what, and with the figures if asked.</summary>
+    public bool Encloses(Vector3 point, out MeshRenderer? solid, bool withFigures) =>
+        DrawnGeometry.Encloses(CollectionsMarshal.AsSpan(_near), point, out solid, withFigures: withFigures);
+
     /// <summary>As <see cref="DrawnGeometry.IsCut(Vector3, Quaternion, float, Vector2, out MeshRenderer?, SceneObject?, SceneObject?, bool)"/>.</summary>
     public bool IsCut(
         Vector3 eye, Quaternion rotation, float nearClip, Vector2 halfExtent, out MeshRenderer? cut, SceneObject? besides = null,

@@ -131,6 +131,32 @@ internal sealed class BoomFades(DrawnRegion region)
         }
     }
 
+    /// <summary>
+    /// Fades what <paramref name="own"/> gathered of the target's figure, or of the player's, while the lens is in it; looked at
+    /// again each frame. The boom runs from his head and so leaves him out, but it may come into it.
+    /// </summary>
+    public void FadeOwnFigure(DrawnRegion own, Vector3 eye, Quaternion look, Camera lens)
+    {
+        for (int i = 0; i < MostInARow; i++)
+        {
+            if (!own.IsCut(eye, look, lens.NearClip, lens.HalfExtent, out var cut, withFigures: true)
+                && !own.Encloses(eye, out cut, withFigures: true)) return;
+            if (cut == null) return;
+            Fade(cut, inTheWay: true);
+        }
+    }
+
+    /// <summary>Gives back their looks to all that this camera faded: another one is shown now.</summary>
+    public void RestoreAll()
+    {
+        foreach (var (renderer, look, _) in _faded)
+        {
+            if (ReferenceEquals(renderer.Material, look.Faded())) renderer.Material = look;
+        }
+
+        _faded.Clear();
+    }
+
     /// <summary>Gives back their looks to what no longer stands near <paramref name="eye"/>, and to all that hid the target.</summary>
     public void Restore(Vector3 eye)
     {

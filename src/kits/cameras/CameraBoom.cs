@@ -14,6 +14,7 @@ public sealed class CameraBoom
     private const float SettledWithin = 1e-3f;
 
     private readonly DrawnRegion _region = new();
+    private readonly DrawnRegion _own = new();
     private readonly BoomWalls _walls;
     private readonly BoomPivot _pivot;
     private readonly BoomFades _fades;
@@ -21,6 +22,7 @@ public sealed class CameraBoom
     private readonly BoomLens _lens;
     private readonly List<MeshRenderer> _targetRenderers = [];
     private readonly Func<MeshRenderer, bool> _isTargetOrPlayer;
+    private readonly Func<MeshRenderer, bool> _isNotOwnFigure;
     private float _extension = 1;
     private float _free = 1;
     private bool _settled;
@@ -39,6 +41,7 @@ public sealed class CameraBoom
         // The target's own faces and the player's are never in the lens test, so they are not gathered, and their moving limbs
         // change nothing. The player is posed in his vehicle's seat, not made a part of it.
         _isTargetOrPlayer = renderer => (_whole != null && renderer.Owner.IsWithin(_whole)) || IsPlayers(renderer);
+        _isNotOwnFigure = renderer => !(renderer is SkinnedMeshRenderer || renderer.IsHeldByFigure) || !_isTargetOrPlayer(renderer);
     }
 
     public LayerMask Walls { get => _walls.Mask; set => _walls.Mask = value; }
@@ -57,6 +60,7 @@ public sealed class CameraBoom
             _whole = value?.GetInParents<Rigidbody>()?.Owner ?? value;
             _fades.Target = value;
             _region.Forget();
+            _own.Forget();
             _pivot.Forget();
         }
     }
@@ -109,8 +113,12 @@ public sealed class CameraBoom
             ? _aside.Hold(eye, _aside.Look, lens, body, seconds)
             : _lens.Clear(eye, pivot, wanted, walls, ref _extension, body, seconds);
         _fades.FadeWhatHides(eye, pivot, body);
+        FadeOwnFigure(eye, pivot);
         return _eye = eye;
     }
+
+    /// <summary>Gives back their looks to what this camera faded, as another is shown instead.</summary>
+    public void Release() => _fades.RestoreAll();
 
     /// <summary>
     /// Metres that a pivot may rise from <paramref name="point"/>, up to <paramref name="most"/>, and still keep the lens clear of
@@ -134,6 +142,17 @@ public sealed class CameraBoom
         }
 
         return bounds;
+    }
+
+    // Pressed against a trunk under a pine's low boughs, the boom comes in to his head and cannot rise over it: the lens is in
+    // his own figure, which the boom's lines leave out.
+    private void FadeOwnFigure(Vector3 eye, Vector3 pivot)
+    {
+        if (Camera.Main is not { } lens || (_aside.Held == null && Vector3.DistanceSquared(eye, pivot) < 1e-6f)) return;
+        var look = _aside.Held ?? Rotations.LookAlong(pivot - eye);
+        var reach = new Vector3(BoomWalls.Clearance);
+        _own.Gather(new Bounds(eye - reach, eye + reach), _isNotOwnFigure);
+        _fades.FadeOwnFigure(_own, eye, look, lens);
     }
 
     private static bool IsPlayers(MeshRenderer renderer)

@@ -83,6 +83,9 @@ public sealed class CameraBrain : Component
         bool cuts = Active is not { BlendSeconds: > 0 } || _blendFrom.Position.Length() > LongestBlend;
         _blendSeconds = cuts ? 0 : next.BlendSeconds;
         _blended = 0;
+
+        // What the old view faded would stay see-through, the player himself included, until it is shown again.
+        Active?.Release();
         Active = next;
     }
 

@@ -80,6 +80,9 @@ public class VirtualCamera : Component
         if (LookAt != null) Owner.LookAt(AimPoint(LookAt));
     }
 
+    /// <summary>No longer shown: what it faded looks as it did.</summary>
+    internal void Release() => _boom.Release();
+
     /// <summary>Where the camera would like to be, and the point that it must be able to see from there.</summary>
     protected virtual (Vector3 Pivot, Vector3 Wanted) Place(SceneObject target, Vector3 moved, float seconds, bool snap)
     {

@@ -31,6 +31,29 @@ public sealed class MishapTests : VehicleTest
         AssertDeadInTheStreet();
     }
 
+    // Facing east, with somebody standing at its side: a wreck turned north, and dropped from over the seat, came down on his
+    // head and stood on end beside it.
+    [Theory]
+    [InlineData("KitCar", 1.4f)]
+    [InlineData("KitBike", 0.9f)]
+    public void A_blown_up_kit_vehicle_leaves_its_wreck_lying_where_it_stood(string name, float aside)
+    {
+        var vehicle = Drive(name);
+        var height = Vector3.UnitY * vehicle.Require<GroundRest>().Height;
+        vehicle.SetPose(Places.Helipad.Offset(20, 0).Position + height, Rotations.FromYaw(90));
+        var bystander = PoolManager.Instance!.GetObjectFromPool(PoolKey.NPC);
+        bystander.Position = vehicle.Position - height + Vector3.UnitZ * aside;
+        bystander.Show();
+        RunFrames(3);
+        var stood = vehicle.Position;
+        vehicle.Require<HealthController>().CurrentHealth = 0;
+        Run(3);
+        var wreck = Scenery.Find<Wreck>()!.Owner;
+        Assert.InRange(Vector3.Distance(wreck.Position.Flat(), stood.Flat()), 0, 0.3f);
+        Assert.InRange(wreck.Up.Y, 0.95f, 1.01f);
+        Assert.InRange(Maths.DeltaAngle(90, wreck.Forward.Heading()), -5, 5);
+    }
+
     [Theory]
     [MemberData(nameof(EachKind))]
     public void When_he_dies_in_a_sound_vehicle_it_stays_where_it_was(string name)

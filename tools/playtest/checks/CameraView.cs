@@ -51,10 +51,13 @@ internal static class CameraView
         var player = GameManager.Instance!.Player;
         var vehicle = Avatar.Vehicle ?? Boarded(player);
 
-        // His vehicle's body counts, the rider posed on it does not: that is the player himself, as his own figure is.
+        // His vehicle's body counts, and so does his own figure, on foot or posed on it as its rider: from inside his head the
+        // picture is the inside of his hair. They are looked at last, so that whatever else the eye is in is named first.
         _ = DrawnGeometry.IsCut(camera, out var inside, player) || DrawnGeometry.Encloses(eye, out inside, player)
             || DrawnGeometry.IsCut(camera, out inside, player, vehicle, withFigures: true)
-            || DrawnGeometry.Encloses(eye, out inside, player, vehicle, withFigures: true);
+            || DrawnGeometry.Encloses(eye, out inside, player, vehicle, withFigures: true)
+            || DrawnGeometry.IsCut(camera, out inside, vehicle, withFigures: true)
+            || DrawnGeometry.Encloses(eye, out inside, vehicle, withFigures: true);
 
         return new Reading(inside, Hidden(eye, player, vehicle));
     }

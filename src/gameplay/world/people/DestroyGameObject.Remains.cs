@@ -12,7 +12,6 @@ public sealed partial class DestroyGameObject
     // Off a car that has come to stand where it fell, a note hops on lower and sooner than it was thrown.
     private const float CashHopSeconds = 0.8f;
     private const float CashHopPower = 0.3f;
-    private const float WreckLift = 1;
 
     // Metres: the room that a dropped note lands in, clear of props and people, and how far it may fly to find it.
     private const float FarthestCashThrow = 4;
@@ -49,7 +48,10 @@ public sealed partial class DestroyGameObject
             if (m_AIVehicle?.vehicleStatus == VehicleStatus.Player) Player?.Get<HealthController>()?.CurrentHealth = 0;
             var key = Owner.Get<CarComponents>() != null ? PoolKey.DestroyedCar : PoolKey.DestroyedBike;
             wreck = PoolManager.Instance?.GetObjectFromPool(key);
-            wreck?.SetPose(Owner.Position + Vector3.UnitY * WreckLift, Quaternion.Identity);
+
+            // In its place and turned its way: from its origin, over its wheels, the wreck drops to the ground within its own
+            // footprint, not onto whoever stands beside it.
+            wreck?.SetPose(Owner);
         }
 
         // Halfway in or out, he hangs under its seat and would be switched off with it.
