@@ -17,9 +17,6 @@ public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 N
 // first wins.
 public static partial class Physics
 {
-    // Metres round a hit within which another shape met at the same distance must reach.
-    private const float TieReach = 0.01f;
-
     private static readonly List<IDynamicTreeProxy> Candidates = [];
     private static readonly Comparison<Collider> ByAge = static (a, b) => a.Id.CompareTo(b.Id);
     private static LayerMask _mask;
@@ -46,7 +43,6 @@ public static partial class Physics
         hit = default;
         direction = direction.Unit();
         if (direction == default) return false;
-        var sphere = SupportPrimitives.CreateSphere(radius);
         if (!World.DynamicTree.SweepCastSphere(
                 radius, origin, direction, distance, static proxy => Blocks(proxy), static result => result.Lambda > 0,
                 out var proxy, out _, out var point, out var normal, out float travelled))
@@ -54,21 +50,8 @@ public static partial class Physics
             return false;
         }
 
-        // The tree keeps the last of several hits at one distance that it meets. Any other touches the sphere where it stops.
-        var centre = origin + direction * travelled;
-        var reach = new Vector3(radius + TieReach);
-        foreach (var other in Near(new JBoundingBox(centre - reach, centre + reach)))
-        {
-            if (((Shape)other).ShapeId >= ((Shape)proxy!).ShapeId || other is not ISweepTestable sweepable || !Blocks(other)) continue;
-            JVector from = origin, way = direction;
-            if (sweepable.Sweep(sphere, JQuaternion.Identity, from, way, out _, out var otherPoint, out var otherNormal, out float lambda)
-                && lambda == travelled)
-            {
-                (proxy, point, normal) = (other, otherPoint, otherNormal);
-            }
-        }
-
-        hit = new RayHit(ColliderOf(proxy!), point, Facing(normal, direction), travelled);
+        BreakSweepTie(origin, radius, direction, travelled, ref proxy!, ref point, ref normal);
+        hit = new RayHit(ColliderOf(proxy), point, Facing(normal, direction), travelled);
         return true;
     }
 
@@ -195,19 +178,8 @@ public static partial class Physics
             return false;
         }
 
-        // The tree keeps the first of several hits at one distance that it meets. Any other holds the point on its face, so its
-        // box holds the point too.
-        var point = origin + direction * travelled;
-        foreach (var other in Near(new JBoundingBox(point - new Vector3(TieReach), point + new Vector3(TieReach))))
-        {
-            if (((Shape)other).ShapeId >= ((Shape)proxy!).ShapeId || other is not IRayCastable castable || !Blocks(other)) continue;
-            if (castable.RayCast(origin, direction, out var otherNormal, out float lambda) && lambda == travelled)
-            {
-                (proxy, normal) = (other, otherNormal);
-            }
-        }
-
-        hit = new RayHit(ColliderOf(proxy!), point, Facing(normal, direction), travelled);
+        BreakRayTie(origin, direction, travelled, ref proxy!, ref normal);
+        hit = new RayHit(ColliderOf(proxy), origin + direction * travelled, Facing(normal, direction), travelled);
         return true;
     }
 
