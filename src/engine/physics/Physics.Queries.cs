@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
@@ -18,7 +17,6 @@ public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 N
 public static partial class Physics
 {
     private static readonly List<IDynamicTreeProxy> Candidates = [];
-    private static readonly Comparison<Collider> ByAge = static (a, b) => a.Id.CompareTo(b.Id);
     private static LayerMask _mask;
     private static SceneObject? _ignored;
     private static bool _staticOnly;
@@ -90,7 +88,7 @@ public static partial class Physics
             if (mask.Contains(collider.Owner.Layer) && !results.Contains(collider)) results.Add(collider);
         }
 
-        CollectionsMarshal.AsSpan(results).Sort(ByAge);
+        Ordering.ByAge(results);
         return results;
     }
 
@@ -201,7 +199,7 @@ public static partial class Physics
             if (shape is PlacedShape || !results.Contains(collider)) results.Add(collider);
         }
 
-        if (results != null) CollectionsMarshal.AsSpan(results).Sort(ByAge);
+        if (results != null) Ordering.ByAge(results);
         return false;
     }
 
