@@ -165,22 +165,6 @@ public static partial class Physics
         _staticOnly = false;
     }
 
-    private static bool CastRay(Vector3 origin, Vector3 direction, float distance, out RayHit hit)
-    {
-        hit = default;
-        if (direction == default) return false;
-        if (!World.DynamicTree.RayCast(
-                origin, direction, distance, static proxy => Blocks(proxy), static result => result.Lambda > 0,
-                out var proxy, out var normal, out float travelled))
-        {
-            return false;
-        }
-
-        BreakRayTie(origin, direction, travelled, ref proxy!, ref normal);
-        hit = new RayHit(ColliderOf(proxy), origin + direction * travelled, Facing(normal, direction), travelled);
-        return true;
-    }
-
     private static bool Overlap<T>(
         in T volume, Vector3 centre, Quaternion rotation, float reach, LayerMask mask, SceneObject? ignoring, List<Collider>? results)
         where T : ISupportMappable
