@@ -29,9 +29,16 @@ internal static class Touches
 
             // A body's contacts come in the order in which the physics library made them, which differs from one process to
             // the next; the order of the shapes' ages does not. What is told first, and which contact stands for two
-            // colliders, follows it.
+            // colliders, follows it. Most bodies touch one thing or none, and need no order.
+            var contacts = body.Native.Contacts;
+            if (contacts.Count < 2)
+            {
+                foreach (var arbiter in contacts) FindContact(arbiter);
+                continue;
+            }
+
             Contacts.Clear();
-            foreach (var arbiter in body.Native.Contacts) Contacts.Add(arbiter);
+            foreach (var arbiter in contacts) Contacts.Add(arbiter);
             Ordering.ByShapes(Contacts);
             foreach (var arbiter in Contacts) FindContact(arbiter);
         }
