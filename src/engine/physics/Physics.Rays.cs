@@ -40,6 +40,7 @@ public static partial class Physics
         if (tree.Root == DynamicTree.NullNode) return false;
         var nodes = tree.Nodes;
         JVector from = origin, way = direction;
+        var reach = Around(origin, direction, travelled);
         bool found = false;
         int pending = 0;
         _rayPending[pending++] = tree.Root;
@@ -55,7 +56,9 @@ public static partial class Physics
                 }
 
                 RayMet.Add((shape, lambda));
-                if (lambda < travelled && lambda > 0) (proxy, normal, travelled, found) = (shape, met, lambda, true);
+                if (!(lambda < travelled && lambda > 0)) continue;
+                (proxy, normal, travelled, found) = (shape, met, lambda, true);
+                reach = Around(origin, direction, travelled);
                 continue;
             }
 
@@ -66,8 +69,8 @@ public static partial class Physics
             bool toRight = nodes[right].ExpandedBox.RayIntersect(from, way, out float atRight);
             if (atLeft > travelled) toLeft = false;
             if (atRight > travelled) toRight = false;
-            if (!toLeft) _passedBy[_passed++] = left;
-            if (!toRight) _passedBy[_passed++] = right;
+            if (!toLeft && !TreeBox.Disjoint(nodes[left].ExpandedBox, reach)) _passedBy[_passed++] = left;
+            if (!toRight && !TreeBox.Disjoint(nodes[right].ExpandedBox, reach)) _passedBy[_passed++] = right;
             if (toLeft && toRight)
             {
                 (_rayPending[pending], _rayPending[pending + 1]) = atLeft < atRight ? (right, left) : (left, right);
@@ -80,6 +83,14 @@ public static partial class Physics
         }
 
         return found;
+    }
+
+    // Round the ray up to the nearest hit so far, as far as a tie may reach: the box round the hit that it ends at lies inside.
+    private static TreeBox Around(Vector3 origin, Vector3 direction, float travelled)
+    {
+        var end = origin + direction * travelled;
+        var reach = new Vector3(TieReach);
+        return new TreeBox(new JBoundingBox(Vector3.Min(origin, end) - reach, Vector3.Max(origin, end) + reach));
     }
 
     /// <summary>
