@@ -56,9 +56,12 @@ public static partial class Physics
                 }
 
                 RayMet.Add((shape, lambda));
-                if (!(lambda < travelled && lambda > 0)) continue;
-                (proxy, normal, travelled, found) = (shape, met, lambda, true);
-                reach = Around(origin, direction, travelled);
+                if (lambda < travelled && lambda > 0)
+                {
+                    (proxy, normal, travelled, found) = (shape, met, lambda, true);
+                    reach = Around(origin, direction, travelled);
+                }
+
                 continue;
             }
 

@@ -14,7 +14,7 @@ public static partial class Physics
     // Nodes still to look in, for the looks for an older shape.
     private static int[] _pending = new int[64];
 
-    // The tree keeps the first of several hits at one distance that it meets. Any other holds the point on its face, so its box
+    // The walk keeps the first of several hits at one distance that it meets. Any other holds the point on its face, so its box
     // holds the point too: it is among the shapes whose boxes meet the box round the point.
     private static void BreakRayTie(
         Vector3 origin, Vector3 direction, float travelled, in JBoundingBox box, ref IDynamicTreeProxy proxy, ref JVector normal)
