@@ -54,6 +54,12 @@ public sealed partial class SceneObject
         get { UpdatePose(); return _poseVersion; }
     }
 
+    /// <summary>
+    /// Differs from an earlier reading if any object was moved in between, so that one look can stand for the
+    /// <see cref="PoseVersion"/>s of many objects.
+    /// </summary>
+    internal static long Moves { get; private set; }
+
     /// <summary>How many static colliders must be told when the object moves.</summary>
     internal int StaticColliders { get; set; }
 
@@ -89,6 +95,7 @@ public sealed partial class SceneObject
     {
         if (_poseIsStale) return;
         _poseIsStale = true;
+        Moves++;
         if (StaticColliders > 0) Physics.NoteMoved(this);
         foreach (var child in _children) child.InvalidatePose();
     }

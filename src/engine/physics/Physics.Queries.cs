@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
@@ -17,11 +16,7 @@ public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 N
 // first wins.
 public static partial class Physics
 {
-    // Metres round a hit within which another shape met at the same distance must reach.
-    private const float TieReach = 0.01f;
-
     private static readonly List<IDynamicTreeProxy> Candidates = [];
-    private static readonly Comparison<Collider> ByAge = static (a, b) => a.Id.CompareTo(b.Id);
     private static LayerMask _mask;
     private static SceneObject? _ignored;
     private static bool _staticOnly;
@@ -46,7 +41,6 @@ public static partial class Physics
         hit = default;
         direction = direction.Unit();
         if (direction == default) return false;
-        var sphere = SupportPrimitives.CreateSphere(radius);
         if (!World.DynamicTree.SweepCastSphere(
                 radius, origin, direction, distance, static proxy => Blocks(proxy), static result => result.Lambda > 0,
                 out var proxy, out _, out var point, out var normal, out float travelled))
@@ -54,21 +48,8 @@ public static partial class Physics
             return false;
         }
 
-        // The tree keeps the last of several hits at one distance that it meets. Any other touches the sphere where it stops.
-        var centre = origin + direction * travelled;
-        var reach = new Vector3(radius + TieReach);
-        foreach (var other in Near(new JBoundingBox(centre - reach, centre + reach)))
-        {
-            if (((Shape)other).ShapeId >= ((Shape)proxy!).ShapeId || other is not ISweepTestable sweepable || !Blocks(other)) continue;
-            JVector from = origin, way = direction;
-            if (sweepable.Sweep(sphere, JQuaternion.Identity, from, way, out _, out var otherPoint, out var otherNormal, out float lambda)
-                && lambda == travelled)
-            {
-                (proxy, point, normal) = (other, otherPoint, otherNormal);
-            }
-        }
-
-        hit = new RayHit(ColliderOf(proxy!), point, Facing(normal, direction), travelled);
+        BreakSweepTie(origin, radius, direction, travelled, ref proxy!, ref point, ref normal);
+        hit = new RayHit(ColliderOf(proxy), point, Facing(normal, direction), travelled);
         return true;
     }
 
@@ -107,7 +88,7 @@ public static partial class Physics
             if (mask.Contains(collider.Owner.Layer) && !results.Contains(collider)) results.Add(collider);
         }
 
-        CollectionsMarshal.AsSpan(results).Sort(ByAge);
+        Ordering.ByAge(results);
         return results;
     }
 
@@ -184,33 +165,6 @@ public static partial class Physics
         _staticOnly = false;
     }
 
-    private static bool CastRay(Vector3 origin, Vector3 direction, float distance, out RayHit hit)
-    {
-        hit = default;
-        if (direction == default) return false;
-        if (!World.DynamicTree.RayCast(
-                origin, direction, distance, static proxy => Blocks(proxy), static result => result.Lambda > 0,
-                out var proxy, out var normal, out float travelled))
-        {
-            return false;
-        }
-
-        // The tree keeps the first of several hits at one distance that it meets. Any other holds the point on its face, so its
-        // box holds the point too.
-        var point = origin + direction * travelled;
-        foreach (var other in Near(new JBoundingBox(point - new Vector3(TieReach), point + new Vector3(TieReach))))
-        {
-            if (((Shape)other).ShapeId >= ((Shape)proxy!).ShapeId || other is not IRayCastable castable || !Blocks(other)) continue;
-            if (castable.RayCast(origin, direction, out var otherNormal, out float lambda) && lambda == travelled)
-            {
-                (proxy, normal) = (other, otherNormal);
-            }
-        }
-
-        hit = new RayHit(ColliderOf(proxy!), point, Facing(normal, direction), travelled);
-        return true;
-    }
-
     private static bool Overlap<T>(
         in T volume, Vector3 centre, Quaternion rotation, float reach, LayerMask mask, SceneObject? ignoring, List<Collider>? results)
         where T : ISupportMappable
@@ -229,7 +183,7 @@ public static partial class Physics
             if (shape is PlacedShape || !results.Contains(collider)) results.Add(collider);
         }
 
-        if (results != null) CollectionsMarshal.AsSpan(results).Sort(ByAge);
+        if (results != null) Ordering.ByAge(results);
         return false;
     }
 

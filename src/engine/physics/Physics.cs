@@ -117,6 +117,7 @@ public static partial class Physics
         Liquids = default;
         Array.Clear(IgnoredLayers);
         MovedStatics.Clear();
+        RayMet.Clear();
         ResetTriggers();
         Touches.Reset();
     }

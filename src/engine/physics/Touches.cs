@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
 
@@ -15,16 +14,6 @@ internal static class Touches
 
     private static readonly List<Arbiter> Contacts = [];
     private static readonly List<Collider> Overlapping = [];
-    private static readonly Comparison<Collider> ById = static (a, b) => a.Id.CompareTo(b.Id);
-
-    // A body's contacts come in the order in which the physics library made them, which differs from one process to the next;
-    // the order of the shapes' ages does not. What is told first, and which contact stands for two colliders, follows it.
-    private static readonly Comparison<Arbiter> ByShapes = static (a, b) =>
-    {
-        var (one, other) = (a.Handle.Data.Key, b.Handle.Data.Key);
-        int first = one.Key1.CompareTo(other.Key1);
-        return first != 0 ? first : one.Key2.CompareTo(other.Key2);
-    };
 
     private static Dictionary<long, Touch> _now = [];
     private static Dictionary<long, Touch> _before = [];
@@ -37,9 +26,20 @@ internal static class Touches
         {
             foreach (var collider in body.Colliders) FindOverlaps(collider);
             if (!body.IsDynamic) continue;
+
+            // A body's contacts come in the order in which the physics library made them, which differs from one process to
+            // the next; the order of the shapes' ages does not. What is told first, and which contact stands for two
+            // colliders, follows it. Most bodies touch one thing or none, and need no order.
+            var contacts = body.Native.Contacts;
+            if (contacts.Count < 2)
+            {
+                foreach (var arbiter in contacts) FindContact(arbiter);
+                continue;
+            }
+
             Contacts.Clear();
-            foreach (var arbiter in body.Native.Contacts) Contacts.Add(arbiter);
-            CollectionsMarshal.AsSpan(Contacts).Sort(ByShapes);
+            foreach (var arbiter in contacts) Contacts.Add(arbiter);
+            Ordering.ByShapes(Contacts);
             foreach (var arbiter in Contacts) FindContact(arbiter);
         }
 
@@ -72,7 +72,7 @@ internal static class Touches
     {
         Overlapping.Clear();
         foreach (PlacedShape shape in collider.AllShapes) FindOverlaps(collider, shape);
-        CollectionsMarshal.AsSpan(Overlapping).Sort(ById);
+        Ordering.ByAge(Overlapping);
         foreach (var other in Overlapping) _now[Key(collider, other)] = new Touch(collider, other, isTrigger: true);
         Overlapping.Clear();
     }

@@ -30,6 +30,10 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     private int _slot = -1;
     private int _posedFor = -1;
 
+    // Where nothing has moved since the bones were last read for their versions, they still hold the figure as it was posed.
+    private long _readAt = -1;
+    private Mesh? _readWith;
+
     private Rig? _rig;
     private Mesh? _rigOf;
 
@@ -76,12 +80,14 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     /// </summary>
     internal void Pose()
     {
+        bool kept = _slot >= 0 && PosedFigures[_slot] == this;
+        if (kept && _readAt == SceneObject.Moves && ReferenceEquals(_readWith, Mesh)) return;
         var stamp = new HashCode();
         stamp.Add(RuntimeHelpers.GetHashCode(Mesh));
         // By index: an enumerator of the list would be made on the heap for every line that crosses the figure.
         for (int i = 0; i < Bones.Count; i++) stamp.Add(Bones[i].PoseVersion);
         int version = stamp.ToHashCode();
-        bool kept = _slot >= 0 && PosedFigures[_slot] == this;
+        (_readAt, _readWith) = (SceneObject.Moves, Mesh);
         if (kept && version == _posedFor) return;
         if (!kept)
         {
