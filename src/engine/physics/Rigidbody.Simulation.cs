@@ -61,14 +61,14 @@ public sealed partial class Rigidbody
     {
         Colliders.Add(collider);
         Refresh();
-        foreach (var shape in collider.AllShapes) Native.AddShape(shape, MassInertiaUpdateMode.Preserve);
+        Native.AddShape(collider.Shape, MassInertiaUpdateMode.Preserve);
         _massIsStale = _wasDisturbed = true;
     }
 
     internal void Remove(Collider collider)
     {
         Colliders.Remove(collider);
-        foreach (var shape in collider.AllShapes) Native.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        Native.RemoveShape(collider.Shape, MassInertiaUpdateMode.Preserve);
         _massIsStale = _wasDisturbed = true;
         Refresh();
     }
@@ -219,11 +219,8 @@ public sealed partial class Rigidbody
         foreach (var collider in Colliders)
         {
             if (collider.IsTrigger) continue;
-            foreach (var shape in collider.AllShapes)
-            {
-                shape.CalculateBoundingBox(JQuaternion.Identity, JVector.Zero, out var box);
-                bounds = bounds.Including(box.Min).Including(box.Max);
-            }
+            collider.Shape.CalculateBoundingBox(JQuaternion.Identity, JVector.Zero, out var box);
+            bounds = bounds.Including(box.Min).Including(box.Max);
         }
 
         return bounds == Bounds.Empty ? Vector3.One : bounds.Size;
