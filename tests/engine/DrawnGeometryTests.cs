@@ -67,6 +67,30 @@ public sealed class DrawnGeometryTests : EngineTest
         Assert.Equal(cut, solid != null);
     }
 
+    // A parasol's cloth: eight sheets seen from both sides, each drawn as two faces one on the other, from a rim of 1.9 m at
+    // 2.2 m up to a tip at 2.8 m. A line meets a sheet's front from either side, as from over the cloth or from under it.
+    [Theory]
+    [InlineData(3.5f, 0.93f)]
+    [InlineData(1, 1.57f)]
+    public void ASheetSeenFromBothSidesIsMetFromTheFront(float from, float distance)
+    {
+        var cloth = new MeshBuilder();
+        for (int i = 0; i < 8; i++)
+        {
+            Vector3 Rim(int corner) => new(1.9f * MathF.Cos(corner * MathF.PI / 4), 2.2f, 1.9f * MathF.Sin(corner * MathF.PI / 4));
+            Vector3[] sheet = [Rim(i), Rim(i + 1), new(0, 2.8f, 0)];
+            cloth.Face(Color.White, sheet);
+            Array.Reverse(sheet);
+            cloth.Face(Color.White, sheet);
+        }
+
+        var parasol = _scene.Add("Parasol").Add(new MeshRenderer { Mesh = cloth.Build() });
+        var over = new Vector3(0.6f, from, 0.3f);
+        Assert.True(DrawnGeometry.Linecast(over, over with { Y = 2.6f - (from - 2.6f) }, out var hit));
+        Assert.Equal((parasol, false), (hit.Renderer, hit.FromBehind));
+        Assert.Equal(distance, hit.Distance, 0.01f);
+    }
+
     // A gathering is kept for a while and picked from; what is shown or hidden meanwhile counts at once, however much is shown.
     [Theory]
     [InlineData(0)]

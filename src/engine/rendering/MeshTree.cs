@@ -15,6 +15,9 @@ internal sealed class MeshTree
     private const float MostInverse = 1e20f;
     private const float Missed = float.PositiveInfinity;
 
+    // A share of the segment within which two faces met are one place: the two sides of a sheet drawn from both sides.
+    private const float SameSheet = 1e-5f;
+
     private static readonly ConditionalWeakTable<Mesh, MeshTree> Built = [];
 
     // The mesh's own vertices are the triangles' corners, which the trees of the whole city would otherwise hold twice.
@@ -84,7 +87,11 @@ internal sealed class MeshTree
             {
                 int corner = 3 * _order[i];
                 var (a, b, c) = (vertices[indices[corner]].Position, vertices[indices[corner + 1]].Position, vertices[indices[corner + 2]].Position);
-                if (!Meets(from, direction, a, b, c, out float t, out bool behind) || t >= fraction) continue;
+                if (!Meets(from, direction, a, b, c, out float t, out bool behind)) continue;
+
+                // Cloth, a sail or a leaf is met from the front, from whichever side.
+                bool twin = found && MathF.Abs(t - fraction) <= SameSheet;
+                if (twin ? (behind && !fromBehind) || (behind == fromBehind && t >= fraction) : t >= fraction) continue;
                 (fraction, fromBehind, found) = (t, behind, true);
             }
         }
