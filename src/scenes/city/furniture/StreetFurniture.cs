@@ -57,6 +57,7 @@ internal static class StreetFurniture
         const int sides = 8;
         var rim = Shapes.Circle(new Vector3(0, 2.2f, 0), radius, sides);
         city.Detail.Shaft(default, 2.7f, 0.05f, 0.05f, Paints.White);
+        city.SolidPost(default, 0.05f, 2.2f);
         for (int i = 0; i < sides; i++)
         {
             city.Detail.Sheet(i % 2 == 0 ? cloth : Paints.White, rim[i], rim[(i + 1) % sides], new(0, 2.8f, 0));
