@@ -11,10 +11,12 @@ public sealed class BeachTests : CityTest
 
     /// <summary>
     /// The player drives the beach's buggy at the nearest parasol, whose cloth hangs 2.2 m up at its rim: nose first at its pole,
-    /// which stops it. The pole stays out of the buggy, and the camera out of the cloth.
+    /// which stops it, and backing past the pole with the cloth over the roof. The pole stays out of the buggy, and the camera
+    /// out of the cloth.
     /// </summary>
     [Theory]
     [InlineData(0, 4)]
+    [InlineData(1, -3)]
     public void ABuggyDrivenAtAParasolStopsAtItsPoleAndItsCameraStaysOutOfTheCloth(float aside, float speed)
     {
         StartCity(Places.Beach);

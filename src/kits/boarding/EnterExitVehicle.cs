@@ -24,6 +24,9 @@ public sealed class EnterExitVehicle : Component
 
     public float CameraDistance { get; init; } = 6;
 
+    /// <summary>Metres above its origin of the top of its roof, where its follow camera's pivot rides over it.</summary>
+    public float? RoofHeight { get; init; }
+
     public SceneEvent Entered { get; } = new();
 
     public SceneEvent Exited { get; } = new();

@@ -10,6 +10,9 @@ public sealed class ChaseCamera : VirtualCamera
     private const float RestFieldOfView = 60;
     private const float FieldOfViewPerSpeed = 0.3f;
 
+    // The share of the camera's height at which the pivot rides over the car.
+    private const float AimShare = 0.6f;
+
     // Shares of the distance and the height.
     private static readonly Vector2[] Views = [new(1, 1), new(1.5f, 1.7f), new(0.75f, 0.7f)];
 
@@ -20,11 +23,15 @@ public sealed class ChaseCamera : VirtualCamera
     private float _height;
     private float _look;
     private float _draggedAt;
+    private float _rise;
 
     /// <summary>Metres above the car's origin.</summary>
     public float TpsHeight { get; set; } = 2;
 
     public float TpsDistance { get; set; } = 6;
+
+    /// <summary>Metres above the car's origin of the top of its roof. Unless it is known, the pivot never comes down.</summary>
+    public float? RoofHeight { get; set; }
 
     protected override void OnFrame()
     {
@@ -45,6 +52,7 @@ public sealed class ChaseCamera : VirtualCamera
             _yawSpeed = 0;
             _height = target.Position.Y;
             _look = 0;
+            _rise = TpsHeight * AimShare;
             FieldOfView = RestFieldOfView;
         }
 
@@ -57,10 +65,21 @@ public sealed class ChaseCamera : VirtualCamera
         _framing = Vector2.Lerp(_framing, Views[_view], Maths.Approach(HeightRate, seconds));
         FieldOfView = float.Lerp(FieldOfView, RestFieldOfView + speed * FieldOfViewPerSpeed, Maths.Approach(2, seconds));
 
+        _rise = Math.Min(float.Lerp(_rise, TpsHeight * AimShare, Maths.Approach(HeightRate, seconds)), Headroom(target));
         var pivot = AimPoint(target);
         var behind = -Rotations.Direction(_yaw + _look) * TpsDistance * _framing.X;
         return (pivot, (pivot + behind) with { Y = _height + TpsHeight * _framing.Y });
     }
 
-    protected override Vector3 AimPoint(SceneObject target) => target.Position with { Y = _height + TpsHeight * 0.6f };
+    protected override Vector3 AimPoint(SceneObject target) => target.Position with { Y = _height + _rise };
+
+    // Under a parasol or an awning the cloth may hang just over the roof: the pivot comes down as far as its lens needs to stay
+    // clear of it, but never nearer the roof than the lens needs either.
+    private float Headroom(SceneObject target)
+    {
+        float most = TpsHeight * AimShare;
+        if (RoofHeight is not { } roof || roof + BoomWalls.Clearance >= most) return most;
+        float lowest = roof + BoomWalls.Clearance;
+        return lowest + Boom.Headroom(target.Position with { Y = _height + lowest }, most - lowest);
+    }
 }

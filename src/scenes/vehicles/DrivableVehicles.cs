@@ -50,6 +50,7 @@ public static class DrivableVehicles
             correspondingCamera = camera,
             CameraHeight = model.Size.Y * 1.25f + 0.65f,
             CameraDistance = model.Size.Z / 2 + model.Size.Y * 1.2f + 2.9f,
+            RoofHeight = model.Size.Y - RideHeight,
         });
 
         WheelCollider Wheel(SceneObject visual)

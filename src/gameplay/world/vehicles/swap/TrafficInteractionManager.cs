@@ -60,7 +60,7 @@ public sealed partial class TrafficInteractionManager : Component
         ShowButton(vehicle.isWithAd);
         var drivable = EnterExitPlayer.TargetVehicle = Vehicles[vehicle.VehicleIndex];
         if (vehicle.isBike || vehicle.Ishelicopter || drivable.correspondingCamera.Get<ChaseCamera>() is not { } camera) return;
-        (camera.TpsHeight, camera.TpsDistance) = (drivable.CameraHeight, drivable.CameraDistance);
+        (camera.TpsHeight, camera.TpsDistance, camera.RoofHeight) = (drivable.CameraHeight, drivable.CameraDistance, drivable.RoofHeight);
     }
 
     public void PlayerExitFromTrigger()
