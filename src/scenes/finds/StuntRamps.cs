@@ -24,6 +24,9 @@ public static class StuntRamps
     private static readonly Mesh Ramp = Coachwork.Model(DrawRamp);
     private static readonly Mesh Paintwork = Coachwork.Model(DrawPaintwork);
 
+    // Apart from the ramp, which is then no larger than a bus: a camera fades the ramp where it hides the player behind its lip.
+    private static readonly Mesh Flags = Coachwork.Model(DrawFlags);
+
     public static void Build(Stage stage)
     {
         var parent = stage.Scene.Add(nameof(StuntRamps));
@@ -54,6 +57,7 @@ public static class StuntRamps
     {
         site.Layer = Layers.World;
         site.Add(new MeshRenderer { Mesh = Ramp, DrawDistance = 260 });
+        site.Add(new MeshRenderer { Mesh = Flags, DrawDistance = 260 });
         site.Add(new MeshCollider { Mesh = Wedge, Convex = true });
         site.Add(new MeshRenderer { Mesh = Paintwork, CastsShadows = false, DrawDistance = 80 });
         site.Child("RunUp", -Vector3.UnitZ * RunUp / 2);
@@ -91,13 +95,17 @@ public static class StuntRamps
             const float Side = Width / 2 + 0.02f;
             mesh.Panel(Vector3.UnitX, Yellow,
                 new(Side, 0.2f, 2.6f), new(Side, Height - 0.45f, Length - 0.3f), new(Side, 0.2f, Length - 0.3f));
-            var top = new Vector3(Side + 0.1f, Height + 3, Length - 0.1f);
-            mesh.Cylinder(top with { Y = 0 }, top, 0.06f, Chalk, sides: 5);
-            var flagTip = top + new Vector3(1.3f, -0.5f, 0);
-            mesh.Cylinder(top - Vector3.UnitY * 0.4f, flagTip, 0.36f, Theme.Danger, sides: 4, endRadius: 0.02f);
         });
         using (mesh.At(new Vector3(0, Height / 2, Length + 0.02f), 180)) mesh.Write("BIG AIR", default, 1, Yellow, Width - 1);
     }
+
+    private static void DrawFlags(MeshBuilder mesh) => mesh.BothSides(() =>
+    {
+        var top = new Vector3(Width / 2 + 0.12f, Height + 3, Length - 0.1f);
+        mesh.Cylinder(top with { Y = 0 }, top, 0.06f, Chalk, sides: 5);
+        var flagTip = top + new Vector3(1.3f, -0.5f, 0);
+        mesh.Cylinder(top - Vector3.UnitY * 0.4f, flagTip, 0.36f, Theme.Danger, sides: 4, endRadius: 0.02f);
+    });
 
     private static void DrawPaintwork(MeshBuilder mesh)
     {

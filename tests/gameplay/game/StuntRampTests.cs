@@ -73,6 +73,31 @@ public sealed class StuntRampTests : CityTest
         Assert.Empty(faults);
     }
 
+    // Just past a ramp's lip he stands on a crate as high as a car's bonnet, facing away, and the camera looks at him from over
+    // the slope: the lip, above his feet, would hide all of him but his head. The ramp is no larger than a bus, and is faded.
+    [Fact]
+    public void TheCameraSeesPastTheLipOfTheRampBehindThePlayer()
+    {
+        StartCity(Places.StuntLot);
+        var site = Places.RampSites[0];
+        var spot = site.Offset(-0.8f, 10.3f).Position;
+        var crate = new MeshBuilder();
+        crate.Box(Vector3.Zero, new Vector3(0.8f, 0.93f, 0.8f), Color.White);
+        var box = Scenery.Current.Add("Crate", spot + Vector3.UnitY * 0.465f);
+        box.Layer = Layers.Props;
+        box.Add(new BoxCollider { Size = new Vector3(0.8f, 0.93f, 0.8f) });
+        box.Add(new MeshRenderer { Mesh = crate.Build() });
+        Player.SetPose(spot + Vector3.UnitY * 0.93f, site.Rotation);
+        Run(2);
+
+        var (eye, figure) = (Camera.Main!.Owner.Position, Player.Require<Figure>());
+        foreach (var joint in (Bone[])[Bone.Chest, Bone.Hips])
+        {
+            bool hidden = DrawnGeometry.Linecast(eye, figure[joint].Position, out var hit, Player);
+            Assert.False(hidden, $"his {joint} is hidden from {eye} by {hit.Renderer?.Owner.Path}");
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
