@@ -18,6 +18,8 @@ public partial class TrafficVehicle : Component
 {
     private const float GroundSearchHeight = 1.5f;
 
+    private static readonly List<Collider> InTheWay = [];
+
     private TrafficSystem? _system;
 
     public required Chassis Chassis { get; init; }
@@ -57,6 +59,19 @@ public partial class TrafficVehicle : Component
         float speed = Math.Min(lane.SpeedLimit * Pace, Chassis.SpeedToStopIn(RoomToLaneEnd));
         Chassis.Place(Owner.Position, lane.DirectionAt(along), speed);
         OnLaunched();
+    }
+
+    /// <summary>Recalls whatever of the traffic stands in the box, where something solid has just been put down.</summary>
+    /// <remarks>A kinematic body put down round a vehicle pressed it into the street.</remarks>
+    public static void MakeRoom(Vector3 centre, Vector3 size, Quaternion rotation)
+    {
+        foreach (var collider in Physics.OverlapBox(centre, size, rotation, Layers.AnyVehicle, InTheWay))
+        {
+            if (collider.Body?.Owner.Get<TrafficVehicle>() is { State: TrafficState.Driving or TrafficState.Abandoned } vehicle)
+            {
+                vehicle.Recall();
+            }
+        }
     }
 
     /// <summary>Switches it off and puts it back in the reserve.</summary>

@@ -22,6 +22,9 @@ public sealed class ShipmentShutDown : Component
         (_driving, cart.Speed) = (true, CartSpeed);
         cart.Position = 0;
         VanHealth.CurrentHealth = VanHealth.MaxHealth;
+
+        // It starts on a lane, and appears there as its activity is accepted.
+        if (Owner.Get<BoxCollider>() is { } body) TrafficVehicle.MakeRoom(Owner.ToWorld(body.Centre), body.Size, Owner.Rotation);
     }
 
     public void SetCartSpeed(bool Status) => (_driving, cart.Speed) = (Status, Status ? CartSpeed : 0);

@@ -118,6 +118,33 @@ public sealed class TrafficKitTests : StageTest
         }
     }
 
+    // An activity puts its escort van down where it starts as soon as it is accepted, which may be on a bike riding by there.
+    // Kinematic, the van would press the bike down through the street.
+    [Fact]
+    public void TrafficMakesRoomForTheEscortVanWhereItIsPutDown()
+    {
+        StartRoad(signalLead: 0, VehicleModels.Cruiser);
+        var bike = First.Owner;
+        RunUntil(() => bike.Position.Z > 20, 5);
+        var (size, start) = (VehicleModels.Van.Size, bike.Position + Vector3.UnitZ);
+        var van = Stage.Scene.Add("EscortVan", start);
+        van.Layer = Layers.Vehicles;
+        van.Add(new Rigidbody { IsKinematic = true });
+        var body = van.Add(new BoxCollider { Size = size, Centre = Vector3.UnitY * size.Y / 2 });
+        var cart = van.Add(new DollyCart { Path = new DollyPath([start, start + Vector3.UnitZ * 60]) });
+        van.Add(new ShipmentShutDown { cart = cart, VanHealth = van.Add(new HealthController()) }).ResetMission();
+
+        var hull = bike.Require<MeshCollider>();
+        for (int frame = 0; frame < 60 && bike.IsActive; frame++)
+        {
+            RunFrames();
+            Assert.InRange(bike.Position.Y, -0.1f, 0.5f);
+            Assert.InRange(Physics.Depth(body, hull), 0, 0.02f);
+        }
+
+        Assert.False(bike.IsActive);
+    }
+
     private static Lane Endless(Lane lane)
     {
         lane.JoinTo(lane, 5);
