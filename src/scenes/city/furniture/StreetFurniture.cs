@@ -34,7 +34,10 @@ internal static class StreetFurniture
             mesh.Sheet(Paints.Iron, new(x, 0, -0.2f), new(x, 0.4f, -0.2f), new(x, 0.6f, 0.25f), new(x, 0, 0.3f));
         }
 
-        city.Solid(new Footprint(-0.9f, -0.25f, 0.9f, 0.26f), 0, 0.9f, Layers.Props);
+        // The seat and the back each as high as they are drawn: with one box up to the top of the back, whoever climbed onto
+        // the seat stood on air 0.43 m over it.
+        city.Solid(new Footprint(-0.9f, -0.25f, 0.9f, 0.2f), 0, 0.47f, Layers.Props);
+        city.Solid(new Footprint(-0.9f, 0.2f, 0.9f, 0.26f), 0, 0.9f, Layers.Props);
     }
 
     public static void BinOrHydrant(CityBuilder city)
