@@ -36,6 +36,35 @@ public sealed class CameraVehiclesTests : EngineTest
         Assert.False(inside, $"{cut?.Owner.Path} at {Eye}");
     }
 
+    // A parked bike that the player's bike has rammed blows up just ahead of it, and its wreck is flung up beside him, across
+    // the boom of the view that follows him from ahead and beside him, by its pivot over his head. The boom came in in front of
+    // the wreck, onto his head, and the wreck rose into the lens from below; it stays out, and fades the wreck once it hides him.
+    [Fact]
+    public void AWreckFlungUpByThePivotNeitherPressesTheCameraOntoTheRiderNorCutsItsLens()
+    {
+        var bike = _scene.Add("Bike", Vector3.UnitY);
+        bike.Add(new Rigidbody { IsKinematic = true });
+        var frame = new MeshBuilder();
+        frame.Box(new Vector3(0, -0.35f, 0), new Vector3(0.6f, 1.2f, 2.1f), Color.White);
+        bike.Add(new MeshRenderer { Mesh = frame.Build() });
+        var view = new VirtualCamera { Follow = bike, LookAt = bike, FollowOffset = new(-4.6f, 1.1f, 5.6f), AimOffset = new(0, 0.4f, 0) };
+        _scene.Add("StuntCamera").Add(view);
+        Run(1);
+        var pivot = new Vector3(0, 2, 0);
+        var wreck = Vehicle("Wreck", new Vector3(-0.3f, 1.32f, 1.5f), new Vector3(1, 0.45f, 2));
+
+        for (int step = 0; step < 30; step++)
+        {
+            RunFrames();
+            bool inside = DrawnGeometry.IsCut(Camera.Main!, out var cut, bike) || DrawnGeometry.Encloses(Eye, out cut, bike);
+            Assert.False(inside, $"frame {step}: {cut?.Owner.Path} at {Eye}");
+            Assert.True(Vector3.Distance(Eye, pivot) > 1.5f, $"frame {step}: at {Eye}");
+            wreck.Position += new Vector3(0, 0.02f, 0);
+        }
+
+        Assert.True(wreck.Require<MeshRenderer>().Material.Transparent);
+    }
+
     private SceneObject Vehicle(string name, Vector3 at, Vector3 size)
     {
         var vehicle = _scene.Add(name, at);
