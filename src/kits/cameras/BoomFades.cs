@@ -212,8 +212,8 @@ internal sealed class BoomFades(DrawnRegion region)
         renderer.Material = renderer.Material.Faded();
     }
 
-    // A person, or a thing no larger than a bus.
-    private static bool MayBeFaded(MeshRenderer renderer) =>
+    /// <summary>A person, or a thing no larger than a bus.</summary>
+    internal static bool MayBeFaded(MeshRenderer renderer) =>
         IsPerson(renderer) || renderer.WorldBounds.Size.Length() / 2 <= LargestFaded;
 
     // However many crowd round the lens, each person, and what he holds, is faded rather than stepped in for.

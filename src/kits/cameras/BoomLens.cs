@@ -12,7 +12,7 @@ internal sealed class BoomLens(DrawnRegion region, BoomFades fades, BoomAside as
     private const int MostPasses = 8;
 
     // Nearer the pivot than this, metres, the picture is the target's face: the eye tries to move aside before it comes so near.
-    private const float CloseUp = 1.5f;
+    internal const float CloseUp = 1.5f;
 
     // Over a vehicle and nearer its roof than this, metres, the picture is the roof: the eye moves aside rather than come so near.
     private const float OverTheRoof = 0.5f;

@@ -65,9 +65,16 @@ internal sealed class BoomWalls(DrawnRegion region)
         return room;
     }
 
-    // A face met from behind counts too: a parasol or a flag is often a single sheet, seen from below.
-    private float FreeAlong(Vector3 from, Vector3 to) =>
-        region.Linecast(from, to, out var hit) ? hit.Distance : float.PositiveInfinity;
+    // A face met from behind counts too: a parasol or a flag is often a single sheet, seen from below. A thing small enough to
+    // fade that stands so near the pivot that the eye would come in to the target's face in front of it, such as a wreck flung
+    // up beside a rider, is passed: the eye stays out, and fades it where it hides the target or cuts the lens.
+    private float FreeAlong(Vector3 from, Vector3 to)
+    {
+        if (!region.Linecast(from, to, out var hit)) return float.PositiveInfinity;
+        if (hit.Distance >= BoomLens.CloseUp + Clearance || !BoomFades.MayBeFaded(hit.Renderer)) return hit.Distance;
+        var thing = hit.Renderer.Owner.GetInParents<Rigidbody>()?.Owner ?? hit.Renderer.Owner;
+        return region.Linecast(from, to, out hit, besides: thing) ? hit.Distance : float.PositiveInfinity;
+    }
 
     private static float Fraction(float free, float length) => free < length ? Math.Max(free, ShortestReach) / length : 1;
 }

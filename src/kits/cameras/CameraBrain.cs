@@ -77,15 +77,16 @@ public sealed class CameraBrain : Component
 
     private void TakeUp(VirtualCamera next)
     {
+        // What the old view faded would stay see-through, the player himself included, until it is shown again. It looks as it
+        // did before the new view first looks round: a van that the old one faded would not stop the new one's boom, and would
+        // come back round its eye.
+        Active?.Release();
         next.Track(0, snap: true);
         _beforeStep = _afterStep = View.Of(next);
         _blendFrom = new View(Owner.Position - next.Owner.Position, Owner.Rotation, _camera.FieldOfView);
         bool cuts = Active is not { BlendSeconds: > 0 } || _blendFrom.Position.Length() > LongestBlend;
         _blendSeconds = cuts ? 0 : next.BlendSeconds;
         _blended = 0;
-
-        // What the old view faded would stay see-through, the player himself included, until it is shown again.
-        Active?.Release();
         Active = next;
     }
 
