@@ -44,6 +44,36 @@ public sealed class BeachTests : CityTest
         }
     }
 
+    /// <summary>
+    /// The player stands under the parasol nearest the buggy, half a metre from its pole and facing it, and jumps. His head comes
+    /// near the cloth, which brings the camera in over it; once he has landed, the camera is let out behind him again, with
+    /// him in the picture.
+    /// </summary>
+    [Fact]
+    public void AfterAJumpUnderAParasolTheCameraIsLetOutBehindThePlayerAgain()
+    {
+        StartCity(Places.Beach);
+        Player.SetPose(Pole(Scenery.Find("ParkedBuggy")!.Position) - new Vector3(0, 0, 0.5f), Quaternion.Identity);
+        Run(1);
+        InThePicture("before the jump");
+        Input.SetKey(Key.Space, true);
+        RunFrames(2);
+        Input.SetKey(Key.Space, false);
+        Run(2);
+        InThePicture("after the jump");
+    }
+
+    // The camera is behind him, with his head, his hips and his feet in its picture.
+    private static void InThePicture(string when)
+    {
+        var (eye, figure) = (Camera.Main!.Owner.Position, Player.Require<Figure>());
+        Assert.True(Vector3.Distance(eye, figure[Bone.Head].Position) > 2, $"{when}, the camera at {eye} is over his head");
+        foreach (var bone in (Bone[])[Bone.Head, Bone.Hips, Bone.LeftFoot])
+        {
+            Assert.True(Camera.Main.Sees(figure[bone].Position), $"{when}, his {bone} is out of the picture from {eye}");
+        }
+    }
+
     // The top of the cloth's solid nearest the spot, over the sands: round the pole.
     private static Vector3 Pole(Vector3 near)
     {

@@ -127,6 +127,13 @@ public sealed class CameraBoom
     /// </summary>
     public float Headroom(Vector3 point, float most) => _walls.Headroom(point, most);
 
+    /// <summary>
+    /// Metres that a boom from <paramref name="pivot"/> towards <paramref name="wanted"/> would reach before a wall or what is
+    /// drawn stops it. Looks among what the last <see cref="Reach"/> gathered, as <see cref="Headroom"/> does.
+    /// </summary>
+    public float Room(Vector3 pivot, Vector3 wanted) =>
+        Vector3.Distance(pivot, wanted) * Math.Min(_walls.FreeFraction(pivot, wanted), _walls.DrawnFreeFraction(pivot, wanted));
+
     // The target's own faces are left out of the lens test, so a place aside must also lie outside its body: a bus, whose
     // cabin is hollow, would otherwise take the eye in. A figure is no body here; its head is near the pivot anyway.
     private Bounds TargetBounds()

@@ -60,12 +60,19 @@ public sealed class OrbitCamera : VirtualCamera
         // Kerbs and jumps are smoothed out, but a long fall does not leave the camera behind.
         float height = target.Position.Y;
         _height = Math.Clamp(float.Lerp(_height, height, Maths.Approach(HeightRate, seconds)), height - 0.8f, height + 0.8f);
+        var head = (target.Position with { Y = _height }) + AimOffset;
+        var boom = Vector3.Transform(Vector3.UnitZ * Distance, Rotations.FromEuler(_pitch, _yaw, 0));
         float room = snap ? Distance : Vector3.Distance(Owner.Position, AimPoint(target));
+
+        // Under a parasol's cloth, which slopes down over the boom, the lifted boom meets it sooner than one from his head would,
+        // and the lift would hold itself up after a jump: the room that counts is the more of the two.
+        if (_lift > 0 && room < CrampedDistance) room = Math.Max(room, Boom.Room(head, head - boom));
+
         // Under a gangway or an awning there is no room above the head: the camera rises no higher than its lens stays clear.
         _lift = float.Lerp(_lift, CrampedLift * Maths.InverseLerp(CrampedDistance, 0, room), Maths.Approach(2 * HeightRate, seconds));
-        if (_lift > 0) _lift = Math.Min(_lift, Boom.Headroom((target.Position with { Y = _height }) + AimOffset, CrampedLift));
+        if (_lift > 0) _lift = Math.Min(_lift, Boom.Headroom(head, CrampedLift));
         var pivot = AimPoint(target);
-        return (pivot, pivot - Vector3.Transform(Vector3.UnitZ * Distance, Rotations.FromEuler(_pitch, _yaw, 0)));
+        return (pivot, pivot - boom);
     }
 
     protected override Vector3 AimPoint(SceneObject target) => (target.Position with { Y = _height + _lift }) + AimOffset;
