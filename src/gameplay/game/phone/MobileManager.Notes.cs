@@ -86,7 +86,12 @@ public sealed partial class MobileManager
             if (note.CheatCodeNum != DialPadNumber) continue;
             Log.Info("Car DialpadNum" + DialPadNumber);
             Log.Info("Car Pressdial i value" + index);
-            AddsCalling.Instance?.ShowRewardedVideoAd(Placeholders.GamePlay, "CheatCodeActivation", () => ActivateCheatCode(index));
+            // The city may be loaded again while the video plays, and this phone goes with it: a vehicle it called up
+            // then would drop into the new city before its ground is there.
+            AddsCalling.Instance?.ShowRewardedVideoAd(Placeholders.GamePlay, "CheatCodeActivation", () =>
+            {
+                if (!IsDestroyed) ActivateCheatCode(index);
+            });
             return;
         }
 
