@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using PortVarrow.Gameplay;
+using PortVarrow.Kits;
 
 namespace PortVarrow.Tests;
 
@@ -10,6 +12,7 @@ public sealed class QueryListTests : EngineTest
 
     [Theory]
     [InlineData("a body's look for triggers")]
+    [InlineData("a waypoint car's box")]
     [InlineData("a cut through the near plane")]
     public void AReplacedSceneIsNotKeptByWhatAQueryFoundInIt(string query)
     {
@@ -44,6 +47,14 @@ public sealed class QueryListTests : EngineTest
             case "a body's look for triggers":
                 found.Add(new Rigidbody { IsKinematic = true });
                 found.Child("Box", Vector3.UnitZ).Add(new BoxCollider { IsTrigger = true });
+                break;
+            case "a waypoint car's box":
+                (found.Tag, found.Layer) = (TagNames.Player, Layers.Player);
+                found.Add(new SphereCollider());
+                found.Add(new Rigidbody { IsKinematic = true });
+                var car = scene.Add("Car");
+                car.Add(new Rigidbody { IsKinematic = true });
+                car.Add(new CarAutoDriverScript { waypoints = [scene.Add("Start"), scene.Add("End", Vector3.UnitZ * 100)] });
                 break;
             case "a cut through the near plane":
                 var box = new MeshBuilder();
