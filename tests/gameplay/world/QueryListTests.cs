@@ -13,6 +13,9 @@ public sealed class QueryListTests : EngineTest
     [Theory]
     [InlineData("a body's look for triggers")]
     [InlineData("a waypoint car's box")]
+    [InlineData("room made in the traffic")]
+    [InlineData("the reach of pickups")]
+    [InlineData("dry ground")]
     [InlineData("a cut through the near plane")]
     public void AReplacedSceneIsNotKeptByWhatAQueryFoundInIt(string query)
     {
@@ -56,6 +59,21 @@ public sealed class QueryListTests : EngineTest
                 car.Add(new Rigidbody { IsKinematic = true });
                 car.Add(new CarAutoDriverScript { waypoints = [scene.Add("Start"), scene.Add("End", Vector3.UnitZ * 100)] });
                 break;
+            case "room made in the traffic":
+                found.Layer = Layers.Vehicles;
+                found.Add(new BoxCollider());
+                break;
+            case "the reach of pickups":
+                found.Layer = Layers.Pickups;
+                found.Add(new SphereCollider { IsTrigger = true });
+                break;
+            case "dry ground":
+                found.Layer = Layers.Water;
+                var ground = found.Child("Ground", -Vector3.UnitY);
+                ground.Layer = Layers.World;
+                ground.Add(new BoxCollider { Size = new Vector3(4, 1, 4) });
+                found.Add(new SphereCollider { IsTrigger = true });
+                break;
             case "a cut through the near plane":
                 var box = new MeshBuilder();
                 box.Box(Vector3.Zero, Vector3.One, Color.White);
@@ -68,6 +86,15 @@ public sealed class QueryListTests : EngineTest
     {
         switch (query)
         {
+            case "room made in the traffic":
+                TrafficVehicle.MakeRoom(Ahead, Vector3.One * 2, Quaternion.Identity);
+                break;
+            case "the reach of pickups":
+                Assert.True(Placement.ReachesPickup(Ahead - Vector3.UnitY * 0.5f, Vector3.One, Quaternion.Identity));
+                break;
+            case "dry ground":
+                Assert.False(FreeGround.IsFree(Ahead - Vector3.UnitY * 0.5f, Quaternion.Identity));
+                break;
             case "a cut through the near plane":
                 Assert.True(DrawnGeometry.IsCut(Ahead - Vector3.UnitZ * 0.55f, Quaternion.Identity, 0.1f, Vector2.One, out _));
                 break;
