@@ -28,6 +28,8 @@ public static class Placement
 
     // A pickup is a trigger, which the solid test passes through: whatever is put within its reach would hold it, or take it.
     private static readonly LayerMask Pickups = LayerMask.Of(Layers.Pickups);
+
+    // Emptied after each look, so that it keeps no pickup of a city that a reload has replaced.
     private static readonly List<Collider> Touching = [];
 
     /// <summary>
@@ -101,11 +103,13 @@ public static class Placement
 
     private static bool MeetsPickup(Vector3 middle, Vector3 box, Quaternion rotation, SceneObject? ignoring)
     {
+        bool met = false;
         foreach (var pickup in Physics.OverlapBox(middle, box, rotation, Pickups, Touching))
         {
-            if (pickup.IsLive && (ignoring == null || !pickup.Owner.IsWithin(ignoring))) return true;
+            met |= pickup.IsLive && (ignoring == null || !pickup.Owner.IsWithin(ignoring));
         }
 
-        return false;
+        Touching.Clear();
+        return met;
     }
 }

@@ -157,6 +157,16 @@ public static partial class Physics
         return Candidates;
     }
 
+    // What the last looks found stays in these until the next look, and one shape keeps its whole scene in memory: a scene
+    // that replaces it may have no bodies to look again. Once a step, after the step's own looks.
+    private static void ForgetLooks()
+    {
+        Candidates.Clear();
+        TriggerCandidates.Clear();
+        RayMet.Clear();
+        _ignored = null;
+    }
+
     private static void Prepare(LayerMask mask, SceneObject? ignoring)
     {
         FollowMovedStatics();

@@ -107,6 +107,7 @@ public static partial class Physics
         foreach (var body in Bodies) body.Show(1);
         FitTriggers();
         Touches.Update();
+        ForgetLooks();
     }
 
     internal static void Reset()

@@ -148,6 +148,8 @@ public static class DrawnGeometry
                 || Linecast(among, corners[i], corners[(i + 1) % 4], out hit, besides, andBesides, withFigures);
         }
 
+        // Emptied, since a renderer left in it would keep its scene in memory after the scene is replaced.
+        near.Clear();
         if (met) cut = hit.Renderer;
         return met;
     }

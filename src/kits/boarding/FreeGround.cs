@@ -32,10 +32,16 @@ public static class FreeGround
     }
 
     /// <summary>Whether a person fits with the feet there, on dry ground.</summary>
-    public static bool IsFree(Vector3 feet, Quaternion heading) =>
-        Physics.Raycast(feet + Vector3.UnitY * 0.5f, -Vector3.UnitY, 1, Layers.Ground, out _)
-        && !Physics.CheckBox(feet + Vector3.UnitY * 1.1f, new Vector3(2 * Radius, 1.4f, 2 * Radius), heading, Layers.Solid)
-        && Physics.OverlapSphere(feet + Vector3.UnitY * Radius, Radius, LayerMask.Of(Layers.Water), Overlaps).Count == 0;
+    public static bool IsFree(Vector3 feet, Quaternion heading)
+    {
+        if (!Physics.Raycast(feet + Vector3.UnitY * 0.5f, -Vector3.UnitY, 1, Layers.Ground, out _)) return false;
+        if (Physics.CheckBox(feet + Vector3.UnitY * 1.1f, new Vector3(2 * Radius, 1.4f, 2 * Radius), heading, Layers.Solid)) return false;
+        bool dry = Physics.OverlapSphere(feet + Vector3.UnitY * Radius, Radius, LayerMask.Of(Layers.Water), Overlaps).Count == 0;
+
+        // Emptied, so that the water of a city that a reload has replaced is not kept in memory by it.
+        Overlaps.Clear();
+        return dry;
+    }
 
     /// <summary>None where a wall stands between.</summary>
     private static Vector3? GroundAt(Vector3 vehicle, Vector3 offset)

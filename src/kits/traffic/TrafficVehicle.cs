@@ -18,6 +18,7 @@ public partial class TrafficVehicle : Component
 {
     private const float GroundSearchHeight = 1.5f;
 
+    // Shared, and emptied after each use: a collider left in it would keep its city in memory after a reload.
     private static readonly List<Collider> InTheWay = [];
 
     private TrafficSystem? _system;
@@ -72,6 +73,8 @@ public partial class TrafficVehicle : Component
                 vehicle.Recall();
             }
         }
+
+        InTheWay.Clear();
     }
 
     /// <summary>Switches it off and puts it back in the reserve.</summary>

@@ -48,7 +48,8 @@ public sealed class PursuitCar : Component
     private static readonly LayerMask Obstacles =
         Layers.Ground | LayerMask.Of(Layers.Props, Layers.Vehicles, Layers.PoliceVehicles, Layers.People);
 
-    // Pickups are triggers, which its feelers pass through: it feels for them apart. Filled afresh by each car as it steers.
+    // Pickups are triggers, which its feelers pass through: it feels for them apart. Filled afresh by each car as it steers,
+    // and emptied after, so that it keeps no pickup of a city that a reload has replaced.
     private static readonly LayerMask PickupLayer = LayerMask.Of(Layers.Pickups);
     private static readonly List<Collider> NearPickups = [];
 
@@ -211,6 +212,7 @@ public sealed class PursuitCar : Component
         if (most < reach) speed = Math.Min(speed, Math.Max(pickupFirst ? 0 : 2, Chassis.SpeedToStopIn(most - 2)));
         if (speed == 0 && Chassis.IsStanding) Chassis.BackOut();
         Chassis.DriveTowards(Owner.Position + best * Math.Min(way.Length(), 6 + 0.4f * Math.Abs(Chassis.Speed)), speed);
+        NearPickups.Clear();
     }
 
     private float RoomTowards(Vector3 direction, float reach)

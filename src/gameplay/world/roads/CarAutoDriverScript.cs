@@ -68,7 +68,8 @@ public sealed class CarAutoDriverScript : Component
     /// <summary>The box in front of the car, whose middle lies at its bumper.</summary>
     public sealed class CarTriggerHelper : Component
     {
-        // Shared by every box: triggers are told on the main thread, one at a time.
+        // Shared by every box: triggers are told on the main thread, one at a time. Emptied after each look, or what it last
+        // found would hold that city in memory after a reload, until some car next looks.
         private static readonly List<Collider> InFront = [];
 
         private readonly List<Collider> _ahead = [];
@@ -130,8 +131,10 @@ public sealed class CarAutoDriverScript : Component
         {
             var size = Owner.Require<BoxCollider>().Size;
             var front = Owner.Position + Owner.Forward * (size.Z / 4);
-            return Physics.OverlapBox(front, size with { Z = size.Z / 2 }, Owner.Rotation, LayerMask.Of(other.Owner.Layer), InFront)
+            bool ahead = Physics.OverlapBox(front, size with { Z = size.Z / 2 }, Owner.Rotation, LayerMask.Of(other.Owner.Layer), InFront)
                 .Contains(other);
+            InFront.Clear();
+            return ahead;
         }
 
         private bool Counts(Collider other) => other.Tag == obstacleTag || other.Tag == playerTag || other.Tag == playerCarTag;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using PortVarrow.Gameplay;
 using PortVarrow.Kits;
 using PortVarrow.Scenes;
@@ -172,6 +173,33 @@ public sealed class PoliceVehicleTests : CityTest
         Assert.True(car.Owner.Position.Z > -255, $"{car.Owner.Position}");
     }
 
+    // The cars feel for pickups with one list: a pickup left in it once they all stop would keep its city in memory after a
+    // reload, until a car next steers.
+    [Fact]
+    public void ACarLetsGoOfThePickupsItFeltForOnceItStops()
+    {
+        var felt = FeelForAPickupThenStop();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(felt.IsAlive);
+    }
+
+    // Apart, so that nothing of the pickup is left in this frame's locals.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference FeelForAPickupThenStop()
+    {
+        StartCity(Places.Start);
+        var car = Chasing(Scenery.Current.Add("Quarry", new Vector3(0, 0, -80)));
+        car.Chassis.Place(new Vector3(0, 0, -280), Vector3.UnitZ, speed: 0);
+        var pickup = AddPickup(-276.5f);
+        Run(1);
+        car.Owner.Hide();
+        pickup.Destroy();
+        Run(0.1f);
+        return new WeakReference(pickup);
+    }
+
     private static SceneObject PoliceVehicleBeside()
     {
         var vehicle = Scenery.Current.Add("Patrol", Player.Position + new Vector3(0, 6, 6));
@@ -180,11 +208,11 @@ public sealed class PoliceVehicleTests : CityTest
     }
 
     // A live pickup's trigger on the road ahead, at z.
-    private static void AddPickup(float z)
+    private static SceneObject AddPickup(float z)
     {
         var pickup = Scenery.Current.Add("Pickup", new Vector3(0, 0, z));
         pickup.Layer = Layers.Pickups;
-        pickup.Add(new SphereCollider { IsTrigger = true, Radius = 1.1f, Centre = Vector3.UnitY * 0.7f });
+        return pickup.Add(new SphereCollider { IsTrigger = true, Radius = 1.1f, Centre = Vector3.UnitY * 0.7f }).Owner;
     }
 
     // The first pursuit car, sent after the quarry with the dispatcher switched off.
