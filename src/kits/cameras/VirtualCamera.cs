@@ -101,7 +101,17 @@ public class VirtualCamera : Component
     protected virtual Vector3 AimPoint(SceneObject target) =>
         target.Position + Vector3.Transform(AimOffset, Rotations.FromYaw(target == Follow ? _yaw : target.Forward.Heading()));
 
-    protected override void OnEnable() => Live.Add(this);
+    // A view that goes live in front of the shown one may be placed by another component before the brain takes it up, as a kit
+    // vehicle's camera places its lens: what the shown view faded must look as it does by then, or the new boom reaches into it.
+    protected override void OnEnable()
+    {
+        Live.Add(this);
+        if (Foremost != this) return;
+        foreach (var camera in Live)
+        {
+            if (camera != this) camera.Release();
+        }
+    }
 
     protected override void OnDisable() => Live.Remove(this);
 }
