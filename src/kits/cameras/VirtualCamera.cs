@@ -13,8 +13,11 @@ public class VirtualCamera : Component
 
     private readonly CameraBoom _boom = new();
 
-    /// <summary>What keeps this camera out of things.</summary>
-    protected CameraBoom Boom => _boom;
+    /// <summary>
+    /// What keeps this camera out of things; also for a component that moves it, so that what that one fades is given back with
+    /// the rest when the view is no longer shown.
+    /// </summary>
+    public CameraBoom Boom => _boom;
     private SceneObject? _followed;
     private Vector3 _followedAt;
     private float _yaw;

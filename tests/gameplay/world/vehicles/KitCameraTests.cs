@@ -119,6 +119,33 @@ public sealed class KitCameraTests : EngineTest
         Assert.False(inside, $"{cut?.Owner.Path} at {eye}");
     }
 
+    // A low van stands behind a bike, across its camera's sight of the bike's wheels, and that camera fades it. Once the rider
+    // has got off and walked away from it, the van looks as it did: the kit's camera gave back nothing that it had faded.
+    [Fact]
+    public void WhatABikesViewFadedLooksAsItDidOnceTheRiderIsOff()
+    {
+        var scene = Start();
+        scene.Add("Main").Add(new Camera()).Owner.Add(new CameraBrain());
+        var man = scene.Add("Man", new Vector3(3, 0, 2));
+        scene.Add("CharacterCamera").Add(new OrbitCamera { Follow = man, LookAt = man });
+        var van = new MeshBuilder();
+        van.Box(new Vector3(0, 0.6f, 0), new Vector3(4, 1.2f, 2), Color.White);
+        var vanLook = scene.Add("Van", new Vector3(0, 0, -0.5f)).Add(new MeshRenderer { Mesh = van.Build() });
+        var bike = Bike(scene);
+        bike.Position = new Vector3(1, 0, 2);
+        var rig = scene.Add("Rig");
+        var camera = rig.Add(new VehicleCamera { target = bike });
+        var lens = rig.Child("Lens");
+        lens.Add(new VirtualCamera { Priority = 20 });
+        Run(1);
+        Assert.True(vanLook.Material.Transparent);
+
+        lens.Hide();
+        camera.target = null;
+        Run(1);
+        Assert.False(vanLook.Material.Transparent);
+    }
+
     // A bike's drawn body, 2 m long, standing at the origin.
     private static SceneObject Bike(Scene scene)
     {
