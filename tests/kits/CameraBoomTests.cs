@@ -102,6 +102,29 @@ public sealed class CameraBoomTests : EngineTest
     }
 
     // With a far corner of its own, so that the mesh is as large as a piece of the city and never faded.
+    // Killed at the foot of a low wall, the player lies behind it, seen from over it: the boom looked for his legs and his middle
+    // at the heights they have when he stands, which cleared the top of the wall, while all of him lay below it.
+    [Fact]
+    public void AFigureLyingBehindALowWallIsLookedForWhereItLies()
+    {
+        var figure = Scenes.Figures.Dress(_target, Scenes.Cast.Citizens[0]);
+        _target.SetPose(new Vector3(0, 0.3f, 0), Rotations.FromEuler(0, 0, 90));
+        var wall = City();
+        wall.Box(new Vector3(0, 0.55f, -1), new Vector3(20, 1.1f, 0.3f), Color.White);
+        Add(wall);
+        _scene.Add("Orbit").Add(new OrbitCamera { Follow = _target, LookAt = _target });
+        Run(1);
+
+        int hidden = 0;
+        foreach (var joint in (ReadOnlySpan<Bone>)[Bone.Head, Bone.Chest, Bone.Hips, Bone.LeftForearm, Bone.RightForearm,
+            Bone.LeftShin, Bone.RightShin, Bone.LeftFoot, Bone.RightFoot])
+        {
+            if (DrawnGeometry.Linecast(Eye, figure[joint].Position, out _)) hidden++;
+        }
+
+        Assert.True(hidden <= 4, $"{hidden} of nine joints hidden from {Eye}");
+    }
+
     private static MeshBuilder City()
     {
         var mesh = new MeshBuilder();

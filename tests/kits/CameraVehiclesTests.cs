@@ -65,6 +65,27 @@ public sealed class CameraVehiclesTests : EngineTest
         Assert.True(wreck.Require<MeshRenderer>().Material.Transparent);
     }
 
+    // A rider stops with a bus's nose just behind his head, across the boom by its pivot. The bus is no larger than what is faded,
+    // but the boom's end lies inside it: passed, it took the eye into the bus, which then faded round it as it hid the bike.
+    [Fact]
+    public void ABusByThePivotThatHoldsTheBoomsEndIsNotPassedInto()
+    {
+        var bike = _scene.Add("Bike", Vector3.UnitY);
+        bike.Add(new Rigidbody { IsKinematic = true });
+        var frame = new MeshBuilder();
+        frame.Box(new Vector3(0, -0.35f, 0), new Vector3(0.6f, 1.2f, 2.1f), Color.White);
+        bike.Add(new MeshRenderer { Mesh = frame.Build() });
+        _scene.Add("Chase").Add(new VirtualCamera { Follow = bike, LookAt = bike, FollowOffset = new(0, 1.1f, -5) });
+        var bus = Vehicle("Bus", new Vector3(0, 0.4f, -6), new Vector3(2.7f, 2.9f, 10)).Require<MeshRenderer>();
+        for (int step = 0; step < 30; step++)
+        {
+            RunFrames();
+            Assert.False(bus.WorldBounds.Contains(Eye), $"frame {step}: at {Eye}");
+            bool inside = DrawnGeometry.IsCut(Camera.Main!, out var cut, bike) || DrawnGeometry.Encloses(Eye, out cut, bike);
+            Assert.False(inside, $"frame {step}: {cut?.Owner.Path} at {Eye}");
+        }
+    }
+
     private SceneObject Vehicle(string name, Vector3 at, Vector3 size)
     {
         var vehicle = _scene.Add(name, at);

@@ -20,7 +20,7 @@ internal sealed class BoomFades(DrawnRegion region)
     // something too large to fade.
     private const int SightSteps = 8;
 
-    // Metres above a person's feet at which the eye looks for what hides his legs and his middle.
+    // Metres above a target's feet at which the eye looks for what hides his legs and his middle, where he has no figure to go by.
     private const float FigureLow = 0.4f;
     private const float FigureMiddle = 1;
 
@@ -186,10 +186,14 @@ internal sealed class BoomFades(DrawnRegion region)
         return 5;
     }
 
-    // Where the target's legs and middle are, or his vehicle's lower half and middle: the boom's lines pass above them.
-    private (Vector3 Low, Vector3 Middle) Sights(Bounds body) => body.IsEmpty
-        ? (Target!.Position + Vector3.UnitY * FigureLow, Target.Position + Vector3.UnitY * FigureMiddle)
-        : (body.Centre - Vector3.UnitY * body.Size.Y / 4, body.Centre);
+    // Where the target's legs and middle are, or his vehicle's lower half and middle: the boom's lines pass above them. A figure's
+    // are its knees and hips, wherever they are: one that lies at the foot of a wall is below where they would be if he stood.
+    private (Vector3 Low, Vector3 Middle) Sights(Bounds body)
+    {
+        if (!body.IsEmpty) return (body.Centre - Vector3.UnitY * body.Size.Y / 4, body.Centre);
+        if (_figure == null) return (Target!.Position + Vector3.UnitY * FigureLow, Target.Position + Vector3.UnitY * FigureMiddle);
+        return ((_figure[Bone.LeftShin].Position + _figure[Bone.RightShin].Position) / 2, _figure[Bone.Hips].Position);
+    }
 
     // People are left out, being faded, and so is what is faded since the last frame: a line meets what stands behind them.
     private bool IsHiddenByLarge(Vector3 eye, ReadOnlySpan<Vector3> sights)

@@ -67,13 +67,28 @@ internal sealed class BoomWalls(DrawnRegion region)
 
     // A face met from behind counts too: a parasol or a flag is often a single sheet, seen from below. A thing small enough to
     // fade that stands so near the pivot that the eye would come in to the target's face in front of it, such as a wreck flung
-    // up beside a rider, is passed: the eye stays out, and fades it where it hides the target or cuts the lens.
+    // up beside a rider, is passed: the eye stays out, and fades it where it hides the target or cuts the lens. Not where the
+    // boom ends inside it, as in a bus backed up to him, whose cabin would hold the eye.
     private float FreeAlong(Vector3 from, Vector3 to)
     {
         if (!region.Linecast(from, to, out var hit)) return float.PositiveInfinity;
         if (hit.Distance >= BoomLens.CloseUp + Clearance || !BoomFades.MayBeFaded(hit.Renderer)) return hit.Distance;
         var thing = hit.Renderer.Owner.GetInParents<Rigidbody>()?.Owner ?? hit.Renderer.Owner;
+        var end = to - Vector3.Normalize(to - from) * 2 * Clearance;
+        if (BoundsOf(thing).Grown(Clearance).Contains(end)) return hit.Distance;
         return region.Linecast(from, to, out hit, besides: thing) ? hit.Distance : float.PositiveInfinity;
+    }
+
+    // All its drawn parts: a wheel of a bus may be what the line met.
+    private Bounds BoundsOf(SceneObject thing)
+    {
+        var bounds = Bounds.Empty;
+        foreach (var renderer in region.Gathered)
+        {
+            if (renderer.Owner.IsWithin(thing)) bounds = bounds.Including(renderer.WorldBounds);
+        }
+
+        return bounds;
     }
 
     private static float Fraction(float free, float length) => free < length ? Math.Max(free, ShortestReach) / length : 1;

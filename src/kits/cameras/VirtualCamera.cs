@@ -13,8 +13,11 @@ public class VirtualCamera : Component
 
     private readonly CameraBoom _boom = new();
 
-    /// <summary>What keeps this camera out of things.</summary>
-    protected CameraBoom Boom => _boom;
+    /// <summary>
+    /// What keeps this camera out of things; also for a component that moves it, so that what that one fades is given back with
+    /// the rest when the view is no longer shown.
+    /// </summary>
+    public CameraBoom Boom => _boom;
     private SceneObject? _followed;
     private Vector3 _followedAt;
     private float _yaw;
@@ -101,7 +104,17 @@ public class VirtualCamera : Component
     protected virtual Vector3 AimPoint(SceneObject target) =>
         target.Position + Vector3.Transform(AimOffset, Rotations.FromYaw(target == Follow ? _yaw : target.Forward.Heading()));
 
-    protected override void OnEnable() => Live.Add(this);
+    // A view that goes live in front of the shown one may be placed by another component before the brain takes it up, as a kit
+    // vehicle's camera places its lens: what the shown view faded must look as it does by then, or the new boom reaches into it.
+    protected override void OnEnable()
+    {
+        Live.Add(this);
+        if (Foremost != this) return;
+        foreach (var camera in Live)
+        {
+            if (camera != this) camera.Release();
+        }
+    }
 
     protected override void OnDisable() => Live.Remove(this);
 }

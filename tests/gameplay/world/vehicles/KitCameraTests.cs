@@ -87,6 +87,65 @@ public sealed class KitCameraTests : EngineTest
         Assert.False(DrawnGeometry.Linecast(Camera.Main.Owner.Position, bike.Position, out _, bike));
     }
 
+    // A van stands behind the player, below the view on foot but across its sight of his legs, and that view fades it. He gets
+    // on a bike beside it, whose camera reaches back into the van: placed by its kit while the view on foot still had the van
+    // faded, the lens stood inside it as the view on foot gave back its looks.
+    [Fact]
+    public void ABikesViewTakenUpBesideWhatTheViewOnFootFadedStaysOutOfIt()
+    {
+        var scene = Start();
+        scene.Add("Main").Add(new Camera()).Owner.Add(new CameraBrain());
+        var man = scene.Add("Man");
+        scene.Add("CharacterCamera").Add(new OrbitCamera { Follow = man, LookAt = man });
+        var van = new MeshBuilder();
+        van.Box(new Vector3(0, 0.6f, 0), new Vector3(4, 1.2f, 3), Color.White);
+        var vanLook = scene.Add("Van", new Vector3(0, 0, -2.8f)).Add(new MeshRenderer { Mesh = van.Build() });
+        var rig = scene.Add("Rig");
+        var camera = rig.Add(new VehicleCamera { distance = 3, height = 0.8f, Angle = 0 });
+        var lens = rig.Child("Lens");
+        lens.Add(new VirtualCamera { Priority = 20 });
+        lens.Hide();
+        Run(1);
+        Assert.True(vanLook.Material.Transparent);
+
+        var bike = Bike(scene);
+        bike.Position = new Vector3(1, 0, 1);
+        lens.Show();
+        camera.target = bike;
+        RunFrames();
+        Assert.False(vanLook.Material.Transparent);
+        var eye = Camera.Main!.Owner.Position;
+        bool inside = DrawnGeometry.IsCut(Camera.Main, out var cut, bike) || DrawnGeometry.Encloses(eye, out cut, bike);
+        Assert.False(inside, $"{cut?.Owner.Path} at {eye}");
+    }
+
+    // A low van stands behind a bike, across its camera's sight of the bike's wheels, and that camera fades it. Once the rider
+    // has got off and walked away from it, the van looks as it did: the kit's camera gave back nothing that it had faded.
+    [Fact]
+    public void WhatABikesViewFadedLooksAsItDidOnceTheRiderIsOff()
+    {
+        var scene = Start();
+        scene.Add("Main").Add(new Camera()).Owner.Add(new CameraBrain());
+        var man = scene.Add("Man", new Vector3(3, 0, 2));
+        scene.Add("CharacterCamera").Add(new OrbitCamera { Follow = man, LookAt = man });
+        var van = new MeshBuilder();
+        van.Box(new Vector3(0, 0.6f, 0), new Vector3(4, 1.2f, 2), Color.White);
+        var vanLook = scene.Add("Van", new Vector3(0, 0, -0.5f)).Add(new MeshRenderer { Mesh = van.Build() });
+        var bike = Bike(scene);
+        bike.Position = new Vector3(1, 0, 2);
+        var rig = scene.Add("Rig");
+        var camera = rig.Add(new VehicleCamera { target = bike });
+        var lens = rig.Child("Lens");
+        lens.Add(new VirtualCamera { Priority = 20 });
+        Run(1);
+        Assert.True(vanLook.Material.Transparent);
+
+        lens.Hide();
+        camera.target = null;
+        Run(1);
+        Assert.False(vanLook.Material.Transparent);
+    }
+
     // A bike's drawn body, 2 m long, standing at the origin.
     private static SceneObject Bike(Scene scene)
     {

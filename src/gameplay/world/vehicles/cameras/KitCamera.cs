@@ -12,7 +12,6 @@ public abstract class KitCamera : Component
     private const float JumpDistance = 15;
     private const float ViewTurnRate = 5;
 
-    private readonly CameraBoom _boom = new();
     private Vector3? _targetWasAt;
     private Vector2 _angles;
     private Vector2 _angleSpeeds;
@@ -30,7 +29,7 @@ public abstract class KitCamera : Component
     public float Angle { get; init; } = 20;
 
     /// <summary>What pulls it in towards its target.</summary>
-    public LayerMask lineOfSightMask { get => _boom.Walls; init => _boom.Walls = value; }
+    public LayerMask lineOfSightMask { get; init; } = LayerMask.Of(Layers.World);
 
     public IReadOnlyList<SceneObject> cameraSwitchView { get; set; } = [];
 
@@ -43,6 +42,9 @@ public abstract class KitCamera : Component
     protected abstract float Pitch { get; }
 
     public virtual void CameraSwitch() => Switch = (Switch + 1) % (cameraSwitchView.Count + 1);
+
+    // The lens's own boom, so that what it fades is given back with the rest of the view's once another view is shown.
+    private CameraBoom Boom => Lens.Boom;
 
     protected override void OnFrame()
     {
@@ -96,9 +98,9 @@ public abstract class KitCamera : Component
         _angles.Y = Maths.GlideAngle(_angles.Y, followed.Yaw, ref _angleSpeeds.Y, smooth, Clock.DeltaTime);
         Owner.Rotation = Rotations.FromEuler(_angles.X, _angles.Y, 0);
         var pivot = followed.Position + Vector3.UnitY * height;
-        _boom.Target = followed;
-        Owner.Position = _boom.Reach(pivot, pivot - Owner.Forward * distance, Clock.DeltaTime, snap);
-        if (_boom.Held is { } look) Owner.Rotation = look;
-        else if (_boom.MovedAside) Owner.Rotation = Rotations.LookAlong(pivot - Owner.Position);
+        (Boom.Target, Boom.Walls) = (followed, lineOfSightMask);
+        Owner.Position = Boom.Reach(pivot, pivot - Owner.Forward * distance, Clock.DeltaTime, snap);
+        if (Boom.Held is { } look) Owner.Rotation = look;
+        else if (Boom.MovedAside) Owner.Rotation = Rotations.LookAlong(pivot - Owner.Position);
     }
 }
