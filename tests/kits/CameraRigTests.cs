@@ -247,6 +247,33 @@ public sealed class CameraRigTests : EngineTest
         Assert.True(kit.Material.Transparent);
     }
 
+    // Seated, his legs reach down into a slope small enough to fade; standing up where he sat, he draws them out of it. Put on
+    // his feet on a ramp from a car's seat, he stood still, and the camera kept its answer from before: the ramp stayed faded,
+    // and he stood on air. What hides his limbs is looked for again once they have moved.
+    [Fact]
+    public void WhatHidLimbsThatHaveMovedAwayLooksAsItDid()
+    {
+        var figure = Scenes.Figures.Dress(_target, Scenes.Cast.Citizens[0]);
+        figure.Animator.SetBool(Motions.Sitting, true);
+        var mesh = new MeshBuilder();
+        mesh.Box(new Vector3(0, -0.2f, 0), new Vector3(3, 0.4f, 4), Color.White);
+        var slope = _scene.Add("Ramp");
+        slope.Rotation = Rotations.FromEuler(-7, 0, 0);
+        var ramp = slope.Add(new MeshRenderer { Mesh = mesh.Build() });
+        var look = ramp.Material;
+        Orbit();
+        Run(1);
+        Assert.True(ramp.Material.Transparent);
+
+        figure.Animator.SetBool(Motions.Sitting, false);
+        Run(1);
+        Assert.Same(look, ramp.Material);
+        foreach (var joint in (Bone[])[Bone.Hips, Bone.LeftShin, Bone.RightShin, Bone.LeftFoot, Bone.RightFoot])
+        {
+            Assert.False(DrawnGeometry.Linecast(Eye, figure[joint].Position, out _), $"the ramp hides his {joint}");
+        }
+    }
+
     // A tank's camera follows its turret, over which the boom runs; the curved roof of a hangar below the boom hides the hull
     // from the eye. Too large to fade, it brings the camera in until the hull is in sight, and out again once it is gone.
     [Fact]

@@ -31,7 +31,12 @@ internal sealed class BoomFades(DrawnRegion region)
         Bone.RightFoot,
     ];
 
+    // Metres that a joint of the target's figure may drift from where it was when what hides it was last looked for: his limbs
+    // move while he stands still, as he gets up from a seat.
+    private const float LimbDrift = 0.05f;
+
     private readonly List<(MeshRenderer Renderer, Material Look, bool InTheWay)> _faded = [];
+    private readonly Vector3[] _lookedAt = new Vector3[Joints.Length];
     private readonly DrawnRegion _sightRegion = new();
     private Figure? _figure;
 
@@ -39,6 +44,21 @@ internal sealed class BoomFades(DrawnRegion region)
     {
         get;
         set => (field, _figure) = (value, value?.Get<Figure>());
+    }
+
+    /// <summary>Whether the target's limbs have moved since what hides them was last looked for.</summary>
+    public bool LimbsMoved
+    {
+        get
+        {
+            if (_figure == null) return false;
+            for (int i = 0; i < Joints.Length; i++)
+            {
+                if (Vector3.DistanceSquared(_figure[Joints[i]].Position, _lookedAt[i]) > LimbDrift * LimbDrift) return true;
+            }
+
+            return false;
+        }
     }
 
     /// <summary>
@@ -94,7 +114,7 @@ internal sealed class BoomFades(DrawnRegion region)
         if (_figure == null) (sights[0], sights[1]) = Sights(body);
         else
         {
-            for (count = 0; count < Joints.Length; count++) sights[count] = _figure[Joints[count]].Position;
+            for (count = 0; count < Joints.Length; count++) sights[count] = _lookedAt[count] = _figure[Joints[count]].Position;
         }
 
         sights[count++] = pivot;

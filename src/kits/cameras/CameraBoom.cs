@@ -97,10 +97,11 @@ public sealed class CameraBoom
         float walls = _walls.FreeFraction(pivot, wanted);
 
         // Where nothing has moved since a settled frame, the answer is what it was: a player who stands still, say. People
-        // move all the time, but the boom's own lines and its look for what is too large to fade pass through them.
+        // move all the time, but the boom's own lines and its look for what is too large to fade pass through them; what hides
+        // the target's own limbs is looked for again once they have moved.
         var still = (pivot, wanted, walls, Target?.PoseVersion ?? 0, _region.Stamp);
         bool unchanged = !snap && still == _still;
-        if (unchanged && _settled && !_region.HoldsFigures) return _eye;
+        if (unchanged && _settled && !_region.HoldsFigures && !_fades.LimbsMoved) return _eye;
         _still = still;
 
         float free = _free = unchanged ? _free : _fades.InSight(pivot, wanted, Math.Min(walls, _walls.DrawnFreeFraction(pivot, wanted)), body);

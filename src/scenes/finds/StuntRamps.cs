@@ -40,6 +40,10 @@ public static class StuntRamps
             TurnLag = 1.5f,
         });
         stage.Game.VirtualCameras.Add(camera);
+
+        // A stunt ends unpaid with the level, whose end is seen from the player's own camera: dying in a car over the lip, he is
+        // taken out of it, and the stunt camera would follow the car on without him.
+        stage.Ui.OnLevelOver.Add(camera.Owner.Hide);
         foreach (var site in Places.RampSites) AddRamp(stage, parent.At("RampSite", site), camera);
     }
 

@@ -98,6 +98,45 @@ public sealed class StuntRampTests : CityTest
         }
     }
 
+    // Out of a car over the lip, whether he bails out or dies in it, he is put on the ramp and the car flies on: the stunt camera
+    // that followed the car showed it landing and rolling away down the road, with him far behind it.
+    [Theory]
+    [InlineData("KitCar", false)]
+    [InlineData("KitCar", true)]
+    [InlineData("ParkedCar", false)]
+    [InlineData("ParkedCar", true)]
+    public void TheStuntCameraStaysWithHimOutOfTheCarThatTookTheJump(string name, bool dies)
+    {
+        StartCity(Places.StuntLot);
+        var (entry, swap) = (DriveVehicle.Instance!, TrafficInteractionManager.Instance!);
+        var parked = Scenery.Find(name)!;
+        Player.Position = (parked.Position - parked.Right * 1.6f) with { Y = CityPlan.KerbHeight };
+        RunFrames(4);
+        PressF();
+        Run(2.5f);
+
+        var car = entry.FollowlookAtTarget ?? swap.EnterExitPlayer.Vehicle!.Owner;
+        var site = Places.RampSites[2];
+        car.SetPose(site.Offset(0, -30).Position + Vector3.UnitY * car.Require<GroundRest>().Height, site.Rotation);
+        Input.SetKey(Key.W, true);
+        RunUntil(() => Clock.TimeScale < 1, 8);
+        Input.SetKey(Key.W, false);
+        if (dies) Player.Require<HealthController>().CurrentHealth = 0;
+        else PressF();
+
+        RunUntil(() => entry.FollowlookAtTarget == null && !swap.isInVehicle, 4);
+        Run(1);
+        var brain = GameManager.Instance!.BrainCamera;
+        Assert.True(brain.Active!.Follow == Player, $"{brain.Active.Owner.Name} follows {brain.Active.Follow?.Name}");
+        Assert.InRange(Camera.Main!.Owner.DistanceTo(Player), 0, 8);
+    }
+
+    private static void PressF()
+    {
+        Input.SetKey(Key.F, true);
+        Input.SetKey(Key.F, false);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

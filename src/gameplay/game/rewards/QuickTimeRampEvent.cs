@@ -12,6 +12,8 @@ public sealed class QuickTimeRampEvent : Component
     private const float HeldTimeScale = 0.01f;
 
     private UiManager? uiManager;
+    private SceneObject? _jumper;
+    private string _jumperTag = "";
 
     public int RewardCash { get; init; } = 20;
 
@@ -33,8 +35,18 @@ public sealed class QuickTimeRampEvent : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (!Tags.Contains(other.Tag)) return;
+        (_jumper, _jumperTag) = (other.Owner, other.Tag);
         VirtualCamera.LookAt = VirtualCamera.Follow = other.Owner;
         StartRoutine(Stunt());
+    }
+
+    // Once he is out of the vehicle that took the jump (a kit car has its own tag back, a drivable one is put away), the stunt
+    // camera would follow it on without him, and hid him behind it as it landed and rolled away: his own camera takes over.
+    protected override void OnFrame()
+    {
+        if (_jumper == null || (_jumper.IsActive && _jumper.Tag == _jumperTag)) return;
+        if (VirtualCamera.Follow == _jumper) VirtualCamera.Owner.Hide();
+        _jumper = null;
     }
 
     private IEnumerator<Wait> Stunt()
@@ -46,6 +58,7 @@ public sealed class QuickTimeRampEvent : Component
         yield return Wait.Seconds(timeDelay);
 
         EaseTimeTo(1);
+        _jumper = null;
         VirtualCamera.Owner.Hide();
         uiManager?.Focus(false);
         uiManager?.GiveStuntReward(RewardCash);
