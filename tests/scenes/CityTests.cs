@@ -178,6 +178,28 @@ public sealed class CityTests : EngineTest
     }
 
     /// <summary>
+    /// The home's front door, its frame from the step to the canopy: one who walks along the wall is kept out of the frame as
+    /// it is drawn, and the camera's boom, slimmer than he is, does not start inside it.
+    /// </summary>
+    [Fact]
+    public void TheFrontDoorIsSolidWhereItIsDrawn()
+    {
+        var towards = Vector3.Transform(-Vector3.UnitZ, Places.Home.Rotation);
+        foreach (float across in (float[])[-1.35f, -0.8f, 0, 0.8f, 1.35f])
+        {
+            foreach (float height in (float[])[0.3f, 1.5f, 2.5f])
+            {
+                var from = Places.Home.Offset(across, 0).Position + Vector3.UnitY * height;
+                Assert.True(Physics.Raycast(from, towards, 8, Layers.Solid, out var solid));
+                Assert.True(DrawnGeometry.Linecast(from, from + towards * 8, out var drawn));
+                if (solid.Distance - drawn.Distance > 0.03f) _faults.Add($"{solid.Distance - drawn.Distance:F2} m behind its face at {from}");
+            }
+        }
+
+        Assert.Empty(_faults);
+    }
+
+    /// <summary>
     /// A helicopter may set down anywhere on the market square between its stalls, or hover over it: from the height of its
     /// rotor upwards, nothing is drawn in the air there for the blades or the tail to pass through.
     /// </summary>

@@ -30,8 +30,8 @@ internal static class Houses
     public static void Door(CityBuilder city, Color colour)
     {
         const float canopy = 2.7f, rise = 0.7f;
-        var mesh = city.Detail;
-        mesh.Block(new Footprint(-1.45f, -0.12f, 1.45f, 0), 0, canopy, Paints.Trim);
+        var (mesh, frame) = (city.Detail, new Footprint(-1.45f, -0.12f, 1.45f, 0));
+        mesh.Block(frame, 0, canopy, Paints.Trim);
         mesh.Panel(-0.55f, 0.55f, 0, 2.2f, -0.12f - Shapes.Coat, colour);
         mesh.Panel(0.3f, 0.42f, 1, 1.12f, -0.12f - 2 * Shapes.Coat, Paints.Yellow);
         using (mesh.At(new Vector3(0, 0, -0.6f), 90))
@@ -45,6 +45,9 @@ internal static class Houses
             mesh.Face(Paints.Trim, corners);
         }
 
+        // The frame stands proud of the wall: drawn alone, it let one who walked along the wall into it, and the edge of the
+        // camera's boom beside his head then started inside it, which brought the boom in to his head.
+        city.Solid(frame, 0, canopy);
         city.Solid(new Footprint(-1.4f, -1.2f, 1.4f, 0), canopy, canopy + rise);
     }
 
