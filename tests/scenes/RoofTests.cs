@@ -15,7 +15,7 @@ public sealed class RoofTests : EngineTest
     public RoofTests() => Start(scene => City.Build(scene.Add("City"), new SceneEvent()));
 
     /// <summary>
-    /// Pitched and hipped roofs, their chimneys and porches, seen from overhead: wherever one lands on a building, he
+    /// Pitched, hipped and saw-tooth roofs, their chimneys and porches, seen from overhead: wherever one lands on a building, he
     /// stands on what is drawn there, neither on air over a slope nor sunk in tiles that have nothing solid under them.
     /// </summary>
     [Theory]
@@ -23,6 +23,7 @@ public sealed class RoofTests : EngineTest
     [InlineData("houses")]
     [InlineData("the town hall and its clock tower")]
     [InlineData("the villa")]
+    [InlineData("sheds")]
     [InlineData("the airport's terminal")]
     [InlineData("the cruise terminal")]
     [InlineData("beach huts")]
@@ -61,6 +62,7 @@ public sealed class RoofTests : EngineTest
         "houses" => Kerbs(District.Residential, Landmark.None),
         "the town hall and its clock tower" => Kerbs(District.OldTown, Landmark.MarketSquare),
         "the villa" => Kerbs(District.Residential, Landmark.Home),
+        "sheds" => Kerbs(District.Industrial, Landmark.None),
         "the airport's terminal" => [new(-125, 233, -20, 267)],
         "the cruise terminal" => [new(318, -154, 357, -82)],
         "beach huts" => [new(-315, -326, 165, -318)],
