@@ -85,6 +85,29 @@ internal sealed class CityBuilder(int seed)
         _hulls.Add(new CityHull(origin, hull.Build(), layer));
     }
 
+    /// <summary>
+    /// Makes a roof that <see cref="Shapes.PitchedRoof"/> draws solid up to the top of its tiles, out to the ends of its eaves,
+    /// so that whoever lands on it stands on its slope. The little space under the eaves is solid too.
+    /// </summary>
+    public void SolidPitchedRoof(Footprint walls, float height, float rise, float eaves = Shapes.Eaves)
+    {
+        var outer = walls.Grown(eaves);
+        float low = Shapes.EavesHeight(walls, height, rise, eaves);
+        var (tiles, ridge) = (low + Shapes.TileDepth, height + rise + Shapes.TileDepth);
+        Span<Vector3> west =
+        [
+            new(outer.West, low, outer.South), new(outer.West, tiles, outer.South), new(outer.West, ridge, walls.Centre.Z),
+            new(outer.West, tiles, outer.North), new(outer.West, low, outer.North),
+        ];
+        Span<Vector3> east = stackalloc Vector3[west.Length];
+        for (int i = 0; i < west.Length; i++) east[i] = west[i] with { X = outer.East };
+        SolidHull(west, east);
+    }
+
+    /// <summary>Makes a roof that <see cref="Shapes.HippedRoof"/> draws solid.</summary>
+    public void SolidHippedRoof(Footprint eaves, float height, float rise) =>
+        SolidHull(eaves.Corners(height), Shapes.HipRidge(eaves).Corners(height + rise));
+
     /// <summary>Keeps paths off an area, up to a height.</summary>
     public void KeepOff(Footprint area, float top = 2) => _navigation.AddObstacle(WorldBounds(area, 0, top));
 

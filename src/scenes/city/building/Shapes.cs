@@ -65,23 +65,28 @@ internal static class Shapes
         mesh.Flat(walls.Grown(-0.4f), height + 0.5f, Paints.Roofing);
     }
 
+    /// <summary>Metres from the underside of a pitched roof's tiles up to their top.</summary>
+    public const float TileDepth = 0.22f;
+
+    /// <summary>Metres by which a pitched roof reaches out over its walls, unless it is told otherwise.</summary>
+    public const float Eaves = 0.4f;
+
     /// <summary>A pitched roof whose ridge runs along X, with its two gables.</summary>
     public static void PitchedRoof(
-        this MeshBuilder mesh, Footprint walls, float height, float rise, Color tiles, Color gables, float eaves = 0.4f)
+        this MeshBuilder mesh, Footprint walls, float height, float rise, Color tiles, Color gables, float eaves = Eaves)
     {
-        const float thickness = 0.22f;
         var (west, east, middle) = (walls.West, walls.East, walls.Centre.Z);
         mesh.Face(gables, new(west, height, walls.North), new(west, height + rise, middle), new(west, height, walls.South));
         mesh.Face(gables, new(east, height, walls.South), new(east, height + rise, middle), new(east, height, walls.North));
         var outer = walls.Grown(eaves);
-        float low = height - eaves * rise / (walls.Depth / 2);
+        float low = EavesHeight(walls, height, rise, eaves);
         var ridge = height + rise;
         Slope(new(outer.West, low, outer.South), new(outer.West, ridge, middle));
         Slope(new(outer.West, ridge, middle), new(outer.West, low, outer.North));
 
         void Slope(Vector3 front, Vector3 back)
         {
-            var (across, up) = (Vector3.UnitX * outer.Width, Vector3.UnitY * thickness);
+            var (across, up) = (Vector3.UnitX * outer.Width, Vector3.UnitY * TileDepth);
             mesh.Loft(
                 [front, back, back + across, front + across],
                 [front + up, back + up, back + across + up, front + across + up],
@@ -89,12 +94,16 @@ internal static class Shapes
         }
     }
 
+    /// <summary>The height of the underside of a pitched roof's tiles at the edge of its eaves.</summary>
+    public static float EavesHeight(Footprint walls, float height, float rise, float eaves) =>
+        height - eaves * rise / (walls.Depth / 2);
+
     /// <summary>A roof that slopes on all four sides, up to a ridge or a point.</summary>
-    public static void HippedRoof(this MeshBuilder mesh, Footprint eaves, float height, float rise, Color tiles)
-    {
-        float inset = Math.Min(eaves.Width, eaves.Depth) / 2;
-        mesh.Loft(eaves.Corners(height), eaves.Grown(-inset).Corners(height + rise), tiles);
-    }
+    public static void HippedRoof(this MeshBuilder mesh, Footprint eaves, float height, float rise, Color tiles) =>
+        mesh.Loft(eaves.Corners(height), HipRidge(eaves).Corners(height + rise), tiles);
+
+    /// <summary>What a hipped roof over these eaves rises to: a ridge, or a point over a square.</summary>
+    public static Footprint HipRidge(Footprint eaves) => eaves.Grown(-Math.Min(eaves.Width, eaves.Depth) / 2);
 
     /// <summary>A level polygon, clockwise from above, with flat sides towards the axes.</summary>
     public static Vector3[] Circle(Vector3 centre, float radius, int sides)

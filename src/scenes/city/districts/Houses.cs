@@ -29,26 +29,26 @@ internal static class Houses
     /// <summary>A front door with its step and canopy, on a wall at Z = 0.</summary>
     public static void Door(CityBuilder city, Color colour)
     {
-        const float canopy = 2.7f, rise = 0.7f;
+        const float canopy = 2.7f, rise = 0.7f, eaves = 0.15f;
         var (mesh, frame) = (city.Detail, new Footprint(-1.45f, -0.12f, 1.45f, 0));
         mesh.Block(frame, 0, canopy, Paints.Trim);
         mesh.Panel(-0.55f, 0.55f, 0, 2.2f, -0.12f - Shapes.Coat, colour);
         mesh.Panel(0.3f, 0.42f, 1, 1.12f, -0.12f - 2 * Shapes.Coat, Paints.Yellow);
-        using (mesh.At(new Vector3(0, 0, -0.6f), 90))
+        using (city.At(new Vector3(0, 0, -0.6f), 90))
         {
             var roof = Footprint.Around(default, 1.2f, 2.8f);
-            mesh.PitchedRoof(roof, canopy, rise, colour, Paints.Trim, eaves: 0.15f);
+            city.Detail.PitchedRoof(roof, canopy, rise, colour, Paints.Trim, eaves);
 
             // Its ceiling, seen from the step, closes it: a head that jumps there meets it rather than goes into it.
             var corners = roof.Corners(canopy);
             Array.Reverse(corners);
-            mesh.Face(Paints.Trim, corners);
+            city.Detail.Face(Paints.Trim, corners);
+            city.SolidPitchedRoof(roof, canopy, rise, eaves);
         }
 
         // The frame stands proud of the wall: drawn alone, it let one who walked along the wall into it, and the edge of the
         // camera's boom beside his head then started inside it, which brought the boom in to his head.
         city.Solid(frame, 0, canopy);
-        city.Solid(new Footprint(-1.4f, -1.2f, 1.4f, 0), canopy, canopy + rise);
     }
 
     /// <summary>A house and its garden, in a frame at the middle of its stretch of pavement.</summary>
@@ -59,14 +59,24 @@ internal static class Houses
         var house = new Footprint(-6.5f, setback, 2.5f, setback + 9);
         float height = storeys * Storey;
         city.Shell.Walls(house.Corners(), height, wall, Surface.Windows, storeys);
-        city.Solid(house, 0, height + 1.5f);
+        city.Solid(house, 0, height);
         using (city.At(house.Centre, city.Chance(0.5f) ? 90 : 0))
         {
             var walls = Footprint.Around(default, house.Width, house.Depth);
-            if (city.Chance(0.3f)) city.Shell.HippedRoof(walls.Grown(0.5f), height, 3, roof);
-            else city.Shell.PitchedRoof(walls, height, 3, roof, wall, eaves: 0.5f);
-            city.Middle.Block(
-                Footprint.Around(new Vector3(2, 0, 1.2f), 0.9f, 0.9f), height + 1, height + 3.8f, Paints.Brick, Paints.Iron);
+            if (city.Chance(0.3f))
+            {
+                city.Shell.HippedRoof(walls.Grown(0.5f), height, 3, roof);
+                city.SolidHippedRoof(walls.Grown(0.5f), height, 3);
+            }
+            else
+            {
+                city.Shell.PitchedRoof(walls, height, 3, roof, wall, eaves: 0.5f);
+                city.SolidPitchedRoof(walls, height, 3, eaves: 0.5f);
+            }
+
+            var chimney = Footprint.Around(new Vector3(2, 0, 1.2f), 0.9f, 0.9f);
+            city.Middle.Block(chimney, height + 1, height + 3.8f, Paints.Brick, Paints.Iron);
+            city.Solid(chimney, height + 1, height + 3.8f);
         }
 
         using (city.At(house.Centre.X, setback)) Door(city, city.Pick(Paints.Cloths).Shaded(0.8f));

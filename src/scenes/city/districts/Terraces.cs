@@ -69,7 +69,6 @@ internal static class Terraces
         mesh.Wall(upper[2], upper[1], rise, plot.Wall, Surface.Windows, plot.Storeys);
         mesh.Wall(upper[3], upper[2], rise, plot.Wall.Shaded(0.94f), Surface.Matte, 1);
         mesh.Wall(upper[1], upper[0], rise, plot.Wall, plot.IsCorner ? Surface.Windows : Surface.Matte, plot.Storeys);
-        city.Solid(plot.Area, Shops.Height, plot.Height + 0.5f);
         city.Detail.Slab(
             new Footprint(plot.IsCorner ? -0.15f : 0, -0.15f, plot.Area.East, 0),
             Shops.Height - 0.1f,
@@ -87,16 +86,16 @@ internal static class Terraces
         var tiles = city.Pick(Paints.Tiles);
         float rise = city.Range(3.6f, 5);
         bool gableToStreet = city.Chance(0.45f);
+        city.Solid(plot.Area, Shops.Height, plot.Height);
         using (city.At(plot.Area.Centre, gableToStreet ? 90 : 0))
         {
             var (along, across) = gableToStreet ? (Depth, plot.Area.Width) : (plot.Area.Width, Depth);
-            city.Shell.PitchedRoof(Footprint.Around(default, along, across), plot.Height, rise, tiles, plot.Wall);
-            city.Middle.Block(
-                Footprint.Around(new Vector3(along / 4, 0, 1), 1.3f, 0.8f),
-                plot.Height + 2,
-                plot.Height + rise + 1.1f,
-                Paints.Brick,
-                Paints.Iron);
+            var walls = Footprint.Around(default, along, across);
+            city.Shell.PitchedRoof(walls, plot.Height, rise, tiles, plot.Wall);
+            city.SolidPitchedRoof(walls, plot.Height, rise);
+            var chimney = Footprint.Around(new Vector3(along / 4, 0, 1), 1.3f, 0.8f);
+            city.Middle.Block(chimney, plot.Height + 2, plot.Height + rise + 1.1f, Paints.Brick, Paints.Iron);
+            city.Solid(chimney, plot.Height + 2, plot.Height + rise + 1.1f);
         }
 
         if (!gableToStreet) return;
@@ -105,9 +104,16 @@ internal static class Terraces
         city.Detail.Ring(default, 0.55f, 0.72f, Paints.Trim, sides: 8);
     }
 
+    /// <summary>A flat roof, solid up to the top of its parapet.</summary>
+    private static void FlatTop(CityBuilder city, Plot plot, Color trim)
+    {
+        city.Shell.FlatRoof(plot.Area, plot.Height, trim);
+        city.Solid(plot.Area, Shops.Height, plot.Height + 0.5f);
+    }
+
     private static void TopTenement(CityBuilder city, Plot plot)
     {
-        city.Shell.FlatRoof(plot.Area, plot.Height, Paints.Trim);
+        FlatTop(city, plot, Paints.Trim);
         if (plot.Storeys < 6 && city.Chance(0.4f))
         {
             Billboard(city, plot);
@@ -136,7 +142,7 @@ internal static class Terraces
     private static void TopHotel(CityBuilder city, Plot plot)
     {
         var (accent, width) = (city.Pick<Color>([Paints.Teal, Color.Hex(0xE8707A), Paints.Blue]), plot.Area.Width);
-        city.Shell.FlatRoof(plot.Area, plot.Height, Paints.White);
+        FlatTop(city, plot, Paints.White);
         float storey = (plot.Height - Shops.Height) / plot.Storeys;
         for (int floor = 1; floor < plot.Storeys; floor++)
         {

@@ -50,6 +50,7 @@ internal static class Towers
         if (!isGlazed && upper > 0)
         {
             city.Shell.HippedRoof(area.Grown(-1), top, 9, Paints.Copper);
+            city.SolidHippedRoof(area.Grown(-1), top, 9);
             return;
         }
 

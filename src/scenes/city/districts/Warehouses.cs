@@ -28,7 +28,10 @@ internal static class Warehouses
             }
 
             city.Shell.Disc(new Vector3(0, 36, 0), 1.3f, Paints.Iron, sides: 8);
-            city.SolidPost(new Vector3(0, -2, 0), 2, 38);
+
+            // The bands taper as one: a hull of the whole stack is solid up to its flat top.
+            city.SolidHull(Shapes.Circle(default, 2.2f, 8), Shapes.Circle(new Vector3(0, 36, 0), 1.3f, 8));
+            city.KeepOff(Footprint.Around(default, 4, 4), 36);
         }
 
         using (city.At(-20, 0)) Cargo.Crates(city);
@@ -41,7 +44,7 @@ internal static class Warehouses
         var (area, wall, mesh) = (new Footprint(-width / 2, 0, width / 2, depth), city.Pick(Walls), city.Shell);
         mesh.Walls(area.Corners(), 5, wall, Surface.Matte);
         mesh.Walls(area.Corners(5), height - 5, wall, Surface.Windows, bay: 2.25f);
-        city.Solid(area, 0, height + 1);
+        city.Solid(area, 0, height);
         int bays = (int)MathF.Round(width / BayWidth);
         for (int bay = 0; bay < bays; bay++)
         {
@@ -52,6 +55,7 @@ internal static class Warehouses
             mesh.Face(wall, back[2], back[1], back[0]);
             mesh.Face(Paints.Glass, back[0], back[1], front[1], front[0]);
             mesh.Face(Paints.Steel, front[1], back[1], back[2], front[2]);
+            city.SolidHull(front, back);
             city.Middle.Panel(left + 2, right - 2, 0, 3.8f, -0.04f, Paints.Iron);
             for (float y = 0.1f; y < 3.5f; y += 0.6f)
             {

@@ -136,11 +136,13 @@ internal static class Airport
         const float height = 10;
         var hall = new Footprint(-48, 0, 48, 24);
         city.Shell.Walls(hall.Corners(), height, Paints.White, Surface.CurtainWall, 2, bay: 4);
-        city.Solid(hall, 0, height + 1);
+        city.Solid(hall, 0, height);
         for (float x = hall.West; x < hall.East; x += 16)
         {
-            using var bay = city.Shell.At(hall.Centre with { X = x + 8 }, 90);
-            city.Shell.PitchedRoof(Footprint.Around(default, hall.Depth, 16), height, 3.5f, Paints.White, Paints.Teal, eaves: 1.2f);
+            using var bay = city.At(hall.Centre with { X = x + 8 }, 90);
+            var walls = Footprint.Around(default, hall.Depth, 16);
+            city.Shell.PitchedRoof(walls, height, 3.5f, Paints.White, Paints.Teal, eaves: 1.2f);
+            city.SolidPitchedRoof(walls, height, 3.5f, eaves: 1.2f);
         }
 
         city.Middle.Sign("DEPARTURES", new Vector3(0, 7, -0.3f), 22, 2.6f, Paints.Navy);

@@ -39,9 +39,14 @@ internal static class Beach
     {
         var walls = Footprint.Around(default, 2.8f, 2.8f);
         city.Middle.Walls(walls.Corners(), 2.4f, Color.Lerp(colour, Paints.White, 0.25f), Surface.Matte);
-        using (city.Middle.At(default, 90)) city.Middle.PitchedRoof(walls, 2.4f, 1, Paints.White, colour, eaves: 0.25f);
+        using (city.At(default, 90))
+        {
+            city.Middle.PitchedRoof(walls, 2.4f, 1, Paints.White, colour, eaves: 0.25f);
+            city.SolidPitchedRoof(walls, 2.4f, 1, eaves: 0.25f);
+        }
+
         city.Detail.Panel(-0.5f, 0.5f, 0, 2, walls.South - Shapes.Coat, Paints.White);
-        city.Solid(walls, 0, 3);
+        city.Solid(walls, 0, 2.4f);
     }
 
     private static void WheelFrame(CityBuilder city)

@@ -96,11 +96,13 @@ internal static class CivicBuildings
         }
 
         mesh.Slab(porch, columns, height - 0.4f, Paints.Trim);
-        city.Solid(porch, columns, height + 1);
+        city.Solid(porch, columns, height - 0.4f);
         city.Middle.Write("BANK OF VARROW", new Vector3(0, columns + 1.3f, porch.South - 0.05f), 1.3f, Paints.Green.Shaded(0.7f));
-        using (mesh.At(porch.Centre, 90))
+        using (city.At(porch.Centre, 90))
         {
-            mesh.PitchedRoof(Footprint.Around(default, porch.Depth, porch.Width), height - 0.4f, 4, Paints.Copper, Paints.Stone);
+            var roof = Footprint.Around(default, porch.Depth, porch.Width);
+            city.Shell.PitchedRoof(roof, height - 0.4f, 4, Paints.Copper, Paints.Stone);
+            city.SolidPitchedRoof(roof, height - 0.4f, 4);
         }
 
         city.Middle.Block(new Footprint(-2.6f, 5.8f, 2.6f, 6), 0, 6.2f, Paints.Trim);

@@ -94,14 +94,18 @@ internal static class Home
         var (main, tiles) = (new Footprint(-7.5f, 0, 7.5f, 12), Paints.Tiles[1]);
         city.Shell.Walls(main.Corners(), 6.6f, Render, Surface.Windows, 2);
         city.Shell.HippedRoof(main.Grown(0.8f), 6.6f, 3, tiles);
-        city.Solid(main, 0, 8);
-        city.Middle.Block(new Footprint(3, 6, 4.2f, 7), 7.5f, 10.6f, Render, Paints.Iron);
+        city.Solid(main, 0, 6.6f);
+        city.SolidHippedRoof(main.Grown(0.8f), 6.6f, 3);
+        var chimney = new Footprint(3, 6, 4.2f, 7);
+        city.Middle.Block(chimney, 7.5f, 10.6f, Render, Paints.Iron);
+        city.Solid(chimney, 7.5f, 10.6f);
         Houses.Door(city, Paints.Teal);
         foreach (var wing in (Footprint[])[new(-16.5f, 2, -7.5f, 11), new(7.5f, 2, 16.5f, 11)])
         {
             city.Shell.Walls(wing.Corners(), 3.4f, Render, Surface.Windows);
             city.Shell.HippedRoof(wing.Grown(0.6f), 3.4f, 2, tiles);
-            city.Solid(wing, 0, 4.4f);
+            city.Solid(wing, 0, 3.4f);
+            city.SolidHippedRoof(wing.Grown(0.6f), 3.4f, 2);
             using (city.At(wing.Centre.X, 0.9f)) StreetFurniture.Planter(city, 1.6f, withTree: false);
         }
     }

@@ -50,12 +50,15 @@ internal static class MarketSquare
             (new Footprint(-26, 4, 26, 18), new Footprint(-TowerSide / 2, 0, TowerSide / 2, TowerSide), city.Shell);
         mesh.Walls(hall.Corners(), 12, Sandstone, Surface.Windows, 3, bay: 3.7f);
         mesh.PitchedRoof(hall, 12, 6, Paints.Tiles[0], Sandstone);
-        city.Solid(hall, 0, 15);
+        city.Solid(hall, 0, 12);
+        city.SolidPitchedRoof(hall, 12, 6);
         mesh.Walls(tower.Corners(), 6, Paints.Brick, Surface.Matte);
         mesh.Walls(tower.Corners(6), 15, Paints.Brick, Surface.Windows, 3, bay: 4);
         mesh.Slab(tower.Grown(0.4f), 21, TowerHeight, Paints.Trim);
         mesh.HippedRoof(tower.Grown(1), TowerHeight, 13, Paints.Copper);
-        city.Solid(tower, 0, TowerHeight + 4);
+        city.Solid(tower, 0, 21);
+        city.Solid(tower.Grown(0.4f), 21, TowerHeight);
+        city.SolidHippedRoof(tower.Grown(1), TowerHeight, 13);
         city.Detail.Panel(-1.3f, 1.3f, 0, 3.6f, -0.04f, Paints.Wood.Shaded(0.7f));
         city.Detail.Sign("TOWN HALL", new Vector3(0, 4.6f, -0.2f), 6, 1, Paints.Iron, Paints.Lamplight);
         for (int yaw = 0; yaw < 360; yaw += 90)

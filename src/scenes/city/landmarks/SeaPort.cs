@@ -93,7 +93,8 @@ internal static class SeaPort
         var hall = new Footprint(-32, 0, 32, 30);
         city.Shell.Walls(hall.Corners(), 9, Paints.White, Surface.CurtainWall, 2, bay: 4);
         city.Shell.HippedRoof(hall.Grown(2), 9, 5, Paints.Teal);
-        city.Solid(hall, 0, 11);
+        city.Solid(hall, 0, 9);
+        city.SolidHippedRoof(hall.Grown(2), 9, 5);
         city.Middle.Sign("CRUISE TERMINAL", new Vector3(0, 7, -0.3f), 28, 2.4f, Paints.Navy);
         using (city.Middle.At(hall.Centre with { X = hall.West }, 90))
         {

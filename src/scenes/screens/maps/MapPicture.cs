@@ -5,7 +5,8 @@ namespace PortVarrow.Scenes;
 /// <summary>The island as the maps show it, drawn from its plan. One unit of the picture is a metre.</summary>
 public static class MapPicture
 {
-    private const float SmallestBuilding = 2.5f;
+    // Metres across and high; a beach hut, whose walls are 2.4 m high, is one.
+    private const float SmallestBuilding = 2.3f;
 
     public static readonly Footprint Area = CityPlan.Limits.Grown(20);
     public static readonly Sprite Sprite = new(Area.Width, Area.Depth, painter => Paint(painter.At(-Area.West, Area.North)));
