@@ -61,14 +61,14 @@ public sealed partial class Rigidbody
     {
         Colliders.Add(collider);
         Refresh();
-        Native.AddShape(collider.Shape, MassInertiaUpdateMode.Preserve);
+        foreach (var shape in collider.AllShapes) Native.AddShape(shape, MassInertiaUpdateMode.Preserve);
         _massIsStale = _wasDisturbed = true;
     }
 
     internal void Remove(Collider collider)
     {
         Colliders.Remove(collider);
-        Native.RemoveShape(collider.Shape, MassInertiaUpdateMode.Preserve);
+        foreach (var shape in collider.AllShapes) Native.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
         _massIsStale = _wasDisturbed = true;
         Refresh();
     }
@@ -219,8 +219,11 @@ public sealed partial class Rigidbody
         foreach (var collider in Colliders)
         {
             if (collider.IsTrigger) continue;
-            collider.Shape.CalculateBoundingBox(JQuaternion.Identity, JVector.Zero, out var box);
-            bounds = bounds.Including(box.Min).Including(box.Max);
+            foreach (var shape in collider.AllShapes)
+            {
+                shape.CalculateBoundingBox(JQuaternion.Identity, JVector.Zero, out var box);
+                bounds = bounds.Including(box.Min).Including(box.Max);
+            }
         }
 
         return bounds == Bounds.Empty ? Vector3.One : bounds.Size;

@@ -66,26 +66,30 @@ internal static class Touches
     private static long Key(Collider a, Collider b) => (long)Math.Min(a.Id, b.Id) << 32 | (uint)Math.Max(a.Id, b.Id);
 
     // A trigger enters and is entered by anything; what is not a trigger enters triggers only, and looks among those. They are
-    // found in the order of the trees, and noted in the order in which the colliders were made.
+    // found in the order of the trees, and noted in the order in which the colliders were made. A collider of a few convex parts
+    // enters a trigger once, whichever of them meet it.
     private static void FindOverlaps(Collider collider)
     {
-        var shape = collider.Shape;
-        var near = collider.IsTrigger ? Physics.Near(shape.WorldBoundingBox) : Physics.NearTriggers(shape.WorldBoundingBox);
         Overlapping.Clear();
+        foreach (PlacedShape shape in collider.AllShapes) FindOverlaps(collider, shape);
+        Ordering.ByAge(Overlapping);
+        foreach (var other in Overlapping) _now[Key(collider, other)] = new Touch(collider, other, isTrigger: true);
+        Overlapping.Clear();
+    }
+
+    private static void FindOverlaps(Collider collider, PlacedShape shape)
+    {
+        var near = collider.IsTrigger ? Physics.Near(shape.WorldBoundingBox) : Physics.NearTriggers(shape.WorldBoundingBox);
         foreach (var proxy in near)
         {
             var otherShape = proxy switch { PlacedShape placed => placed, Physics.TriggerProxy trigger => trigger.Shape, _ => null };
             if (otherShape == null) continue;
             var other = otherShape.Collider;
             bool wanted = other.Body == null ? other.IsTrigger : (other.IsTrigger || collider.IsTrigger) && collider.Id < other.Id;
-            if (!wanted || !Physics.CanMeet(collider, other)) continue;
+            if (!wanted || Overlapping.Contains(other) || !Physics.CanMeet(collider, other)) continue;
             var (a, b) = (shape.RigidBody, otherShape.RigidBody);
             if (NarrowPhase.Overlap(shape, otherShape, a.Orientation, b.Orientation, a.Position, b.Position)) Overlapping.Add(other);
         }
-
-        Ordering.ByAge(Overlapping);
-        foreach (var other in Overlapping) _now[Key(collider, other)] = new Touch(collider, other, isTrigger: true);
-        Overlapping.Clear();
     }
 
     private static void FindContact(Arbiter arbiter)

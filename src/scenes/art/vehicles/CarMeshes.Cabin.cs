@@ -19,9 +19,8 @@ internal sealed partial class CarMeshes
         var (cabin, span) = (_shape.Cabin, _shape.RoofSpan);
         using (mesh.Painted(SecondSwatch))
         {
-            var size = new Vector3(_shape.RoofWidth + 0.02f, RoofThickness, span.Length + 0.04f);
-            var centre = new Vector3(0, _shape.Roof - RoofThickness / 2, span.Middle);
-            mesh.Taper(centre, size, new Vector2(size.X - 0.18f, size.Z - 0.24f), Color.White);
+            var (size, top) = RoofSlab();
+            mesh.Taper(new Vector3(0, _shape.Roof - RoofThickness / 2, span.Middle), size, top, Color.White);
         }
 
         mesh.BothSides(() =>
@@ -40,6 +39,13 @@ internal sealed partial class CarMeshes
             var (inner, outer) = (corner - Vector3.UnitX * PillarThickness, corner + Vector3.UnitX * 0.01f);
             return [inner, inner + Vector3.UnitZ * length, outer + Vector3.UnitZ * length, outer];
         }
+    }
+
+    /// <summary>The roof's size, over the glass by a little, and the size of its top, which is bevelled all round.</summary>
+    private (Vector3 Size, Vector2 Top) RoofSlab()
+    {
+        var size = new Vector3(_shape.RoofWidth + 0.02f, RoofThickness, _shape.RoofSpan.Length + 0.04f);
+        return (size, new Vector2(size.X - 0.18f, size.Z - 0.24f));
     }
 
     private void DrawGlass(MeshBuilder mesh)
