@@ -210,7 +210,8 @@ public sealed partial class PhysicsTests : EngineTest
     }
 
     // Two posts as one collider of two parts: it stands on both, is hollow between them where one hull round both would not
-    // be, touches the ground once, and enters a trigger that only the second post reaches.
+    // be, touches the ground once, is listed once by a query that reaches both, and enters a trigger that only the second
+    // post reaches.
     [Fact]
     public void A_collider_of_parts_is_solid_as_each_and_touches_as_one()
     {
@@ -226,6 +227,7 @@ public sealed partial class PhysicsTests : EngineTest
         Assert.Equal(["hit Ground"], log.Lines);
         Assert.True(Physics.Raycast(new Vector3(0, 3, 0), -Vector3.UnitY, 5, LayerMask.All, out var hit));
         Assert.Equal("Ground", hit.Collider.Owner.Name);
+        Assert.Equal([posts.Require<MeshCollider>()], Physics.OverlapSphere(new Vector3(0, 1.6f, 0), 1.5f, LayerMask.All, []));
 
         posts.Position = new Vector3(0, 0.5f, 10);
         Run(0.2f);
