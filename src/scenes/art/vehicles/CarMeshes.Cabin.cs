@@ -41,6 +41,40 @@ internal sealed partial class CarMeshes
         }
     }
 
+    /// <summary>
+    /// An open car's roll cage: a hoop over the windscreen and one behind the seats, joined along the top, and stays to the tail.
+    /// </summary>
+    private void DrawCage(MeshBuilder mesh)
+    {
+        using var paint = mesh.Painted(SecondSwatch);
+        mesh.BothSides(() =>
+        {
+            DrawCageSide(mesh);
+            var (front, back) = CageCorners();
+            Bar(mesh, back, new Vector3(_shape.Width / 2 - 0.2f, _shape.Tail, -_shape.Length / 2 + 0.1f));
+            Bar(mesh, front, front with { X = 0 });
+            Bar(mesh, back, back with { X = 0 });
+        });
+    }
+
+    /// <summary>The right side of the cage, from the belt up over the seats and down again.</summary>
+    private void DrawCageSide(MeshBuilder mesh)
+    {
+        var (front, back) = CageCorners();
+        float side = _shape.Width / 2 - 0.1f;
+        Bar(mesh, new Vector3(side, _shape.Belt, _shape.Cabin.Front), front);
+        Bar(mesh, front, back);
+        Bar(mesh, back, new Vector3(side, _shape.Belt, back.Z - 0.05f));
+    }
+
+    private (Vector3 Front, Vector3 Back) CageCorners()
+    {
+        var front = new Vector3(_shape.RoofWidth / 2, _shape.Roof, _shape.RoofSpan.Front);
+        return (front, front with { Z = _shape.RoofSpan.Back });
+    }
+
+    private static void Bar(MeshBuilder mesh, Vector3 from, Vector3 to) => mesh.Tube(from, to, 0.05f, Color.White);
+
     /// <summary>The roof's size, over the glass by a little, and the size of its top, which is bevelled all round.</summary>
     private (Vector3 Size, Vector2 Top) RoofSlab()
     {
