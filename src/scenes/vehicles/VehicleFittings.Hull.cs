@@ -30,17 +30,25 @@ public static partial class VehicleFittings
     };
 
     // A car's body and its cabin are parts of their own, each as it is drawn: one hull round both would bridge the foot of the
-    // windscreen, and whoever climbed onto the glass or the bonnet would stand on air over it.
+    // windscreen, and whoever climbed onto the glass or the bonnet would stand on air over it. An open car's body stops at the
+    // well of its seats, which is parted as it is drawn: one hull round the cage would stand him on air over the seats.
     private static Mesh[] CarHull(CarModel car, bool standing)
     {
         var (min, max) = car.Hull;
+        var meshes = car.Meshes;
         float bevel = Math.Min(Bevel, max.X * 0.6f);
-        var body = new MeshBuilder();
-        car.Meshes.DrawSolidBody(body, max.X - bevel, max.Z, min.Y + Overhang);
-        car.Meshes.DrawSolidBody(body, max.X, max.Z - 2 * bevel, standing ? 0 : min.Y);
-        var cabin = new MeshBuilder();
-        car.Meshes.DrawSolidCabin(cabin);
-        return [body.Build(), cabin.Build()];
+        float floor = standing ? 0 : min.Y;
+        if (!meshes.IsOpen) return [Body(new Stretch(-max.Z, max.Z)), Coachwork.Model(meshes.DrawSolidCabin)];
+        return [Body(new Stretch(-max.Z, meshes.Well.Back)), Body(new Stretch(meshes.Well.Front, max.Z)), .. meshes.SolidWell(floor)];
+
+        Mesh Body(Stretch along)
+        {
+            var inside = new Stretch(Math.Max(along.Back, 2 * bevel - max.Z), Math.Min(along.Front, max.Z - 2 * bevel));
+            var body = new MeshBuilder();
+            meshes.DrawSolidBody(body, max.X - bevel, along, min.Y + Overhang);
+            meshes.DrawSolidBody(body, max.X, inside, floor);
+            return body.Build();
+        }
     }
 
     /// <summary>One hull round the boxes, the first of them bevelled at its corners.</summary>

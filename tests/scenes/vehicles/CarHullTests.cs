@@ -7,16 +7,15 @@ public sealed class CarHullTests : TestTrack
 {
     private readonly List<string> _faults = [];
 
-    // The buggy's roll cage is open over its seats.
-    public static TheoryData<string> ClosedCars { get; } =
-        [.. Handlings.Drivable.OfType<CarModel>().Where(car => car != VehicleModels.Buggy).Select(car => car.Name)];
+    public static TheoryData<string> Cars { get; } = [.. Handlings.Drivable.OfType<CarModel>().Select(car => car.Name)];
 
     /// <summary>
     /// A parked car along its middle and either side of it, from the tail over the boot, the glass and the roof to the nose:
-    /// one stands on it where it is drawn, on the windscreen as on the bonnet, not on air over it.
+    /// one stands on it where it is drawn, on the windscreen as on the bonnet, and in an open car on its seats and its floor
+    /// under the roll cage, not on air over them.
     /// </summary>
     [Theory]
-    [MemberData(nameof(ClosedCars))]
+    [MemberData(nameof(Cars))]
     public void ACarIsSolidWhereItIsDrawn(string name)
     {
         var model = Handlings.Drivable.OfType<CarModel>().Single(car => car.Name == name);

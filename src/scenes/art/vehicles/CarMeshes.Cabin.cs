@@ -105,23 +105,35 @@ internal sealed partial class CarMeshes
     /// <summary>The well between the doors, with the seats.</summary>
     private void DrawInterior(MeshBuilder mesh)
     {
-        var (door, seat) = (_shape.Door, _shape.Seat);
+        var door = _shape.Door;
         var (back, front) = (_shape.FlankAt(door.Back), _shape.FlankAt(door.Front));
         mesh.Face(Trim, Left(back[0]), Left(front[0]), front[0], back[0]);
         mesh.Panel(Vector3.UnitZ, Trim, [.. back, .. Enumerable.Reverse(back).Select(Left)]);
         mesh.Panel(-Vector3.UnitZ, Trim, [.. front, .. Enumerable.Reverse(front).Select(Left)]);
+        DrawCushion(mesh);
+        mesh.BothSides(() => DrawSeatBack(mesh));
+        foreach (float z in _shape.Benches) DrawBench(mesh, z);
+    }
 
+    private void DrawCushion(MeshBuilder mesh)
+    {
+        var seat = _shape.Seat;
         float cushion = seat.Y - 0.08f - _shape.Sill;
         mesh.Box(new Vector3(0, _shape.Sill + cushion / 2, seat.Z + 0.08f),
             new Vector3(_shape.Width - 0.4f, cushion, 0.55f), Upholstery);
-        mesh.BothSides(() => Backrest(new Vector3(-seat.X, seat.Y + 0.3f, seat.Z - 0.2f), 0.5f, 0.78f, 0.26f));
-        foreach (float z in _shape.Benches)
-        {
-            Backrest(new Vector3(0, _shape.Belt + 0.07f, z), _shape.RoofWidth - 0.1f, 0.14f, _shape.RoofWidth - 0.2f);
-        }
-
-        void Backrest(Vector3 centre, float width, float height, float topWidth) =>
-            mesh.Taper(centre, new Vector3(width, height, 0.14f), new Vector2(topWidth, 0.08f), Upholstery,
-                new Vector2(0, -0.1f * height));
     }
+
+    /// <summary>The back of the front seat on the right.</summary>
+    private void DrawSeatBack(MeshBuilder mesh)
+    {
+        var seat = _shape.Seat;
+        Backrest(mesh, new Vector3(-seat.X, seat.Y + 0.3f, seat.Z - 0.2f), 0.5f, 0.78f, 0.26f);
+    }
+
+    private void DrawBench(MeshBuilder mesh, float z) =>
+        Backrest(mesh, new Vector3(0, _shape.Belt + 0.07f, z), _shape.RoofWidth - 0.1f, 0.14f, _shape.RoofWidth - 0.2f);
+
+    private static void Backrest(MeshBuilder mesh, Vector3 centre, float width, float height, float topWidth) =>
+        mesh.Taper(centre, new Vector3(width, height, 0.14f), new Vector2(topWidth, 0.08f), Upholstery,
+            new Vector2(0, -0.1f * height));
 }
