@@ -53,6 +53,15 @@ public sealed class MeshCollider : Collider
     // hull's points, so that a vehicle of a kind already seen allocates almost nothing when it is first switched on.
     private static readonly ConditionalWeakTable<Mesh, List<(Vector3 Scale, PointCloudShape Hull)>> Hulls = [];
 
+    /// <summary>
+    /// Makes the hulls of these meshes, unscaled, as a scene is built rather than when the first collider of them is switched
+    /// on in play: a car of a kind not yet seen that came into view took half a millisecond and some 35 kB for its hulls.
+    /// </summary>
+    public static void MakeHulls(IEnumerable<Mesh> meshes)
+    {
+        foreach (var mesh in meshes) _ = SharedHull(mesh, Vector3.One);
+    }
+
     private protected override RigidBodyShape MakeConvex(Vector3 scale) => HullOf(Mesh, scale);
 
     private protected override RigidBodyShape[] MakeShapes(Vector3 scale)
@@ -63,17 +72,19 @@ public sealed class MeshCollider : Collider
         return [.. TriangleShape.CreateAllShapes(triangles)];
     }
 
-    private static PointCloudShape HullOf(Mesh mesh, Vector3 scale)
+    private static PointCloudShape HullOf(Mesh mesh, Vector3 scale) => SharedHull(mesh, scale).Clone();
+
+    private static PointCloudShape SharedHull(Mesh mesh, Vector3 scale)
     {
         var hulls = Hulls.GetOrCreateValue(mesh);
         foreach (var (built, hull) in hulls)
         {
-            if (built == scale) return hull.Clone();
+            if (built == scale) return hull;
         }
 
         var made = new PointCloudShape(Corners(mesh, scale).Distinct());
         hulls.Add((scale, made));
-        return made.Clone();
+        return made;
     }
 
     private static JVector[] Corners(Mesh mesh, Vector3 scale) =>

@@ -22,12 +22,17 @@ public static partial class VehicleFittings
         root.Add(new MeshCollider { Mesh = hull[0], Parts = hull[1..], Centre = -Vector3.UnitY * originHeight });
     }
 
-    private static Mesh[] Hull(VehicleModel model, bool standing) => model switch
+    private static Mesh[] Hull(VehicleModel model, bool standing)
     {
-        CarModel car => CarHull(car, standing),
-        HelicopterModel helicopter => [Boxes(helicopter.Hull, standing, raised: false)],
-        _ => [Boxes(BikeHull, standing, raised: true)],
-    };
+        Mesh[] meshes = model switch
+        {
+            CarModel car => CarHull(car, standing),
+            HelicopterModel helicopter => [Boxes(helicopter.Hull, standing, raised: false)],
+            _ => [Boxes(BikeHull, standing, raised: true)],
+        };
+        MeshCollider.MakeHulls(meshes);
+        return meshes;
+    }
 
     // A car's body and its cabin are parts of their own, each as it is drawn: one hull round both would bridge the foot of the
     // windscreen, and whoever climbed onto the glass or the bonnet would stand on air over it. An open car's body stops at the
