@@ -51,6 +51,7 @@ public sealed class DrawnGeometryTests : EngineTest
         Assert.Equal(5, hit.Distance, 0.01f);
         wall.Material = new Material { Transparent = true };
         Assert.False(DrawnGeometry.Linecast(from, to, out _));
+        Assert.True(DrawnGeometry.Linecast(from, to, out _, withSeeThrough: true));
     }
 
     [Theory]

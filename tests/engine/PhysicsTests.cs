@@ -209,6 +209,38 @@ public sealed partial class PhysicsTests : EngineTest
         Assert.Equal(1.5f, bodies[0].Owner.Position.Y, 0.03f);
     }
 
+    // Two posts as one collider of two parts: it stands on both, is hollow between them where one hull round both would not
+    // be, touches the ground once, is listed once by a query that reaches both, and enters a trigger that only the second
+    // post reaches.
+    [Fact]
+    public void A_collider_of_parts_is_solid_as_each_and_touches_as_one()
+    {
+        var zone = _scene.Add("Zone", new Vector3(2.5f, 0.5f, 10));
+        zone.Add(new BoxCollider { Size = new Vector3(2, 2, 2), IsTrigger = true });
+        var zoneLog = zone.Add(new TouchLog());
+        var posts = _scene.Add("Posts", new Vector3(0, 2, 0));
+        posts.Add(new MeshCollider { Mesh = Post(-1.5f), Parts = [Post(1.5f)] });
+        posts.Add(new Rigidbody { Mass = 10 });
+        var log = posts.Add(new TouchLog());
+        Run(3);
+        Assert.Equal(0.5f, posts.Position.Y, 0.03f);
+        Assert.Equal(["hit Ground"], log.Lines);
+        Assert.True(Physics.Raycast(new Vector3(0, 3, 0), -Vector3.UnitY, 5, LayerMask.All, out var hit));
+        Assert.Equal("Ground", hit.Collider.Owner.Name);
+        Assert.Equal([posts.Require<MeshCollider>()], Physics.OverlapSphere(new Vector3(0, 1.6f, 0), 1.5f, LayerMask.All, []));
+
+        posts.Position = new Vector3(0, 0.5f, 10);
+        Run(0.2f);
+        Assert.Equal(["enter Posts"], zoneLog.Lines);
+
+        static Mesh Post(float x)
+        {
+            var mesh = new MeshBuilder();
+            mesh.Box(new Vector3(x, 0, 0), new Vector3(0.4f, 1, 1), Color.White);
+            return mesh.Build();
+        }
+    }
+
     [Fact]
     public void A_ragdoll_falls_in_one_piece_and_stands_again()
     {

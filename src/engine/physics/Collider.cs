@@ -63,7 +63,10 @@ public abstract class Collider : Component
 
     internal RigidBodyShape[] Shapes => _isAttached ? _shapes : [];
 
-    /// <summary>The one shape of a convex collider.</summary>
+    /// <summary>Its shapes, attached or not: on a body each is convex, and a trigger has one.</summary>
+    internal RigidBodyShape[] AllShapes => _shapes;
+
+    /// <summary>The first shape of a convex collider, and a trigger's only one.</summary>
     internal PlacedShape Shape => (PlacedShape)_shapes[0];
 
     protected override void OnEnable()
@@ -98,7 +101,11 @@ public abstract class Collider : Component
         }
     }
 
-    internal void FitToBody() => (Shape.Offset, Shape.Turn) = PoseOnBody();
+    internal void FitToBody()
+    {
+        var (offset, turn) = PoseOnBody();
+        foreach (PlacedShape shape in _shapes) (shape.Offset, shape.Turn) = (offset, turn);
+    }
 
     private protected void Rebuild()
     {
@@ -149,7 +156,10 @@ public abstract class Collider : Component
         }
         else
         {
-            if (_shapes is [PlacedShape placed]) (placed.Offset, placed.Turn) = (Vector3.Zero, Quaternion.Identity);
+            foreach (var shape in _shapes)
+            {
+                if (shape is PlacedShape placed) (placed.Offset, placed.Turn) = (Vector3.Zero, Quaternion.Identity);
+            }
             _staticBody ??= Physics.CreateStaticBody(this);
             (_staticBody.Position, _staticBody.Orientation) = (Owner.ToWorld(Centre), Owner.Rotation);
             foreach (var shape in _shapes) _staticBody.AddShape(shape, MassInertiaUpdateMode.Preserve);

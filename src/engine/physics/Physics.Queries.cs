@@ -189,8 +189,9 @@ public static partial class Physics
                 continue;
             }
 
+            // A convex collider has one shape; a mesh and a collider of parts may be met by several.
             if (results == null) return true;
-            if (shape is PlacedShape || !results.Contains(collider)) results.Add(collider);
+            if (collider.AllShapes.Length == 1 || !results.Contains(collider)) results.Add(collider);
         }
 
         if (results != null) Ordering.ByAge(results);

@@ -7,6 +7,12 @@ public sealed partial class Rigidbody
 {
     // A kinematic body moved further than this in one step (metres) has jumped, and pushes nothing aside on its way.
     private const float LongestGlide = 2;
+
+    // How far a gliding body may be from where the last step was to leave it before it is put back there: metres, and of its
+    // turn one less the dot product of the two rotations (about a sixth of a degree).
+    private const float GlideSlack = 1e-3f;
+    private const float TurnSlack = 1e-6f;
+
     private const float FastestSpin = 25;
     private const float SteepestPitch = 40;
     private static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(1);
@@ -61,14 +67,14 @@ public sealed partial class Rigidbody
     {
         Colliders.Add(collider);
         Refresh();
-        Native.AddShape(collider.Shape, MassInertiaUpdateMode.Preserve);
+        foreach (var shape in collider.AllShapes) Native.AddShape(shape, MassInertiaUpdateMode.Preserve);
         _massIsStale = _wasDisturbed = true;
     }
 
     internal void Remove(Collider collider)
     {
         Colliders.Remove(collider);
-        Native.RemoveShape(collider.Shape, MassInertiaUpdateMode.Preserve);
+        foreach (var shape in collider.AllShapes) Native.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
         _massIsStale = _wasDisturbed = true;
         Refresh();
     }
@@ -154,11 +160,17 @@ public sealed partial class Rigidbody
             return;
         }
 
-        PlaceNative(from);
-        var turn = _pose.Rotation * Quaternion.Conjugate(from.Rotation);
+        // The last step left it where it was then to be, but for rounding, which the velocity makes good. Putting it there
+        // again would take each of its shapes out of the tree of shapes and put it back, every step.
+        if (!IsAt(from)) PlaceNative(from);
+        var turn = _pose.Rotation * Quaternion.Conjugate(Native.Orientation);
         _velocity = (WorldCentre - (Vector3)Native.Position) / Clock.PhysicsStep;
         _angularVelocity = new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(2 / Clock.PhysicsStep, turn.W);
     }
+
+    private bool IsAt(Pose pose) =>
+        Vector3.DistanceSquared(Native.Position, pose.Position + Vector3.Transform(CentreOfMass, pose.Rotation)) < GlideSlack * GlideSlack
+        && Math.Abs(Quaternion.Dot(Native.Orientation, pose.Rotation)) > 1 - TurnSlack;
 
     private void PlaceNative(Pose pose)
     {
@@ -219,8 +231,11 @@ public sealed partial class Rigidbody
         foreach (var collider in Colliders)
         {
             if (collider.IsTrigger) continue;
-            collider.Shape.CalculateBoundingBox(JQuaternion.Identity, JVector.Zero, out var box);
-            bounds = bounds.Including(box.Min).Including(box.Max);
+            foreach (var shape in collider.AllShapes)
+            {
+                shape.CalculateBoundingBox(JQuaternion.Identity, JVector.Zero, out var box);
+                bounds = bounds.Including(box.Min).Including(box.Max);
+            }
         }
 
         return bounds == Bounds.Empty ? Vector3.One : bounds.Size;

@@ -1,5 +1,7 @@
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace PortVarrow.Engine;
 
@@ -66,11 +68,14 @@ internal static class Touches
     private static long Key(Collider a, Collider b) => (long)Math.Min(a.Id, b.Id) << 32 | (uint)Math.Max(a.Id, b.Id);
 
     // A trigger enters and is entered by anything; what is not a trigger enters triggers only, and looks among those. They are
-    // found in the order of the trees, and noted in the order in which the colliders were made.
+    // found in the order of the trees, and noted in the order in which the colliders were made. A collider of a few convex parts
+    // looks once round them all, and enters a trigger once, whichever of them meet it: a look in a tree costs more than a part.
     private static void FindOverlaps(Collider collider)
     {
-        var shape = collider.Shape;
-        var near = collider.IsTrigger ? Physics.Near(shape.WorldBoundingBox) : Physics.NearTriggers(shape.WorldBoundingBox);
+        var shapes = collider.AllShapes;
+        var box = shapes[0].WorldBoundingBox;
+        for (int i = 1; i < shapes.Length; i++) box = JBoundingBox.CreateMerged(box, shapes[i].WorldBoundingBox);
+        var near = collider.IsTrigger ? Physics.Near(box) : Physics.NearTriggers(box);
         Overlapping.Clear();
         foreach (var proxy in near)
         {
@@ -78,14 +83,26 @@ internal static class Touches
             if (otherShape == null) continue;
             var other = otherShape.Collider;
             bool wanted = other.Body == null ? other.IsTrigger : (other.IsTrigger || collider.IsTrigger) && collider.Id < other.Id;
-            if (!wanted || !Physics.CanMeet(collider, other)) continue;
-            var (a, b) = (shape.RigidBody, otherShape.RigidBody);
-            if (NarrowPhase.Overlap(shape, otherShape, a.Orientation, b.Orientation, a.Position, b.Position)) Overlapping.Add(other);
+            if (!wanted || Overlapping.Contains(other) || !Physics.CanMeet(collider, other)) continue;
+            if (Meets(shapes, otherShape)) Overlapping.Add(other);
         }
 
         Ordering.ByAge(Overlapping);
         foreach (var other in Overlapping) _now[Key(collider, other)] = new Touch(collider, other, isTrigger: true);
         Overlapping.Clear();
+    }
+
+    private static bool Meets(RigidBodyShape[] shapes, PlacedShape other)
+    {
+        var b = other.RigidBody;
+        foreach (var shape in shapes)
+        {
+            var a = shape.RigidBody;
+            if (JBoundingBox.Disjoint(shape.WorldBoundingBox, other.WorldBoundingBox)) continue;
+            if (NarrowPhase.Overlap(shape, other, a.Orientation, b.Orientation, a.Position, b.Position)) return true;
+        }
+
+        return false;
     }
 
     private static void FindContact(Arbiter arbiter)

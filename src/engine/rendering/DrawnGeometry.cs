@@ -31,15 +31,17 @@ public static class DrawnGeometry
 
     /// <summary>
     /// The nearest drawn face between two points. What lies under <paramref name="besides"/> or <paramref name="andBesides"/>
-    /// is left out, and so are jointed figures and what they hold unless <paramref name="withFigures"/>.
+    /// is left out, and so are jointed figures and what they hold unless <paramref name="withFigures"/>, and see-through
+    /// faces unless <paramref name="withSeeThrough"/>: a car's windows hide nothing, but one may stand on them.
     /// </summary>
     public static bool Linecast(
-        Vector3 from, Vector3 to, out DrawnHit hit, SceneObject? besides = null, SceneObject? andBesides = null, bool withFigures = false) =>
-        Linecast(MeshRenderer.All, from, to, out hit, besides, andBesides, withFigures);
+        Vector3 from, Vector3 to, out DrawnHit hit, SceneObject? besides = null, SceneObject? andBesides = null, bool withFigures = false,
+        bool withSeeThrough = false) =>
+        Linecast(MeshRenderer.All, from, to, out hit, besides, andBesides, withFigures, withSeeThrough);
 
     internal static bool Linecast(
         ReadOnlySpan<MeshRenderer> among, Vector3 from, Vector3 to, out DrawnHit hit, SceneObject? besides = null,
-        SceneObject? andBesides = null, bool withFigures = false)
+        SceneObject? andBesides = null, bool withFigures = false, bool withSeeThrough = false)
     {
         hit = default;
         float length = Vector3.Distance(from, to);
@@ -49,7 +51,7 @@ public static class DrawnGeometry
         bool found = false;
         foreach (var renderer in among)
         {
-            if (!IsDrawnSolid(renderer)) continue;
+            if (!IsDrawnSolid(renderer, withSeeThrough)) continue;
             bool isFigure = renderer is SkinnedMeshRenderer;
             if (isFigure && !withFigures) continue;
             var box = renderer.WorldBounds;
@@ -165,8 +167,8 @@ public static class DrawnGeometry
         return MeshTree.Of(renderer.Mesh).MayMeet(box);
     }
 
-    internal static bool IsDrawnSolid(MeshRenderer renderer) =>
-        !renderer.Mesh.Indices.IsEmpty && !renderer.Material.Transparent && renderer.IsSolid;
+    internal static bool IsDrawnSolid(MeshRenderer renderer, bool withSeeThrough = false) =>
+        !renderer.Mesh.Indices.IsEmpty && (withSeeThrough || !renderer.Material.Transparent) && renderer.IsSolid;
 
     private static bool CastRigid(MeshRenderer renderer, Vector3 from, Vector3 to, float limit, out float fraction, out bool behind)
     {

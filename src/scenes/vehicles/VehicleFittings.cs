@@ -1,25 +1,15 @@
-using System.Collections.Concurrent;
 using PortVarrow.Gameplay;
 using PortVarrow.Kits;
 
 namespace PortVarrow.Scenes;
 
 /// <summary>The pieces that all kinds of vehicle are fitted with.</summary>
-public static class VehicleFittings
+public static partial class VehicleFittings
 {
     public const float Health = 1000;
 
-    // Bevelled corners glance off lamp posts, and a raised nose and tail clear the foot of a ramp.
-    private const float Bevel = 0.3f;
-    private const float Overhang = 0.18f;
     private const float SmokesBelow = 0.4f;
     private const float BurnsBelow = 0.15f;
-
-    private static readonly ConcurrentDictionary<(string, bool), Mesh> Hulls = [];
-
-    // Its ends are low, so that it does not rear when it pushes against a wall.
-    private static readonly Bounds[] BikeHull =
-        [new(new(-0.32f, 0.24f, -1.08f), new(0.32f, 0.45f, 1.08f)), new(new(-0.3f, 0.45f, -0.5f), new(0.3f, 1.1f, 0.5f))];
 
     private static readonly LayerMask Victims = LayerMask.Of(Layers.People, Layers.Vehicles, Layers.PoliceVehicles);
     private static readonly Color LampRed = Color.Hex(0xFF2A1A);
@@ -42,14 +32,6 @@ public static class VehicleFittings
                 brakeColor = ground.Value,
             }),
     ];
-
-    /// <summary>One convex solid on the root, so that a trigger hears of the vehicle once.</summary>
-    /// <param name="standing">For a body without wheel colliders: it reaches down to the ground.</param>
-    public static void AddHull(SceneObject root, VehicleModel model, float originHeight, bool standing = false)
-    {
-        var hull = Hulls.GetOrAdd((model.Name, standing), _ => Hull(model, standing));
-        root.Add(new MeshCollider { Mesh = hull, Centre = -Vector3.UnitY * originHeight });
-    }
 
     public static SoundSource Loop(SceneObject root, SoundClip clip, float volume = 0) =>
         root.Add(new SoundSource { Clip = clip, Loop = true, PlayOnEnable = true, Volume = volume, Spatial = true, MaxDistance = 70 });
@@ -78,25 +60,4 @@ public static class VehicleFittings
         root.Add(new vehiclesweaponpickup()));
 
     public static SceneObject WheelDust() => Effects.Dust(new SceneObject("Dust")).Owner.Root;
-
-    private static Mesh Hull(VehicleModel model, bool standing)
-    {
-        IReadOnlyList<Bounds> boxes = model switch
-        {
-            CarModel car => car.Hull,
-            HelicopterModel helicopter => helicopter.Hull,
-            _ => BikeHull,
-        };
-        var mesh = new MeshBuilder();
-        var (min, max) = boxes[0];
-        float bevel = Math.Min(Bevel, max.X * 0.6f);
-        float floor = standing ? 0 : min.Y;
-        float shoulder = model is HelicopterModel ? floor + 0.01f : min.Y + Overhang;
-        Slab(new Vector3(min.X + bevel, shoulder, min.Z), new Vector3(max.X - bevel, max.Y, max.Z));
-        Slab(new Vector3(min.X, floor, min.Z + 2 * bevel), new Vector3(max.X, max.Y, max.Z - 2 * bevel));
-        foreach (var box in boxes.Skip(1)) Slab(box.Min, box.Max);
-        return mesh.Build();
-
-        void Slab(Vector3 from, Vector3 to) => mesh.Box((from + to) / 2, to - from, Color.White);
-    }
 }

@@ -78,13 +78,15 @@ internal sealed class Clearance
         Avatar.Vehicle == null && GameManager.Instance?.Player is { } player && player.Position.Y > CityPlan.SeaLevel
         && player.Get<CharacterMotor>() is { CanAct: true, IsGrounded: true } ? player : null;
 
+    // Glass counts: it hides nothing from the camera, but one who stands on a car's windscreen stands on what is drawn.
     private static float Gap(SceneObject player)
     {
         float gap = BelowFeet;
         foreach (var sole in Soles)
         {
             var feet = player.Position + sole;
-            if (!DrawnGeometry.Linecast(feet + Vector3.UnitY * AboveFeet, feet - Vector3.UnitY * BelowFeet, out var hit, player)) continue;
+            var (top, bottom) = (feet + Vector3.UnitY * AboveFeet, feet - Vector3.UnitY * BelowFeet);
+            if (!DrawnGeometry.Linecast(top, bottom, out var hit, player, withSeeThrough: true)) continue;
             gap = Math.Min(gap, Math.Max(0, hit.Distance - AboveFeet));
         }
 

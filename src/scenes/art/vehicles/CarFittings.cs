@@ -103,12 +103,9 @@ internal static class CarFittings
         });
     }
 
-    /// <summary>A roll cage and a bare engine.</summary>
+    /// <summary>A bare engine behind the roll cage, and a push bar.</summary>
     public static void Buggy(MeshBuilder mesh, CarShape car)
     {
-        var front = new Vector3(car.RoofWidth / 2, car.Roof, car.RoofSpan.Front);
-        var back = front with { Z = car.RoofSpan.Back };
-        float side = car.Width / 2 - 0.1f;
         mesh.Box(new Vector3(0, car.Belt + 0.08f, -1.2f), new Vector3(0.7f, 0.3f, 0.6f), Steel);
         PushBar(mesh, car);
         mesh.BothSides(() =>
@@ -116,16 +113,7 @@ internal static class CarFittings
             mesh.Tube(new Vector3(0.2f, car.Belt + 0.1f, -1.4f), new Vector3(0.3f, car.Belt + 0.45f, -1.8f), 0.05f, Chrome);
             mesh.Tube(car.Hub with { X = 0 }, car.Hub, 0.07f, Steel);
             mesh.Tube(car.Hub with { X = 0, Z = -car.Axle }, car.Hub with { Z = -car.Axle }, 0.07f, Steel);
-            using var paint = mesh.Painted(SecondSwatch);
-            Bar(new Vector3(side, car.Belt, car.Cabin.Front), front);
-            Bar(front, back);
-            Bar(back, new Vector3(side, car.Belt, back.Z - 0.05f));
-            Bar(back, new Vector3(side - 0.1f, car.Tail, -car.Length / 2 + 0.1f));
-            Bar(front, front with { X = 0 });
-            Bar(back, back with { X = 0 });
         });
-
-        void Bar(Vector3 from, Vector3 to) => mesh.Tube(from, to, 0.05f, Color.White);
     }
 
     /// <summary>Roof rails and a spare wheel.</summary>

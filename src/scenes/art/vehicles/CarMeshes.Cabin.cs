@@ -19,9 +19,8 @@ internal sealed partial class CarMeshes
         var (cabin, span) = (_shape.Cabin, _shape.RoofSpan);
         using (mesh.Painted(SecondSwatch))
         {
-            var size = new Vector3(_shape.RoofWidth + 0.02f, RoofThickness, span.Length + 0.04f);
-            var centre = new Vector3(0, _shape.Roof - RoofThickness / 2, span.Middle);
-            mesh.Taper(centre, size, new Vector2(size.X - 0.18f, size.Z - 0.24f), Color.White);
+            var (size, top) = RoofSlab();
+            mesh.Taper(new Vector3(0, _shape.Roof - RoofThickness / 2, span.Middle), size, top, Color.White);
         }
 
         mesh.BothSides(() =>
@@ -40,6 +39,47 @@ internal sealed partial class CarMeshes
             var (inner, outer) = (corner - Vector3.UnitX * PillarThickness, corner + Vector3.UnitX * 0.01f);
             return [inner, inner + Vector3.UnitZ * length, outer + Vector3.UnitZ * length, outer];
         }
+    }
+
+    /// <summary>
+    /// An open car's roll cage: a hoop over the windscreen and one behind the seats, joined along the top, and stays to the tail.
+    /// </summary>
+    private void DrawCage(MeshBuilder mesh)
+    {
+        using var paint = mesh.Painted(SecondSwatch);
+        mesh.BothSides(() =>
+        {
+            DrawCageSide(mesh);
+            var (front, back) = CageCorners();
+            Bar(mesh, back, new Vector3(_shape.Width / 2 - 0.2f, _shape.Tail, -_shape.Length / 2 + 0.1f));
+            Bar(mesh, front, front with { X = 0 });
+            Bar(mesh, back, back with { X = 0 });
+        });
+    }
+
+    /// <summary>The right side of the cage, from the belt up over the seats and down again.</summary>
+    private void DrawCageSide(MeshBuilder mesh)
+    {
+        var (front, back) = CageCorners();
+        float side = _shape.Width / 2 - 0.1f;
+        Bar(mesh, new Vector3(side, _shape.Belt, _shape.Cabin.Front), front);
+        Bar(mesh, front, back);
+        Bar(mesh, back, new Vector3(side, _shape.Belt, back.Z - 0.05f));
+    }
+
+    private (Vector3 Front, Vector3 Back) CageCorners()
+    {
+        var front = new Vector3(_shape.RoofWidth / 2, _shape.Roof, _shape.RoofSpan.Front);
+        return (front, front with { Z = _shape.RoofSpan.Back });
+    }
+
+    private static void Bar(MeshBuilder mesh, Vector3 from, Vector3 to) => mesh.Tube(from, to, 0.05f, Color.White);
+
+    /// <summary>The roof's size, over the glass by a little, and the size of its top, which is bevelled all round.</summary>
+    private (Vector3 Size, Vector2 Top) RoofSlab()
+    {
+        var size = new Vector3(_shape.RoofWidth + 0.02f, RoofThickness, _shape.RoofSpan.Length + 0.04f);
+        return (size, new Vector2(size.X - 0.18f, size.Z - 0.24f));
     }
 
     private void DrawGlass(MeshBuilder mesh)
@@ -65,23 +105,35 @@ internal sealed partial class CarMeshes
     /// <summary>The well between the doors, with the seats.</summary>
     private void DrawInterior(MeshBuilder mesh)
     {
-        var (door, seat) = (_shape.Door, _shape.Seat);
+        var door = _shape.Door;
         var (back, front) = (_shape.FlankAt(door.Back), _shape.FlankAt(door.Front));
         mesh.Face(Trim, Left(back[0]), Left(front[0]), front[0], back[0]);
         mesh.Panel(Vector3.UnitZ, Trim, [.. back, .. Enumerable.Reverse(back).Select(Left)]);
         mesh.Panel(-Vector3.UnitZ, Trim, [.. front, .. Enumerable.Reverse(front).Select(Left)]);
+        DrawCushion(mesh);
+        mesh.BothSides(() => DrawSeatBack(mesh));
+        foreach (float z in _shape.Benches) DrawBench(mesh, z);
+    }
 
+    private void DrawCushion(MeshBuilder mesh)
+    {
+        var seat = _shape.Seat;
         float cushion = seat.Y - 0.08f - _shape.Sill;
         mesh.Box(new Vector3(0, _shape.Sill + cushion / 2, seat.Z + 0.08f),
             new Vector3(_shape.Width - 0.4f, cushion, 0.55f), Upholstery);
-        mesh.BothSides(() => Backrest(new Vector3(-seat.X, seat.Y + 0.3f, seat.Z - 0.2f), 0.5f, 0.78f, 0.26f));
-        foreach (float z in _shape.Benches)
-        {
-            Backrest(new Vector3(0, _shape.Belt + 0.07f, z), _shape.RoofWidth - 0.1f, 0.14f, _shape.RoofWidth - 0.2f);
-        }
-
-        void Backrest(Vector3 centre, float width, float height, float topWidth) =>
-            mesh.Taper(centre, new Vector3(width, height, 0.14f), new Vector2(topWidth, 0.08f), Upholstery,
-                new Vector2(0, -0.1f * height));
     }
+
+    /// <summary>The back of the front seat on the right.</summary>
+    private void DrawSeatBack(MeshBuilder mesh)
+    {
+        var seat = _shape.Seat;
+        Backrest(mesh, new Vector3(-seat.X, seat.Y + 0.3f, seat.Z - 0.2f), 0.5f, 0.78f, 0.26f);
+    }
+
+    private void DrawBench(MeshBuilder mesh, float z) =>
+        Backrest(mesh, new Vector3(0, _shape.Belt + 0.07f, z), _shape.RoofWidth - 0.1f, 0.14f, _shape.RoofWidth - 0.2f);
+
+    private static void Backrest(MeshBuilder mesh, Vector3 centre, float width, float height, float topWidth) =>
+        mesh.Taper(centre, new Vector3(width, height, 0.14f), new Vector2(topWidth, 0.08f), Upholstery,
+            new Vector2(0, -0.1f * height));
 }

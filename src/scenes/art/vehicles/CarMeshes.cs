@@ -84,7 +84,8 @@ internal sealed partial class CarMeshes
         DrawInterior(mesh);
         DrawFront(mesh);
         DrawBack(mesh);
-        if (!_shape.IsOpen) DrawRoof(mesh);
+        if (_shape.IsOpen) DrawCage(mesh);
+        else DrawRoof(mesh);
         if (_shape.HasBeacons) DrawLightBar(mesh);
         _shape.Fittings?.Invoke(mesh, _shape);
     }

@@ -8,8 +8,8 @@ public sealed record CarModel : VehicleModel
     /// <summary>The hub of the front right wheel; the others mirror it.</summary>
     public required Vector3 Hub { get; init; }
 
-    /// <summary>The solid shape as boxes clear of the ground: the body, then the cabin.</summary>
-    public required IReadOnlyList<Bounds> Hull { get; init; }
+    /// <summary>The box round its solid body, as wide as its wheels and clear of the ground; the cabin stands on it.</summary>
+    public required Bounds Hull { get; init; }
 
     public required Vector3 DoorHinge { get; init; }
 

@@ -63,7 +63,7 @@ internal sealed record CarShape
 
     public Color Rims { get; init; } = Coachwork.Chrome;
 
-    /// <summary>Without roof, pillars or glass.</summary>
+    /// <summary>Without roof, pillars or glass but for the windscreen: a roll cage stands over the seats.</summary>
     public bool IsOpen { get; init; }
 
     /// <summary>The front doors take the livery's second colour, as the roof always does.</summary>

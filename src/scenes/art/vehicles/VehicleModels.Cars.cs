@@ -199,7 +199,6 @@ public static partial class VehicleModels
     {
         var (side, end) = (shape.Width / 2 + Math.Max(shape.WheelOffset - 0.04f, 0), shape.Length / 2);
         float clearance = Math.Clamp(shape.Sill, 0.3f, shape.WheelRadius);
-        var cabinFoot = new Vector3(-shape.RoofWidth / 2, shape.Belt, shape.RoofSpan.Back);
         return new CarModel
         {
             Name = name,
@@ -208,11 +207,7 @@ public static partial class VehicleModels
             Paints = paints,
             WheelRadius = shape.WheelRadius,
             Hub = shape.Hub,
-            Hull =
-            [
-                new Bounds(new Vector3(-side, clearance, -end), new Vector3(side, shape.Belt, end)),
-                new Bounds(cabinFoot, new Vector3(shape.RoofWidth / 2, shape.Roof, shape.RoofSpan.Front)),
-            ],
+            Hull = new Bounds(new Vector3(-side, clearance, -end), new Vector3(side, shape.Belt, end)),
             DoorHinge = shape.DoorHinge,
             Headlamp = shape.Headlamp,
             TailLamp = shape.TailLamp,

@@ -1,0 +1,75 @@
+using System.Collections.Concurrent;
+
+namespace PortVarrow.Scenes;
+
+public static partial class VehicleFittings
+{
+    // Bevelled corners glance off lamp posts, and a raised nose and tail clear the foot of a ramp.
+    private const float Bevel = 0.3f;
+    private const float Overhang = 0.18f;
+
+    private static readonly ConcurrentDictionary<(string, bool), Mesh[]> Hulls = [];
+
+    // Its ends are low, so that it does not rear when it pushes against a wall.
+    private static readonly Bounds[] BikeHull =
+        [new(new(-0.32f, 0.24f, -1.08f), new(0.32f, 0.45f, 1.08f)), new(new(-0.3f, 0.45f, -0.5f), new(0.3f, 1.1f, 0.5f))];
+
+    /// <summary>One solid on the root, of one or two convex parts, so that a trigger hears of the vehicle once.</summary>
+    /// <param name="standing">For a body without wheel colliders: it reaches down to the ground.</param>
+    public static void AddHull(SceneObject root, VehicleModel model, float originHeight, bool standing = false)
+    {
+        var hull = Hulls.GetOrAdd((model.Name, standing), _ => Hull(model, standing));
+        root.Add(new MeshCollider { Mesh = hull[0], Parts = hull[1..], Centre = -Vector3.UnitY * originHeight });
+    }
+
+    private static Mesh[] Hull(VehicleModel model, bool standing)
+    {
+        Mesh[] meshes = model switch
+        {
+            CarModel car => CarHull(car, standing),
+            HelicopterModel helicopter => [Boxes(helicopter.Hull, standing, raised: false)],
+            _ => [Boxes(BikeHull, standing, raised: true)],
+        };
+        MeshCollider.MakeHulls(meshes);
+        return meshes;
+    }
+
+    // A car's body and its cabin are parts of their own, each as it is drawn: one hull round both would bridge the foot of the
+    // windscreen, and whoever climbed onto the glass or the bonnet would stand on air over it. An open car's body stops at the
+    // well of its seats, which is parted as it is drawn: one hull round the cage would stand him on air over the seats.
+    private static Mesh[] CarHull(CarModel car, bool standing)
+    {
+        var (min, max) = car.Hull;
+        var meshes = car.Meshes;
+        float bevel = Math.Min(Bevel, max.X * 0.6f);
+        float floor = standing ? 0 : min.Y;
+        if (!meshes.IsOpen) return [Body(new Stretch(-max.Z, max.Z)), Coachwork.Model(meshes.DrawSolidCabin)];
+        return [Body(new Stretch(-max.Z, meshes.Well.Back)), Body(new Stretch(meshes.Well.Front, max.Z)), .. meshes.SolidWell(floor)];
+
+        Mesh Body(Stretch along)
+        {
+            var inside = new Stretch(Math.Max(along.Back, 2 * bevel - max.Z), Math.Min(along.Front, max.Z - 2 * bevel));
+            var body = new MeshBuilder();
+            meshes.DrawSolidBody(body, max.X - bevel, along, min.Y + Overhang);
+            meshes.DrawSolidBody(body, max.X, inside, floor);
+            return body.Build();
+        }
+    }
+
+    /// <summary>One hull round the boxes, the first of them bevelled at its corners.</summary>
+    /// <param name="raised">Raises the first box's nose and tail.</param>
+    private static Mesh Boxes(IReadOnlyList<Bounds> boxes, bool standing, bool raised)
+    {
+        var mesh = new MeshBuilder();
+        var (min, max) = boxes[0];
+        float bevel = Math.Min(Bevel, max.X * 0.6f);
+        float floor = standing ? 0 : min.Y;
+        float shoulder = raised ? min.Y + Overhang : floor + 0.01f;
+        Slab(new Vector3(min.X + bevel, shoulder, min.Z), new Vector3(max.X - bevel, max.Y, max.Z));
+        Slab(new Vector3(min.X, floor, min.Z + 2 * bevel), new Vector3(max.X, max.Y, max.Z - 2 * bevel));
+        foreach (var box in boxes.Skip(1)) Slab(box.Min, box.Max);
+        return mesh.Build();
+
+        void Slab(Vector3 from, Vector3 to) => mesh.Box((from + to) / 2, to - from, Color.White);
+    }
+}
