@@ -10,9 +10,17 @@ public static partial class VehicleFittings
 
     private static readonly ConcurrentDictionary<(string, bool), Mesh[]> Hulls = [];
 
-    // Its ends are low, so that it does not rear when it pushes against a wall.
-    private static readonly Bounds[] BikeHull =
-        [new(new(-0.32f, 0.24f, -1.08f), new(0.32f, 0.45f, 1.08f)), new(new(-0.3f, 0.45f, -0.5f), new(0.3f, 1.1f, 0.5f))];
+    // Metres between the ground and a motorbike's solid while its wheels hold it up.
+    private const float BikeClearance = 0.24f;
+
+    // A motorbike's wheels and engine, as a side view whose corners' X is half the width there: round the tyres at the ends,
+    // which stay low, so that it does not rear when it pushes against a wall, and narrow over them. The first and the last
+    // corner are on the ground.
+    private static readonly Vector3[] BikeRunningGear =
+    [
+        new(0.32f, 0, 0.7f), new(0.32f, 0.3f, 0.7f), new(0.06f, 0.42f, 1.07f), new(0.06f, 0.56f, 0.98f), new(0.06f, 0.66f, 0.75f),
+        new(0.06f, 0.66f, -0.75f), new(0.06f, 0.56f, -0.98f), new(0.06f, 0.42f, -1.07f), new(0.32f, 0.3f, -0.7f), new(0.32f, 0, -0.7f),
+    ];
 
     /// <summary>One solid on the root, of one or two convex parts, so that a trigger hears of the vehicle once.</summary>
     /// <param name="standing">For a body without wheel colliders: it reaches down to the ground.</param>
@@ -27,8 +35,9 @@ public static partial class VehicleFittings
         Mesh[] meshes = model switch
         {
             CarModel car => CarHull(car, standing),
-            HelicopterModel helicopter => [Boxes(helicopter.Hull, standing, raised: false)],
-            _ => [Boxes(BikeHull, standing, raised: true)],
+            HelicopterModel helicopter => [Boxes(helicopter.Hull, standing)],
+            BikeModel bike => [Coachwork.Model(gear => gear.Slab(Color.White, RunningGear(standing))), .. bike.Meshes.Solid],
+            _ => throw new ArgumentException($"{model.Name} is no vehicle with a hull"),
         };
         MeshCollider.MakeHulls(meshes);
         return meshes;
@@ -56,15 +65,22 @@ public static partial class VehicleFittings
         }
     }
 
+    // On its wheels it clears the ground as the wheel colliders hold it.
+    private static Vector3[] RunningGear(bool standing)
+    {
+        var side = (Vector3[])BikeRunningGear.Clone();
+        if (!standing) side[0].Y = side[^1].Y = BikeClearance;
+        return side;
+    }
+
     /// <summary>One hull round the boxes, the first of them bevelled at its corners.</summary>
-    /// <param name="raised">Raises the first box's nose and tail.</param>
-    private static Mesh Boxes(IReadOnlyList<Bounds> boxes, bool standing, bool raised)
+    private static Mesh Boxes(IReadOnlyList<Bounds> boxes, bool standing)
     {
         var mesh = new MeshBuilder();
         var (min, max) = boxes[0];
         float bevel = Math.Min(Bevel, max.X * 0.6f);
         float floor = standing ? 0 : min.Y;
-        float shoulder = raised ? min.Y + Overhang : floor + 0.01f;
+        float shoulder = floor + 0.01f;
         Slab(new Vector3(min.X + bevel, shoulder, min.Z), new Vector3(max.X - bevel, max.Y, max.Z));
         Slab(new Vector3(min.X, floor, min.Z + 2 * bevel), new Vector3(max.X, max.Y, max.Z - 2 * bevel));
         foreach (var box in boxes.Skip(1)) Slab(box.Min, box.Max);

@@ -82,4 +82,7 @@ public sealed record BikeParts(
     IReadOnlyList<SceneObject> Pegs,
     SceneObject BrakeLamp);
 
-internal sealed record BikeMeshes(Mesh Frame, Mesh Fork, Mesh Wheel, Mesh BrakeLamp);
+/// <param name="Solid">
+/// What stands over the wheels, in convex parts that follow the drawing: the seat with the tail, and the tank with the head.
+/// </param>
+internal sealed record BikeMeshes(Mesh Frame, Mesh Fork, Mesh Wheel, Mesh BrakeLamp, IReadOnlyList<Mesh> Solid);

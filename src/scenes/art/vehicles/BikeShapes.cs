@@ -30,7 +30,12 @@ internal static class BikeShapes
         using (mesh.With(Surface.Glossy)) mesh.Slab(
             Glass.WithAlpha(1), new(0.15f, 1.0f, 0.5f), new(0.1f, 1.2f, 0.45f), new(0.12f, 0.98f, 0.66f));
         using (mesh.With(Surface.Glowing)) mesh.Box(new Vector3(0, 0.83f, 0.81f), new Vector3(0.2f, 0.07f, 0.08f), HeadlampWhite);
-    }, fork: mesh => Mudguard(mesh, 0.69f));
+    }, fork: mesh => Mudguard(mesh, 0.69f), solid:
+    [
+        Solid(new(0.1f, 0.5f, -1.0f), new(0.08f, 0.97f, -1.0f), new(0.14f, 0.82f, -0.05f), new(0.14f, 0.5f, -0.05f)),
+        Solid(new(0.14f, 0.5f, -0.05f), new(0.14f, 0.82f, -0.05f), new(0.13f, 0.99f, 0.04f), new(0.15f, 1.02f, 0.3f),
+            new(0.15f, 1.04f, 0.6f), new(0.1f, 0.85f, 0.86f), new(0.1f, 0.5f, 0.86f)),
+    ]);
 
     public static BikeMeshes Cruiser() => Assemble(0.19f, Chrome, frame: mesh =>
     {
@@ -56,7 +61,17 @@ internal static class BikeShapes
         Mudguard(mesh, 0.7f);
         mesh.Cylinder(Headlamp with { Z = 0.5f }, Headlamp with { Z = 0.7f }, 0.06f, Chrome, sides: 6, endRadius: 0.12f);
         using (mesh.With(Surface.Glowing)) mesh.Cylinder(Headlamp with { Z = 0.69f }, Headlamp, 0.1f, HeadlampWhite, sides: 6);
-    });
+    }, solid:
+    [
+        Model(mesh =>
+        {
+            mesh.Slab(Color.White, new(0.12f, 0.5f, -1.0f), new(0.12f, 0.8f, -1.0f), new(0.19f, 0.84f, -0.55f),
+                new(0.1f, 0.8f, -0.08f), new(0.1f, 0.5f, -0.08f));
+            mesh.Box(new Vector3(0, 0.62f, -0.76f), new Vector3(0.56f, 0.26f, 0.36f), Color.White);
+        }),
+        Solid(new(0.1f, 0.5f, -0.08f), new(0.1f, 0.8f, -0.08f), new(0.17f, 0.97f, 0.05f), new(0.17f, 0.99f, 0.25f),
+            new(0.08f, 0.96f, 0.5f), new(0.08f, 0.96f, 0.72f), new(0.08f, 0.5f, 0.72f)),
+    ]);
 
     public static BikeMeshes Dirt() => Assemble(0.12f, Steel, frame: mesh =>
     {
@@ -76,9 +91,16 @@ internal static class BikeShapes
         using (mesh.Painted(SecondSwatch)) mesh.Slab(
             Color.White, new(0.1f, 0.84f, 0.54f), new(0.13f, 1.12f, 0.47f), new(0.1f, 0.84f, 0.68f));
         using (mesh.With(Surface.Glowing)) mesh.Box(Headlamp with { Z = 0.63f }, new Vector3(0.13f, 0.08f, 0.06f), HeadlampWhite);
-    });
+    }, solid:
+    [
+        Solid(new(0.06f, 0.5f, -1.1f), new(0.06f, 0.94f, -1.1f), new(0.11f, 0.84f, -0.3f), new(0.11f, 0.86f, -0.05f),
+            new(0.11f, 0.5f, -0.05f)),
+        Solid(new(0.11f, 0.5f, -0.05f), new(0.11f, 0.86f, -0.05f), new(0.09f, 0.93f, 0.04f), new(0.1f, 0.96f, 0.3f),
+            new(0.08f, 0.95f, 0.6f), new(0.05f, 0.82f, 1.0f), new(0.05f, 0.5f, 1.0f)),
+    ]);
 
-    private static BikeMeshes Assemble(float tyreWidth, Color rims, Action<MeshBuilder> frame, Action<MeshBuilder> fork) => new(
+    private static BikeMeshes Assemble(
+        float tyreWidth, Color rims, Action<MeshBuilder> frame, Action<MeshBuilder> fork, IReadOnlyList<Mesh> solid) => new(
         Model(mesh =>
         {
             Chassis(mesh);
@@ -95,7 +117,11 @@ internal static class BikeShapes
         {
             mesh.Surface = Surface.Glowing;
             mesh.Box(TailLamp, new Vector3(0.18f, 0.09f, 0.08f), BrakeRed);
-        }));
+        }),
+        solid);
+
+    /// <summary>A part of the solid: a side view whose corners' X is half the width there.</summary>
+    private static Mesh Solid(params Vector3[] side) => Model(mesh => mesh.Slab(Color.White, side));
 
     private static void Chassis(MeshBuilder mesh)
     {
