@@ -59,13 +59,17 @@ internal sealed partial class Commands
     {
         if (!Sanity.IsFreePlay) return;
         if (Avatar.Vehicle != null && _whim.Next(4) != 0) Hold([Key.F], 1.5f);
+
+        // The level may have ended while he got out, and the city with its triggers gone.
+        if (!Sanity.IsFreePlay) return;
         var kinds = Scenery.FindAll<Collider>()
             .Where(found => found is { IsTrigger: true, IsLive: true, Owner.Layer: Layers.Triggers or Layers.Pickups })
             .Select(found => found.Owner).GroupBy(sight => $"{sight.Parent?.Name}/{sight.Name}").ToList();
+        if (kinds.Count == 0) return;
         var unseen = kinds.FindAll(kind => !_visited.Contains(kind.Key));
         var chosen = Pick(unseen.Count > 0 ? unseen : kinds);
         _visited.Add(chosen.Key);
-        if (Sanity.IsFreePlay && TryPlace(Pick(chosen.ToList()))) UseWhatIsThere();
+        if (TryPlace(Pick(chosen.ToList()))) UseWhatIsThere();
     }
 
     private void FollowTheGuide()
