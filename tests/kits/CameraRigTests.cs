@@ -392,18 +392,28 @@ public sealed class CameraRigTests : EngineTest
         }
     }
 
-    // A phone's place cheat puts the player and his helicopter across the city. Between the physics steps the picture is drawn
+    // A phone's place cheat puts the player and his helicopter across the city; a put of a few metres may take it past a
+    // house that stands between where the camera was and where it is now. Between the physics steps the picture is drawn
     // where the camera was or where it is now, never on the way between them, in the buildings there.
-    [Fact]
-    public void AFollowedBodyPutElsewhereIsNotDrawnOnTheWay()
+    [Theory]
+    [InlineData(400, false)]
+    [InlineData(11, true)]
+    public void AFollowedBodyPutElsewhereIsNotDrawnOnTheWay(float put, bool houseBetween)
     {
         _brain.Timing = CameraTiming.PhysicsStep;
         _target.Add(new SphereCollider());
         _target.Add(new Rigidbody { UseGravity = false });
         var chase = _scene.Add("Chase").Add(new VirtualCamera { Follow = _target, LookAt = _target });
+        if (houseBetween)
+        {
+            var house = new MeshBuilder();
+            house.Box(new Vector3(put / 2, 6, -6), new Vector3(put - 3, 12, 3), Color.White);
+            _scene.Add("House").Add(new MeshRenderer { Mesh = house.Build() });
+        }
+
         Run(1);
         var before = chase.Owner.Position;
-        _target.Position += new Vector3(0, 0, 400);
+        _target.Position += new Vector3(put, 0, 0);
         for (int frame = 0; frame < 10; frame++)
         {
             RunFrames();

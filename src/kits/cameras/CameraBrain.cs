@@ -8,6 +8,8 @@ public sealed class CameraBrain : Component
     // A blend over a longer way would fly through buildings, so it is a cut.
     private const float LongestBlend = 30;
 
+    // What stands round the camera's way between two steps, gathered anew each step.
+    private readonly DrawnRegion _between = new();
     private Camera _camera = null!;
     private View _beforeStep;
     private View _afterStep;
@@ -34,7 +36,9 @@ public sealed class CameraBrain : Component
         var after = View.Of(Active);
 
         // Put elsewhere with its target, the camera is not drawn on the way there between two steps: in the buildings between.
-        _beforeStep = Vector3.Distance(_afterStep.Position, after.Position) > LongestBlend ? after : _afterStep;
+        // A put of a few metres may pass through a house too, and so may a boom pulled in at once past a wall.
+        bool cuts = Vector3.Distance(_afterStep.Position, after.Position) > LongestBlend || IsBlocked(_afterStep.Position, after.Position);
+        _beforeStep = cuts ? after : _afterStep;
         _afterStep = after;
     }
 
@@ -73,6 +77,13 @@ public sealed class CameraBrain : Component
 
         Owner.SetPose(view.Position, view.Rotation);
         (_camera.FieldOfView, _camera.FarClip) = (view.FieldOfView, foremost.FarClip);
+    }
+
+    private bool IsBlocked(Vector3 from, Vector3 to)
+    {
+        if (from == to) return false;
+        _between.Gather(new Bounds(Vector3.Min(from, to), Vector3.Max(from, to)));
+        return _between.Linecast(from, to, out _, withFigures: true);
     }
 
     private void TakeUp(VirtualCamera next)
