@@ -135,11 +135,15 @@ public sealed class HelicopterAI : Component
 
     /// <summary>
     /// Clear of the highest roof under its middle and under eight points of its rotor's rim: with four, a corner that came at
-    /// it on the slant passed between them, into its body.
+    /// it on the slant passed between them, into its body. A ball as wide as its rotor, let down from above, finds what is
+    /// thinner than the gaps between those points, such as the works' chimney, whose top is 2.6 m across.
     /// </summary>
     private static float LowestSafeHeight(Vector3 place)
     {
-        float safe = 0;
+        var high = place with { Y = AboveAllRoofs };
+        float safe = Physics.SphereCast(high, Reach, -Vector3.UnitY, AboveAllRoofs, Layers.Ground, out var top)
+            ? top.Point.Y + RoofClearance
+            : 0;
         foreach (var rim in Rim)
         {
             var above = place + rim * Reach;
