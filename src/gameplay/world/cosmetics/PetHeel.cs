@@ -18,9 +18,9 @@ public sealed class PetHeel : Component
     private const float ProbeHeight = 0.7f;
     private const float DeepestDrop = 60;
 
-    // Its body is tested for room from this high above the ground and the kerbs it steps up on its way; where it settles,
-    // from lower, so that it does not stand with its paws in the side of a kerb. What stands on the ground is always tested
-    // from low, since a lounger's cushion is no higher than a kerb and is not stepped up onto.
+    // Its body is tested for room from this high above the ground and the kerbs it steps up on its way; where it settles or
+    // holds its ground, from lower, so that it does not stand with its paws in the side of a kerb. What stands on the ground
+    // is always tested from low, since a lounger's cushion is no higher than a kerb and is not stepped up onto.
     private const float KerbHeight = 0.3f;
     private const float SettledHeight = 0.1f;
 
@@ -70,7 +70,7 @@ public sealed class PetHeel : Component
         if (HasRoom(AtSide)) return Master.ToWorld(AtSide);
         if (HasRoom(AtOtherSide)) return Master.ToWorld(AtOtherSide);
         if (HasRoom(Behind)) return Master.ToWorld(Behind);
-        if (mayStay && Fits(Owner.Position, Owner.Rotation)) return Owner.Position;
+        if (mayStay && Fits(Owner.Position, Owner.Rotation, SettledHeight)) return Owner.Position;
         foreach (var place in WaysOut)
         {
             if (HasRoom(place)) return Master.ToWorld(place);

@@ -111,6 +111,32 @@ public sealed class PetHeelTests : CharacterTest
         Assert.InRange(Physics.Depth(body, kerb), 0, 0.02f);
     }
 
+    // He stands in the road at the kerb with a wall at his other side and a post at his back, so that there is no room at
+    // heel, and the dog has been left with its paws in the kerb's face: it comes out in front of him rather than stay there.
+    [Fact]
+    public void APetLeftWithItsPawsInAKerbComesOut()
+    {
+        Collider[] around =
+        [
+            AddBlock(new Vector3(6, 0.075f, 0), new Vector3(10, 0.15f, 20)).Require<Collider>(),
+            AddBlock(new Vector3(-1.5f, 1, 0), new Vector3(1.6f, 2, 10)).Require<Collider>(),
+            AddBlock(new Vector3(0, 1, -1.3f), new Vector3(1.2f, 2, 1)).Require<Collider>(),
+        ];
+        var (pet, body) = AddPet(new Vector3(0, 0, 0.8f));
+        RunFrames();
+        pet.Position = new Vector3(0.9f, 0, 0.45f);
+        float inside = 0;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            RunFrames();
+            inside += Physics.Depth(body, around[0]) > 0.02f ? Clock.DeltaTime : 0;
+        }
+
+        Assert.InRange(inside, 0, 0.25f);
+        Assert.All(around, solid => Assert.Equal(0, Physics.Depth(body, solid), 0.02));
+        Assert.InRange((pet.Position - Motor.Owner.Position).Flat().Length(), 0.6f, 3);
+    }
+
     // He stands in the gap between two sun loungers on a deck, with no room at heel, and the dog has been left in a cushion,
     // which is lower than a kerb but no ground to stand in: it comes out into the gap rather than hold its ground there.
     [Theory]
