@@ -103,14 +103,17 @@ public sealed class CameraBoomTests : EngineTest
 
     // With a far corner of its own, so that the mesh is as large as a piece of the city and never faded.
     // Killed at the foot of a low wall, the player lies behind it, seen from over it: the boom looked for his legs and his middle
-    // at the heights they have when he stands, which cleared the top of the wall, while all of him lay below it.
-    [Fact]
-    public void AFigureLyingBehindALowWallIsLookedForWhereItLies()
+    // at the heights they have when he stands, which cleared the top of the wall, while all of him lay below it. Behind a wall
+    // as high as his chest no place along the boom sees him: the camera stayed out behind it rather than move aside.
+    [Theory]
+    [InlineData(1.1f, 1)]
+    [InlineData(1.4f, 0.5f)]
+    public void AFigureLyingBehindALowWallIsLookedForWhereItLies(float height, float behind)
     {
         var figure = Scenes.Figures.Dress(_target, Scenes.Cast.Citizens[0]);
         _target.SetPose(new Vector3(0, 0.3f, 0), Rotations.FromEuler(0, 0, 90));
         var wall = City();
-        wall.Box(new Vector3(0, 0.55f, -1), new Vector3(20, 1.1f, 0.3f), Color.White);
+        wall.Box(new Vector3(0, height / 2, -behind), new Vector3(20, height, 0.3f), Color.White);
         Add(wall);
         _scene.Add("Orbit").Add(new OrbitCamera { Follow = _target, LookAt = _target });
         Run(1);

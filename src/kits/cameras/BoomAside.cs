@@ -78,7 +78,8 @@ internal sealed class BoomAside(DrawnRegion region, BoomWalls walls, BoomFades f
     }
 
     /// <param name="reach">The share of the boom that walls leave free.</param>
-    public bool MoveAside(Vector3 pivot, Vector3 wanted, float reach, Camera lens, Bounds body, out Vector3 eye)
+    /// <param name="seeingBody">Only a place that sees the target's body will do, not one that sees the pivot alone.</param>
+    public bool MoveAside(Vector3 pivot, Vector3 wanted, float reach, Camera lens, Bounds body, out Vector3 eye, bool seeingBody = false)
     {
         var along = Vector3.Normalize(wanted - pivot);
         var side = Vector3.Cross(Vector3.UnitY, along);
@@ -121,6 +122,7 @@ internal sealed class BoomAside(DrawnRegion region, BoomWalls walls, BoomFades f
         }
 
         (eye, _asideAt) = (seenFrom, -1);
+        if (seeingBody) seen = -1;
         if (seen >= 0) Take(seen, eye, pivot);
         return seen >= 0;
     }

@@ -78,8 +78,10 @@ internal sealed class BoomFades(DrawnRegion region)
 
     // The boom runs from over the target's head or roof, and a thing too large to fade may stand below it between the eye and
     // the body: a hangar's curved roof beside a tank. The boom then comes in until the body is in sight again, as for a wall.
-    public float InSight(Vector3 pivot, Vector3 wanted, float free, Bounds body)
+    // A figure that no place along it sees is <paramref name="lost"/>: a man lying at the foot of a wall as high as his chest.
+    public float InSight(Vector3 pivot, Vector3 wanted, float free, Bounds body, out bool lost)
     {
+        lost = false;
         if (Target == null) return free;
         Span<Vector3> sights = stackalloc Vector3[5];
         sights = sights[..BodySights(body, sights)];
@@ -88,6 +90,7 @@ internal sealed class BoomFades(DrawnRegion region)
         {
             float at = float.Lerp(free, shortest, (float)step / SightSteps);
             if (!IsHiddenByLarge(Vector3.Lerp(pivot, wanted, at), sights)) return at;
+            lost = _figure != null;
         }
 
         // Nowhere along the boom: moving in would only lose the picture.

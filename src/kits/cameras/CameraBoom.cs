@@ -26,6 +26,7 @@ public sealed class CameraBoom
     private float _extension = 1;
     private float _free = 1;
     private bool _settled;
+    private bool _lost;
     private (Vector3 Pivot, Vector3 Wanted, float Walls, int Target, int Region) _still;
     private Vector3 _eye;
     private SceneObject? _whole;
@@ -104,7 +105,9 @@ public sealed class CameraBoom
         if (unchanged && _settled && !_region.HoldsFigures && !_fades.LimbsMoved) return _eye;
         _still = still;
 
-        float free = _free = unchanged ? _free : _fades.InSight(pivot, wanted, Math.Min(walls, _walls.DrawnFreeFraction(pivot, wanted)), body);
+        float free = _free = unchanged
+            ? _free
+            : _fades.InSight(pivot, wanted, Math.Min(walls, _walls.DrawnFreeFraction(pivot, wanted)), body, out _lost);
         _extension = snap || free < _extension ? free : float.Lerp(_extension, free, Maths.Approach(LetOutRate, seconds));
         _settled = Math.Abs(_extension - free) < SettledWithin;
         var eye = Vector3.Lerp(pivot, wanted, _extension);
@@ -113,6 +116,11 @@ public sealed class CameraBoom
         eye = inside && Camera.Main is { } lens
             ? _aside.Hold(eye, _aside.Look, lens, body, seconds)
             : _lens.Clear(eye, pivot, wanted, walls, ref _extension, body, seconds);
+
+        // Killed at the foot of a wall as high as his chest, he lies where no place along the boom sees him, as it runs from
+        // over his head and out beyond the wall: the camera moves aside to a place that does.
+        if (_lost && !_aside.MovedAside && _aside.Held == null && Camera.Main is { } main
+            && _aside.MoveAside(pivot, wanted, walls, main, body, out var aside, seeingBody: true)) eye = aside;
         _fades.FadeWhatHides(eye, pivot, body);
         FadeOwnFigure(eye, pivot);
         return _eye = eye;
