@@ -40,6 +40,8 @@ public sealed class PetHeel : Component
 
     public required SceneObject Master { get; init; }
 
+    private float _slope;
+
     protected override void OnEnable() => Follow(1, 1);
 
     protected override void OnFrame()
@@ -51,14 +53,21 @@ public sealed class PetHeel : Component
     private void Follow(float moveShare, float turnShare)
     {
         var next = Vector3.Lerp(Owner.Position, Goal(mayStay: moveShare < 1), moveShare);
-        var probe = next with { Y = Master.Position.Y + ProbeHeight };
-        if (Physics.Raycast(probe, -Vector3.UnitY, DeepestDrop, Layers.Ground, out var ground)) next.Y = ground.Point.Y;
+
+        // Looked for from whichever of them is higher: left behind up a slope, its ground is above its master's feet. Where
+        // there is none, as over the water between a quay and a ship's gangway, it does not step onto the air but waits at
+        // the edge, and comes to heel once he is too far off.
+        var probe = next with { Y = Math.Max(Master.Position.Y, Owner.Position.Y) + ProbeHeight };
+        if (!Physics.Raycast(probe, -Vector3.UnitY, DeepestDrop, Layers.Ground, out var ground)) return;
+        next.Y = ground.Point.Y;
         var turned = Rotations.FromYaw(Maths.LerpAngle(Owner.Yaw, Master.Yaw, turnShare));
 
         // It goes straight for its place, so it stops short of whatever stands in the way rather than walk into it; only
         // where something already stands in it does it take the step, to come out.
-        if (!Fits(next, turned) && Fits(Owner.Position, Owner.Rotation)) return;
+        float slope = Incline(ground.Normal);
+        if (!Fits(next, turned, slope: slope) && Fits(Owner.Position, Owner.Rotation, slope: _slope)) return;
         Owner.SetPose(next, turned);
+        _slope = slope;
     }
 
     /// <summary>
@@ -70,7 +79,7 @@ public sealed class PetHeel : Component
         if (HasRoom(AtSide)) return Master.ToWorld(AtSide);
         if (HasRoom(AtOtherSide)) return Master.ToWorld(AtOtherSide);
         if (HasRoom(Behind)) return Master.ToWorld(Behind);
-        if (mayStay && Fits(Owner.Position, Owner.Rotation, SettledHeight)) return Owner.Position;
+        if (mayStay && Fits(Owner.Position, Owner.Rotation, SettledHeight, _slope)) return Owner.Position;
         foreach (var place in WaysOut)
         {
             if (HasRoom(place)) return Master.ToWorld(place);
@@ -108,17 +117,23 @@ public sealed class PetHeel : Component
 
         // The way there is clear; its whole body, nose to tail, must fit where it would stand.
         return Physics.Raycast(from + way, -Vector3.UnitY, DeepestDrop, Layers.Ground, out var ground)
-            && Fits(ground.Point, Rotations.FromYaw(Master.Yaw), SettledHeight);
+            && Fits(ground.Point, Rotations.FromYaw(Master.Yaw), SettledHeight, Incline(ground.Normal));
     }
 
     /// <param name="feet">The ground under the middle of its body.</param>
     /// <param name="above">Metres above its feet from which its body must be clear.</param>
-    private bool Fits(Vector3 feet, Quaternion rotation, float above = KerbHeight)
+    /// <param name="slope">The rise of the ground there a metre across: the body is tested upright, so on a gangway its
+    /// uphill end is that much nearer the ground it stands on.</param>
+    private bool Fits(Vector3 feet, Quaternion rotation, float above = KerbHeight, float slope = 0)
     {
         if (Owner.Get<BoxCollider>() is not { } body) return true;
+        above += slope * body.Size.Flat().Length() / 2;
         return IsClear(body.Size, feet, rotation, Layers.Ground, above)
             && IsClear(body.Size, feet, rotation, OnTheGround, Math.Min(above, SettledHeight));
     }
+
+    // Steeper than this, what the ray met is the face of a step or a wall rather than ground to stand on.
+    private static float Incline(Vector3 normal) => normal.Y > MathF.Sqrt(0.5f) ? normal.Flat().Length() / normal.Y : 0;
 
     private static bool IsClear(Vector3 body, Vector3 feet, Quaternion rotation, LayerMask layers, float above)
     {

@@ -164,6 +164,31 @@ public sealed class PetHeelTests : CharacterTest
         Assert.InRange((pet.Position - Motor.Owner.Position).Flat().Length(), 0.6f, 3);
     }
 
+    // He walks up a ship's gangway, which starts beyond the quay's edge, and the dog is on the quay beside its foot, with the
+    // water between them, which bears nothing. It never stands on the air: it waits at the edge, comes to heel once he is
+    // too far off, and keeps at heel up the slope.
+    [Fact]
+    public void APetNeverStandsOverNothing()
+    {
+        var gangway = AddBlock(new Vector3(0, 2.5f, 113), new Vector3(4.5f, 0.2f, 24), pitch: -12).Require<Collider>();
+        var (pet, body) = AddPet(new Vector3(0.95f, 0, 0.45f));
+        Motor.Owner.Position = new Vector3(0, 0.5f, 102.5f);
+        RunFrames();
+        pet.Position = new Vector3(2.5f, 0, 99.5f);
+        Motor.MoveInput = Vector3.UnitZ;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            RunFrames();
+            bool borne = Physics.Raycast(pet.Position + Vector3.UnitY * 0.05f, -Vector3.UnitY, 0.1f, Layers.Ground, out _);
+            Assert.True(borne, $"frame {frame}: the dog stands on nothing at {pet.Position}, its master at {Motor.Owner.Position}");
+        }
+
+        // Upright on the slope, its body dips into the gangway at its uphill end as a wheel sinks into a road.
+        Assert.True(Motor.Owner.Position.Y > 2, $"he is up the gangway, at {Motor.Owner.Position}");
+        Assert.InRange((pet.Position - Motor.Owner.Position).Flat().Length(), 0.6f, 1.5f);
+        Assert.InRange(Physics.Depth(body, gangway), 0, 0.12f);
+    }
+
     private (SceneObject Pet, Collider Body) AddPet(Vector3 at)
     {
         var pet = new SceneObject("Dog") { Layer = Layers.Pets, LocalPosition = at };
