@@ -11,6 +11,9 @@ public sealed class BikeStuntMission : Component
 
     public required HealthController Bike { get; init; }
 
+    /// <summary>The bike's width, height and length in metres.</summary>
+    public required Vector3 BikeSize { get; init; }
+
     /// <summary>Raised the first time the player gets on after a reset.</summary>
     public SceneEvent GetOnBike { get; } = new();
 
@@ -21,7 +24,7 @@ public sealed class BikeStuntMission : Component
         Bike.ResetHealth();
         Bike.CheckHealthEvents();
         CheckPoints.ResetCheckPoints();
-        Bike.Owner.SetPose(BikePos);
+        MissionBay.Park(Bike.Owner, BikePos, BikeSize);
         BikeTriggered = false;
     }
 

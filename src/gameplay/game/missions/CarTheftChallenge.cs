@@ -15,12 +15,15 @@ public sealed class CarTheftChallenge : Component
 
     public required SceneObject SpecialCarPos { get; init; }
 
+    /// <summary>The car's width, height and length in metres.</summary>
+    public required Vector3 SpecialCarSize { get; init; }
+
     public void OnMissionStart()
     {
         StartTrigger.Hide();
         EndTrigger.Hide();
         SpecialCar.SetParent(SpecialCarPos);
-        SpecialCar.SetPose(SpecialCarPos);
+        MissionBay.Park(SpecialCar, SpecialCarPos, SpecialCarSize);
         PoliceEscapeMission.ResetGuards(Enemies, EnemiesPositions);
     }
 }

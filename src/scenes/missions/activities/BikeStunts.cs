@@ -32,6 +32,7 @@ internal static class BikeStunts
             BikePos = activity.Owner.At("BikeStand", down.Offset(0, -56)),
             CheckPoints = course,
             Bike = bike.Owner.Require<HealthController>(),
+            BikeSize = VehicleModels.DirtBike.Size,
         });
         activity.In_It.Add(stunts.ResetMission);
         bike.GettingInCar.Add(stunts.GetOnbikeAction);

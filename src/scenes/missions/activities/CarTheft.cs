@@ -41,6 +41,7 @@ internal static class CarTheft
             EndTrigger = end.Owner,
             SpecialCar = car.Owner,
             SpecialCarPos = activity.Owner.At("SpecialCarBay", bay),
+            SpecialCarSize = VehicleModels.LuxuryCar.Size,
         });
         Foes.Post(
             activity.Owner,
