@@ -55,7 +55,12 @@ public sealed partial class UiManager
     public void Restart()
     {
         ButtonClickSound();
-        HubVideo(Placeholders.Reward, "LevelFailRestart", adRestart);
+        // The city may be loaded again while the video plays, which is the restart already: a second load would tear down
+        // the new city as it comes in. This HUD goes with the old one.
+        HubVideo(Placeholders.Reward, "LevelFailRestart", () =>
+        {
+            if (!IsDestroyed && Loading.Instance is not { LoadingPanel.IsActive: true }) adRestart();
+        });
     }
 
     public void adRestart() => ReloadCity();
