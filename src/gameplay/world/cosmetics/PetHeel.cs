@@ -52,6 +52,10 @@ public sealed class PetHeel : Component
 
     private void Follow(float moveShare, float turnShare)
     {
+        // Where something already stands in it, such as a car that keeps up with him just behind its place at his side, it
+        // would only come out of it by lagging less than the car: it springs out to its place at once.
+        bool caught = !Fits(Owner.Position, Owner.Rotation, slope: _slope);
+        if (caught) moveShare = 1;
         var next = Vector3.Lerp(Owner.Position, Goal(mayStay: moveShare < 1), moveShare);
 
         // Looked for from whichever of them is higher: left behind up a slope, its ground is above its master's feet. Where
@@ -65,7 +69,7 @@ public sealed class PetHeel : Component
         // It goes straight for its place, so it stops short of whatever stands in the way rather than walk into it; only
         // where something already stands in it does it take the step, to come out.
         float slope = Incline(ground.Normal);
-        if (!Fits(next, turned, slope: slope) && Fits(Owner.Position, Owner.Rotation, slope: _slope)) return;
+        if (!caught && !Fits(next, turned, slope: slope)) return;
         Owner.SetPose(next, turned);
         _slope = slope;
     }

@@ -189,6 +189,30 @@ public sealed class PetHeelTests : CharacterTest
         Assert.InRange(Physics.Depth(body, gangway), 0, 0.12f);
     }
 
+    // He runs from a police car that keeps at his heels, its bonnet just behind the dog's place at his side: the dog, which
+    // keeps up a little behind its place, has the car's bonnet in it, and comes out to its place rather than run on in it.
+    [Fact]
+    public void APetThatACarKeepsUpWithComesOutOfIt()
+    {
+        var (pet, body) = AddPet(new Vector3(0.95f, 0, 0.45f));
+        var car = AddBlock(new Vector3(1, 0.7f, -2.4f), new Vector3(1.8f, 1.4f, 4.2f), layer: Layers.Vehicles);
+        var bonnet = car.Require<Collider>();
+        RunFrames();
+        const float speed = 7;
+        float inside = 0;
+        for (int frame = 0; frame < 180; frame++)
+        {
+            var ahead = Vector3.UnitZ * speed * Clock.DeltaTime;
+            Motor.Owner.Position += ahead;
+            car.Position += ahead;
+            RunFrames();
+            if (Physics.Depth(body, bonnet) > 0.1f) inside += Clock.DeltaTime;
+        }
+
+        Assert.InRange(inside, 0, 0.25f);
+        Assert.InRange((pet.Position - Motor.Owner.Position).Flat().Length(), 0.6f, 1.5f);
+    }
+
     private (SceneObject Pet, Collider Body) AddPet(Vector3 at)
     {
         var pet = new SceneObject("Dog") { Layer = Layers.Pets, LocalPosition = at };
