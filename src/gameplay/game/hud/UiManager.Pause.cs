@@ -35,7 +35,8 @@ public sealed partial class UiManager
         Quorvia.Instance?.showBigBanner(Placeholders.GamePlay, "PausePanel", AdPosition.BottomLeft, MaxAdPosition.BottomLeft);
         FacadeInterstitial(Placeholders.GamePlay, "Pause_Panel_Inter");
 
-        // After a very short pause nothing else would take the banner off the minimap.
-        if (!PausePanel.ActiveSelf) After(Wait.Seconds(LateBannerSeconds), () => AddsCalling.Instance?.HideBigBanner());
+        // After a very short pause nothing else would take the banner off the minimap. Real seconds: in a jump's slow motion
+        // game seconds are long, and under a panel that stops time they never pass.
+        if (!PausePanel.ActiveSelf) After(Wait.RealSeconds(LateBannerSeconds), () => AddsCalling.Instance?.HideBigBanner());
     }
 }
