@@ -56,6 +56,39 @@ public sealed class RoofTests : EngineTest
         Assert.Empty(_faults);
     }
 
+    /// <summary>
+    /// The seafront hotels' balconies stand out from their fronts over the pavement: a helicopter hovering beside one meets
+    /// them, and one who lands on one stands on it. What is drawn lower down is the shop fronts' awnings and signs and the
+    /// heads of street lamps; the first floor's balconies are higher.
+    /// </summary>
+    [Fact]
+    public void AHotelsBalconiesAreSolidAsDrawn()
+    {
+        const float overTheLamps = 7.5f;
+        int met = 0;
+        foreach (var block in CityPlan.Blocks.Where(block => block.District == District.Seafront && block.Landmark == Landmark.None))
+        {
+            var corners = block.Lot.Grown(0.55f).Corners();
+            for (int side = 0; side < corners.Length; side++)
+            {
+                var (from, to) = (corners[side], corners[(side + 1) % corners.Length]);
+                for (float along = Offset; along < Vector3.Distance(from, to); along += Spacing)
+                {
+                    var above = Vector3.Lerp(from, to, along / Vector3.Distance(from, to)) with { Y = 130 };
+                    if (!DrawnGeometry.Linecast(above, above with { Y = 0 }, out var drawn) || 130 - drawn.Distance < overTheLamps) continue;
+
+                    met++;
+                    bool solid = Physics.Raycast(above, -Vector3.UnitY, 130, LayerMask.Of(Layers.World), out var hit);
+                    float air = solid ? hit.Distance - drawn.Distance : 130 - drawn.Distance;
+                    if (Math.Abs(air) > 0.03f) _faults.Add($"{air:F2} m between what is drawn and what is solid at {above with { Y = 130 - drawn.Distance }}");
+                }
+            }
+        }
+
+        Assert.True(met > 20, $"only {met} lines met a balcony");
+        Assert.True(_faults.Count == 0, string.Join("; ", _faults));
+    }
+
     private static IEnumerable<Footprint> AreasOf(string site) => site switch
     {
         "terraces" => Kerbs(District.OldTown, Landmark.None),

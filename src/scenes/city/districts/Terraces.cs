@@ -147,7 +147,9 @@ internal static class Terraces
         for (int floor = 1; floor < plot.Storeys; floor++)
         {
             float level = Shops.Height + floor * storey;
-            city.Middle.Slab(new Footprint(1.5f, -1.1f, width - 1.5f, 0), level - 0.15f, level + 0.55f, Paints.White);
+            var balcony = new Footprint(1.5f, -1.1f, width - 1.5f, 0);
+            city.Middle.Slab(balcony, level - 0.15f, level + 0.55f, Paints.White);
+            city.Solid(balcony, level - 0.15f, level + 0.55f);
             city.Detail.Panel(1.5f, width - 1.5f, level + 0.1f, level + 0.3f, -1.1f - Shapes.Coat, accent);
         }
 
