@@ -35,7 +35,8 @@ public static partial class VehicleFittings
         Mesh[] meshes = model switch
         {
             CarModel car => CarHull(car, standing),
-            HelicopterModel helicopter => [Boxes(helicopter.Hull, standing)],
+            HelicopterModel helicopter when standing => [Boxes(helicopter.Hull, standing)],
+            HelicopterModel helicopter => [Boxes(helicopter.Hull, standing), RotorDisc(helicopter)],
             BikeModel bike => [Coachwork.Model(gear => gear.Slab(Color.White, RunningGear(standing))), .. bike.Meshes.Solid],
             _ => throw new ArgumentException($"{model.Name} is no vehicle with a hull"),
         };
@@ -74,6 +75,16 @@ public static partial class VehicleFittings
     }
 
     /// <summary>One hull round the boxes, the first of them bevelled at its corners.</summary>
+    // The disc that the turning blades sweep, a part of its own, so that the body below it stays as slim as it is drawn: flown
+    // beside a wall, the blades, which reach far beyond the nose and the sides, would turn inside it. A parked helicopter's
+    // blades stand still, over the heads of whoever walks round it.
+    private static Mesh RotorDisc(HelicopterModel helicopter)
+    {
+        const int sides = 16;
+        float radius = helicopter.RotorRadius / MathF.Cos(MathF.PI / sides);
+        return Coachwork.Model(mesh => mesh.Drum(helicopter.MainRotorHub - Vector3.UnitY * 0.06f, 0.16f, radius, Color.White, sides));
+    }
+
     private static Mesh Boxes(IReadOnlyList<Bounds> boxes, bool standing)
     {
         var mesh = new MeshBuilder();

@@ -158,10 +158,14 @@ public sealed class HandlingTests : TestTrack
         Run(30);
         Assert.Equal(helicopter.EffectiveHeight * (1 - 9.81f / 18), Vehicle.Position.Y, 1f);
 
+        // Its rotor, which reaches far beyond its nose, meets the tower's face: the blades never turn inside the wall.
         Track.Add("Tower", new Vector3(0, 100, 60)).Add(new BoxCollider { Size = new Vector3(200, 200, 10) });
         Hold(Key.W);
         RunUntil(() => helicopter.IsOnGround);
         Assert.InRange(Body.Velocity.Flat().Length(), 0, 0.01f);
+        var rotor = helicopter.MainRotorController.Owner;
+        var blades = rotor.Require<MeshRenderer>().Mesh.Bounds;
+        Assert.InRange(rotor.Position.Z + Math.Max(blades.Max.X, blades.Max.Z), 50, 55.05f);
         Hold(Key.S);
         RunUntil(() => !helicopter.IsOnGround, seconds: 1);
 

@@ -11,6 +11,9 @@ public sealed record HelicopterModel : VehicleModel
 
     public required Vector3 MainRotorHub { get; init; }
 
+    /// <summary>From the mast to the tips of the main rotor's blades.</summary>
+    public required float RotorRadius { get; init; }
+
     public required Vector3 TailRotorHub { get; init; }
 
     /// <summary>Under the nose.</summary>

@@ -31,6 +31,7 @@ internal static class HelicopterShape
         ],
         Middle = new Vector3(0, 0, (TailEnd + Rings[^1].Z) / 2),
         MainRotorHub = MainHub,
+        RotorRadius = RotorRadius,
         TailRotorHub = TailHub,
         Muzzle = new Vector3(0, 0.4f, 2.2f),
         Meshes = new HelicopterMeshes(
