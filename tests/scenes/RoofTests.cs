@@ -51,6 +51,7 @@ public sealed class RoofTests : EngineTest
     [InlineData("a tenement's water tank")]
     [InlineData("the bank's dome")]
     [InlineData("the tiers and spire of the tallest tower")]
+    [InlineData("the airliners")]
     public void WhereOneLandsOnWhatStandsHighIsWhereItIsDrawn(string site)
     {
         foreach (var area in AreasOf(site)) CastDown(area, LayerMask.Of(Layers.World, Layers.Props));
@@ -125,6 +126,9 @@ public sealed class RoofTests : EngineTest
         "a tenement's water tank" => [new(117, -199, 123, -192.5f)],
         "the bank's dome" => [new(35, -93.5f, 51, -77.5f)],
         "the tiers and spire of the tallest tower" => [Footprint.Around(new Vector3(43, 0, 16), 30, 30)],
+
+        // Aft of the windscreens, which stand a little proud of the noses.
+        "the airliners" => [new(-91, 280, -54, 320), new(129, 288, 166, 328)],
         _ => throw new ArgumentOutOfRangeException(nameof(site)),
     };
 
