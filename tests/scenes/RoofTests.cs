@@ -52,6 +52,8 @@ public sealed class RoofTests : EngineTest
     [InlineData("the bank's dome")]
     [InlineData("the tiers and spire of the tallest tower")]
     [InlineData("the airliners")]
+    [InlineData("the lighthouse")]
+    [InlineData("the control tower")]
     public void WhereOneLandsOnWhatStandsHighIsWhereItIsDrawn(string site)
     {
         foreach (var area in AreasOf(site)) CastDown(area, LayerMask.Of(Layers.World, Layers.Props));
@@ -70,6 +72,7 @@ public sealed class RoofTests : EngineTest
     [InlineData("the police station's mast")]
     [InlineData("a billboard")]
     [InlineData("a hotel's sign")]
+    [InlineData("the lighthouse's lamp")]
     public void WhoWalksIntoAThingIsStoppedWhereItIsDrawn(string site)
     {
         var (area, height) = LevelOf(site);
@@ -129,6 +132,8 @@ public sealed class RoofTests : EngineTest
 
         // Aft of the windscreens, which stand a little proud of the noses.
         "the airliners" => [new(-91, 280, -54, 320), new(129, 288, 166, 328)],
+        "the lighthouse" => [Footprint.Around(new Vector3(272, 0, -340), 10, 10)],
+        "the control tower" => [Footprint.Around(new Vector3(26, 0, 246), 14, 14)],
         _ => throw new ArgumentOutOfRangeException(nameof(site)),
     };
 
@@ -140,6 +145,7 @@ public sealed class RoofTests : EngineTest
         "the police station's mast" => (Footprint.Around(new Vector3(26, 0, -175.5f), 3, 3), 16),
         "a billboard" => (new(101, -200.8f, 114.5f, -199.6f), 17.5f),
         "a hotel's sign" => (new(-68.5f, -287.6f, -53.5f, -286.8f), 17),
+        "the lighthouse's lamp" => (Footprint.Around(new Vector3(272, 0, -340), 8, 8), 27.5f),
         _ => throw new ArgumentOutOfRangeException(nameof(site)),
     };
 
