@@ -54,6 +54,7 @@ public sealed class RoofTests : EngineTest
     [InlineData("the airliners")]
     [InlineData("the lighthouse")]
     [InlineData("the control tower")]
+    [InlineData("the cranes")]
     public void WhereOneLandsOnWhatStandsHighIsWhereItIsDrawn(string site)
     {
         foreach (var area in AreasOf(site)) CastDown(area, LayerMask.Of(Layers.World, Layers.Props));
@@ -73,6 +74,7 @@ public sealed class RoofTests : EngineTest
     [InlineData("a billboard")]
     [InlineData("a hotel's sign")]
     [InlineData("the lighthouse's lamp")]
+    [InlineData("the frame and stays of a crane")]
     public void WhoWalksIntoAThingIsStoppedWhereItIsDrawn(string site)
     {
         var (area, height) = LevelOf(site);
@@ -134,6 +136,7 @@ public sealed class RoofTests : EngineTest
         "the airliners" => [new(-91, 280, -54, 320), new(129, 288, 166, 328)],
         "the lighthouse" => [Footprint.Around(new Vector3(272, 0, -340), 10, 10)],
         "the control tower" => [Footprint.Around(new Vector3(26, 0, 246), 14, 14)],
+        "the cranes" => [new(348, 85, 418, 105), new(348, 165, 418, 185)],
         _ => throw new ArgumentOutOfRangeException(nameof(site)),
     };
 
@@ -146,6 +149,7 @@ public sealed class RoofTests : EngineTest
         "a billboard" => (new(101, -200.8f, 114.5f, -199.6f), 17.5f),
         "a hotel's sign" => (new(-68.5f, -287.6f, -53.5f, -286.8f), 17),
         "the lighthouse's lamp" => (Footprint.Around(new Vector3(272, 0, -340), 8, 8), 27.5f),
+        "the frame and stays of a crane" => (new(345, 88, 420, 102), 33),
         _ => throw new ArgumentOutOfRangeException(nameof(site)),
     };
 
