@@ -73,6 +73,10 @@ internal sealed class CityBuilder(int seed)
         KeepOff(Footprint.Around(foot, radius * 2, radius * 2), foot.Y + height);
     }
 
+    /// <summary>Makes a tube or cone that <see cref="Shapes.Shaft"/> draws solid: a mast, a spire, a thin thing unless told otherwise.</summary>
+    public void SolidShaft(Vector3 foot, float height, float radius, float topRadius, int sides = 4, int layer = Layers.Props) =>
+        SolidHull(Shapes.Circle(foot, radius, sides), Shapes.Circle(foot + Vector3.UnitY * height, topRadius, sides), layer);
+
     /// <summary>
     /// Makes the convex space between two outlines solid. Paths need a <see cref="KeepOff"/> to avoid it. A thin thing goes on
     /// <see cref="Layers.Props"/>, which cameras fade rather than stop at.
@@ -80,8 +84,20 @@ internal sealed class CityBuilder(int seed)
     public void SolidHull(ReadOnlySpan<Vector3> bottom, ReadOnlySpan<Vector3> top, int layer = Layers.World)
     {
         var origin = ToWorld(top[0]);
-        var hull = new MeshBuilder { Transform = _frame * Matrix4x4.CreateTranslation(-origin) };
+        var hull = HullAt(origin);
         hull.Loft(bottom, top, Color.White);
+        _hulls.Add(new CityHull(origin, hull.Build(), layer));
+    }
+
+    /// <summary>
+    /// Makes the hull of what <paramref name="shape"/> draws solid, given the same calls as the drawing: a dome, a rod at a
+    /// slant, a drum and its lid. What it draws must be convex, or the hull bridges its hollows.
+    /// </summary>
+    public void SolidHull(Action<MeshBuilder> shape, int layer = Layers.World)
+    {
+        var origin = ToWorld(default);
+        var hull = HullAt(origin);
+        shape(hull);
         _hulls.Add(new CityHull(origin, hull.Build(), layer));
     }
 
@@ -133,6 +149,8 @@ internal sealed class CityBuilder(int seed)
             if (!faces.IsEmpty) chunks.Add(new CityChunk(faces.Build(), drawDistance));
         }
     }
+
+    private MeshBuilder HullAt(Vector3 origin) => new() { Transform = _frame * Matrix4x4.CreateTranslation(-origin) };
 
     private Bounds WorldBounds(Footprint area, float bottom, float top) =>
         area.Corners(bottom).Concat(area.Corners(top)).Aggregate(Bounds.Empty, (bounds, corner) => bounds.Including(ToWorld(corner)));

@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Scenes;
 
 /// <summary>Sign-writer's capitals, made of flat strokes.</summary>
@@ -7,6 +9,7 @@ internal static class Lettering
     private const float GlyphHeight = 6;
     private const float Advance = 6;
     private const float HalfStroke = 0.52f;
+    private const float BoardThickness = 0.2f;
 
     // Each pair of digits is a point, x then y; a blank lifts the pen.
     private static readonly Dictionary<char, string> Glyphs = new()
@@ -80,8 +83,7 @@ internal static class Lettering
     public static void Sign(
         this MeshBuilder mesh, string text, Vector3 centre, float width, float height, Color board, Color? letters = null)
     {
-        const float thickness = 0.2f;
-        mesh.Box(centre + new Vector3(0, 0, thickness / 2), new Vector3(width, height, thickness), board);
+        mesh.Box(centre + new Vector3(0, 0, BoardThickness / 2), new Vector3(width, height, BoardThickness), board);
         using var lit = mesh.With(Surface.Glowing);
         mesh.Write(
             text,
@@ -90,6 +92,14 @@ internal static class Lettering
             letters ?? Paints.White,
             width - height * 0.6f);
     }
+
+    /// <summary>Makes the board of a <see cref="Sign"/> of these measures solid. Its letters stand too little proud of it to matter.</summary>
+    public static void SolidSign(this CityBuilder city, Vector3 centre, float width, float height) =>
+        city.Solid(
+            Footprint.Around(centre + new Vector3(0, 0, BoardThickness / 2), width, BoardThickness),
+            centre.Y - height / 2,
+            centre.Y + height / 2,
+            Layers.Props);
 
     private static Vector3 Point(string stroke, int at) => new(stroke[at] - '0', stroke[at + 1] - '0', 0);
 

@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Scenes;
 
 /// <summary>Blocks that are built up all round, wall to wall, with shops below and a raised courtyard within.</summary>
@@ -123,20 +125,38 @@ internal static class Terraces
         var spot = plot.Area.Centre + new Vector3(city.Range(-3, 3), plot.Height + 0.5f, city.Range(-3, 2));
         if (city.Chance(0.6f))
         {
-            city.Middle.Block(Footprint.Around(spot, 4, 3), spot.Y, spot.Y + 2.4f, plot.Wall.Shaded(0.9f), Paints.Steel);
+            var plant = Footprint.Around(spot, 4, 3);
+            city.Middle.Block(plant, spot.Y, spot.Y + 2.4f, plot.Wall.Shaded(0.9f), Paints.Steel);
+            city.Solid(plant, spot.Y, spot.Y + 2.4f);
             return;
         }
 
-        city.Middle.Shaft(spot, 1.2f, 1.5f, 1.2f, Paints.Iron);
-        city.Middle.Shaft(spot + new Vector3(0, 1.2f, 0), 2.6f, 1.5f, 1.5f, Paints.Wood, sides: 7);
-        city.Middle.Shaft(spot + new Vector3(0, 3.8f, 0), 1.1f, 1.65f, 0, Paints.Iron, sides: 7);
+        WaterTank(city.Middle, spot);
+
+        // One hull for the stand, the tank and its lid: it bridges only the air under the tank's rim, too low for a man.
+        city.SolidHull(hull => WaterTank(hull, spot));
+    }
+
+    private static void WaterTank(MeshBuilder mesh, Vector3 foot)
+    {
+        mesh.Shaft(foot, 1.2f, 1.5f, 1.2f, Paints.Iron);
+        mesh.Shaft(foot + new Vector3(0, 1.2f, 0), 2.6f, 1.5f, 1.5f, Paints.Wood, sides: 7);
+        mesh.Shaft(foot + new Vector3(0, 3.8f, 0), 1.1f, 1.65f, 0, Paints.Iron, sides: 7);
     }
 
     private static void Billboard(CityBuilder city, Plot plot)
     {
         var foot = new Vector3(plot.Area.Centre.X, plot.Height + 0.5f, 1);
-        foreach (float x in (float[])[-4, 4]) city.Middle.Shaft(foot + new Vector3(x, 0, 0.4f), 4, 0.25f, 0.25f, Paints.Iron);
+        foreach (float x in (float[])[-4, 4])
+        {
+            // A shaft of four sides has its corners at its radius: a post of 0.25 m is a box 0.35 m square.
+            var post = foot + new Vector3(x, 0, 0.4f);
+            city.Middle.Shaft(post, 4, 0.25f, 0.25f, Paints.Iron);
+            city.Solid(Footprint.Around(post, 0.25f * MathF.Sqrt(2), 0.25f * MathF.Sqrt(2)), post.Y, post.Y + 4, Layers.Props);
+        }
+
         city.Middle.Sign(city.Pick(Shops.Brands), foot + Vector3.UnitY * 2.8f, 11, 3.4f, city.Pick(Paints.Cloths));
+        city.SolidSign(foot + Vector3.UnitY * 2.8f, 11, 3.4f);
     }
 
     private static void TopHotel(CityBuilder city, Plot plot)
@@ -153,6 +173,8 @@ internal static class Terraces
             city.Detail.Panel(1.5f, width - 1.5f, level + 0.1f, level + 0.3f, -1.1f - Shapes.Coat, accent);
         }
 
-        city.Middle.Sign(city.Pick(Hotels), new Vector3(width / 2, plot.Height + 1.7f, 0.2f), 12, 2.4f, accent);
+        var sign = new Vector3(width / 2, plot.Height + 1.7f, 0.2f);
+        city.Middle.Sign(city.Pick(Hotels), sign, 12, 2.4f, accent);
+        city.SolidSign(sign, 12, 2.4f);
     }
 }

@@ -54,11 +54,20 @@ internal static class Towers
             return;
         }
 
-        city.Shell.Block(area.Grown(-area.Width / 3), top, top + 3, Paints.Steel);
-        if (upper > 0) city.Shell.Shaft(new Vector3(0, top + 3, 0), city.Range(8, 16), 0.35f, 0.12f, Paints.White);
+        var plant = area.Grown(-area.Width / 3);
+        city.Shell.Block(plant, top, top + 3, Paints.Steel);
+        city.Solid(plant, top, top + 3);
+        if (upper > 0)
+        {
+            var (foot, mast) = (new Vector3(0, top + 3, 0), city.Range(8, 16));
+            city.Shell.Shaft(foot, mast, 0.35f, 0.12f, Paints.White);
+            city.SolidShaft(foot, mast, 0.35f, 0.12f);
+        }
+
         if (city.Chance(0.5f)) return;
         var edge = new Vector3(0, top + 1.7f, area.South + 0.3f);
         city.Middle.Sign(city.Pick(Firms), edge, area.Width - 2, 3.4f, city.Pick(Paints.Cloths).Shaded(0.7f));
+        city.SolidSign(edge, area.Width - 2, 3.4f);
 
         float Stage(Footprint walls, float from, int floors)
         {

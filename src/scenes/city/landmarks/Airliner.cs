@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Scenes;
 
 /// <summary>A parked twin-jet, 40 m long, with its nose along +Z.</summary>
@@ -23,28 +25,26 @@ internal static class Airliner
             mesh.Loft(Section(sections[i - 1]), Section(sections[i]), i == 1 ? livery : Paints.White);
         }
 
-        Fin(mesh, new Vector3(0, Axis + 1.4f, -14.5f), 6.5f, new Vector3(0, Axis + 8.5f, -19), 2.4f, Vector3.UnitX * 0.2f, livery);
-        city.Solid(new Footprint(-Radius, -17, Radius, 18), Axis - Radius, Axis + Radius);
+        // The fuselage narrows as one to its nose and its tail, so one hull of its sections is solid as it is drawn.
+        city.SolidHull(hull =>
+        {
+            for (int i = 1; i < sections.Length; i++) hull.Loft(Section(sections[i - 1]), Section(sections[i]), Color.White);
+        });
+        TailFin(mesh, livery);
+        city.SolidHull(hull => TailFin(hull, Color.White), Layers.Props);
         foreach (int side in (int[])[-1, 1])
         {
-            using var half = mesh.At(default, Quaternion.Identity, new Vector3(side, 1, 1));
-            Fin(
-                mesh,
-                new Vector3(1.5f, Axis - 1.1f, 1),
-                8,
-                new Vector3(18, Axis + 0.3f, -6),
-                1.8f,
-                Vector3.UnitY * -0.2f,
-                Paints.White.Shaded(0.92f));
-            Fin(
-                mesh,
-                new Vector3(0.5f, Axis + 1, -16.5f),
-                4,
-                new Vector3(7, Axis + 1.5f, -19.5f),
-                1.4f,
-                Vector3.UnitY * -0.1f,
-                Paints.White);
-            mesh.Cylinder(new Vector3(6.5f, 2.4f, 0.5f), new Vector3(6.5f, 2.4f, 5), 0.85f, livery, endRadius: 1.2f);
+            var mirror = new Vector3(side, 1, 1);
+            using var half = mesh.At(default, Quaternion.Identity, mirror);
+            Wing(mesh, Paints.White.Shaded(0.92f));
+            Tailplane(mesh, Paints.White);
+
+            // Thin, so that a camera fades them rather than stops at them.
+            city.SolidHull(hull => Mirrored(hull, mirror, Wing), Layers.Props);
+            city.SolidHull(hull => Mirrored(hull, mirror, Tailplane), Layers.Props);
+            Engine(mesh, livery);
+            city.SolidHull(hull => Mirrored(hull, mirror, Engine));
+            city.KeepOff(Footprint.Around(new Vector3(side * 6.5f, 0, 2.75f), 2.4f, 4.5f), 3.6f);
             mesh.Cylinder(new Vector3(6.5f, 2.4f, 5), new Vector3(6.5f, 2.4f, 5.05f), 1, Paints.Iron);
             mesh.Face(
                 Paints.Glass,
@@ -52,7 +52,6 @@ internal static class Airliner
                 new(0.05f, Axis + 0.86f, 17.5f),
                 new(1.1f, Axis + 0.38f, 17.5f),
                 new(1.45f, Axis + 1.08f, 16.3f));
-            city.Solid(Footprint.Around(new Vector3(side * 6.5f, 0, 2.7f), 2.2f, 4.6f), 1.2f, 3.6f);
             Undercarriage(city, new Vector3(side * 2.8f, 0, -1));
             using var flank = city.Middle.At(default, side * 90);
             for (float z = -10; z < 11; z += 1.1f)
@@ -72,11 +71,33 @@ internal static class Airliner
             .Select(corner => new Vector3(corner.Z, Axis + section.Lift + corner.X, section.Z)),
     ];
 
-    /// <summary>A tapering blade between the middles of its root and its tip.</summary>
+    private static void Mirrored(MeshBuilder hull, Vector3 mirror, Action<MeshBuilder, Color> blade)
+    {
+        using var half = hull.At(default, Quaternion.Identity, mirror);
+        blade(hull, Color.White);
+    }
+
+    private static void Engine(MeshBuilder mesh, Color colour) =>
+        mesh.Cylinder(new Vector3(6.5f, 2.4f, 0.5f), new Vector3(6.5f, 2.4f, 5), 0.85f, colour, endRadius: 1.2f);
+
+    private static void TailFin(MeshBuilder mesh, Color colour) =>
+        Fin(mesh, new Vector3(0, Axis + 1.4f, -14.5f), 6.5f, new Vector3(0, Axis + 8.5f, -19), 2.4f, Vector3.UnitX * 0.2f, colour);
+
+    /// <summary>The starboard wing; the port one is its mirror.</summary>
+    private static void Wing(MeshBuilder mesh, Color colour) =>
+        Fin(mesh, new Vector3(1.5f, Axis - 1.1f, 1), 8, new Vector3(18, Axis + 0.3f, -6), 1.8f, Vector3.UnitY * -0.2f, colour);
+
+    private static void Tailplane(MeshBuilder mesh, Color colour) =>
+        Fin(mesh, new Vector3(0.5f, Axis + 1, -16.5f), 4, new Vector3(7, Axis + 1.5f, -19.5f), 1.4f, Vector3.UnitY * -0.1f, colour);
+
+    /// <summary>
+    /// A tapering blade between the middles of its root and its tip. The tip is the root's profile made smaller, so that each
+    /// face is flat and the blade's hull is the blade: with a tip of its own shape, a hull stood on air over its folds.
+    /// </summary>
     private static void Fin(
         MeshBuilder mesh, Vector3 root, float rootChord, Vector3 tip, float tipChord, Vector3 thickness, Color colour)
     {
-        mesh.Loft(Profile(root, rootChord, thickness), Profile(tip, tipChord, thickness / 2), colour);
+        mesh.Loft(Profile(root, rootChord, thickness), Profile(tip, tipChord, thickness * tipChord / rootChord), colour);
 
         static Vector3[] Profile(Vector3 middle, float chord, Vector3 thickness) =>
             [middle + Vector3.UnitZ * chord / 2, middle + thickness, middle - Vector3.UnitZ * chord / 2, middle - thickness];

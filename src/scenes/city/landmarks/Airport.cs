@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Scenes;
 
 /// <summary>The airfield along the north shore.</summary>
@@ -166,7 +168,18 @@ internal static class Airport
         using (mesh.With(Surface.Glossy)) mesh.Shaft(Vector3.UnitY * 27.5f, 3.2f, 5.2f, 6, Paints.Glass, sides);
         mesh.Cylinder(Vector3.UnitY * 30.7f, Vector3.UnitY * 32, 6.5f, Paints.Red, sides, endRadius: 4);
         mesh.Shaft(Vector3.UnitY * 32, Beacon.Y - 32, 0.3f, 0.1f, Paints.White);
-        city.SolidPost(Vector3.UnitY * -3, 3.2f, 35);
+
+        // The bands taper as one. The cab flares out over them: one hull, which fills the half metre by which its roof
+        // overhangs the glass, where nobody stands.
+        city.SolidHull(Shapes.Circle(default, 3.4f, sides), Shapes.Circle(Vector3.UnitY * 25, 2.4f, sides));
+        city.SolidHull(hull =>
+        {
+            hull.Shaft(Vector3.UnitY * 25, 2.5f, 2.4f, 5.2f, Color.White, sides);
+            hull.Shaft(Vector3.UnitY * 27.5f, 3.2f, 5.2f, 6, Color.White, sides);
+            hull.Cylinder(Vector3.UnitY * 30.7f, Vector3.UnitY * 32, 6.5f, Color.White, sides, endRadius: 4);
+        });
+        city.SolidShaft(Vector3.UnitY * 32, Beacon.Y - 32, 0.3f, 0.1f);
+        city.KeepOff(Footprint.Around(default, 6.8f, 6.8f), Beacon.Y);
     }
 
     private static void Helipad(MeshBuilder mesh)

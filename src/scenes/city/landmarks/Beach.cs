@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Scenes;
 
 /// <summary>The sands along the south shore, with the big wheel and the lighthouse.</summary>
@@ -77,9 +79,21 @@ internal static class Beach
                 sides);
         }
 
-        mesh.Cylinder(Vector3.UnitY * 25, Vector3.UnitY * 26, 2.4f, Paints.Iron, sides, endRadius: 3.4f);
+        Gallery(mesh, Paints.Iron);
         using (mesh.With(Surface.Glowing)) mesh.Shaft(Vector3.UnitY * 26, 3, 1.7f, 1.7f, Paints.Lamplight, sides);
-        mesh.Cylinder(Vector3.UnitY * 29, Vector3.UnitY * 31.5f, 2.5f, Paints.Red, sides, endRadius: 0);
-        city.SolidPost(Vector3.UnitY * -4, 3.8f, 35);
+        Cap(mesh, Paints.Red);
+
+        // The bands taper as one; the gallery reaches out from the tower, and the cap over the lamp, so each is a hull.
+        city.SolidHull(Shapes.Circle(default, 4, sides), Shapes.Circle(Vector3.UnitY * 25, 2.25f, sides));
+        city.SolidHull(hull => Gallery(hull, Color.White));
+        city.SolidShaft(Vector3.UnitY * 26, 3, 1.7f, 1.7f, sides, Layers.World);
+        city.SolidHull(hull => Cap(hull, Color.White));
+        city.KeepOff(Footprint.Around(default, 8, 8), 31.5f);
+
+        static void Gallery(MeshBuilder mesh, Color colour) =>
+            mesh.Cylinder(Vector3.UnitY * 25, Vector3.UnitY * 26, 2.4f, colour, sides, endRadius: 3.4f);
+
+        static void Cap(MeshBuilder mesh, Color colour) =>
+            mesh.Cylinder(Vector3.UnitY * 29, Vector3.UnitY * 31.5f, 2.5f, colour, sides, endRadius: 0);
     }
 }

@@ -22,12 +22,13 @@ internal static class CivicBuildings
         city.Shell.Walls(hall.Corners(), height, Paints.Stone, Surface.Windows, 2, bay: 4.4f);
         city.Shell.FlatRoof(hall, height, Paints.Trim, overhang: 0.7f);
         city.Solid(hall, 0, height + 0.5f);
-        using (city.Shell.With(Surface.Glossy))
-        {
-            city.Shell.Ball(new Vector3(0, height + 2, 15), new Vector3(7, 7, 7), Paints.Copper, sides: 10, rings: 6);
-        }
+        var (dome, spire) = (new Vector3(0, height + 2, 15), new Vector3(0, height + 8.5f, 15));
+        using (city.Shell.With(Surface.Glossy)) city.Shell.Ball(dome, new Vector3(7), Paints.Copper, sides: 10, rings: 6);
 
-        city.Shell.Shaft(new Vector3(0, height + 8.5f, 15), 4, 0.7f, 0, Paints.Yellow);
+        // The ball's lower half lies within the hall's solid.
+        city.SolidHull(hull => hull.Ball(dome, new Vector3(7), Color.White, sides: 10, rings: 6));
+        city.Shell.Shaft(spire, 4, 0.7f, 0, Paints.Yellow);
+        city.SolidShaft(spire, 4, 0.7f, 0);
         Portico(city, height);
         foreach (int side in (int[])[-1, 1])
         {
@@ -50,6 +51,7 @@ internal static class CivicBuildings
         mesh.Slab(new Footprint(-7, -1.5f, 7, 2), 4, 4.5f, Paints.White);
         city.Middle.Sign("POLICE", new Vector3(0, 5.7f, -1.3f), 13, 2.4f, Paints.Blue);
         mesh.Shaft(new Vector3(17, height, 18), 18, 0.6f, 0.1f, Paints.Red);
+        city.SolidShaft(new Vector3(17, height, 18), 18, 0.6f, 0.1f);
         for (int cell = 0; cell < 48; cell++)
         {
             float bottom = Shops.Height + cell % 2 * 0.4f - 0.4f;

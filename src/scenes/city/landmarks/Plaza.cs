@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Scenes;
 
 /// <summary>An open square with a monument, before the island's tallest tower.</summary>
@@ -52,6 +54,7 @@ internal static class Plaza
         {
             var (foot, height) = (new Vector3(0, level, 0), storeys * Towers.Storey);
             mesh.Cylinder(foot, foot + Vector3.UnitY, radius + 1.5f, Paints.White, sides);
+            city.SolidHull(hull => hull.Cylinder(foot, foot + Vector3.UnitY, radius + 1.5f, Color.White, sides));
             mesh.Walls(Shapes.Circle(foot, radius, sides), height, Color.Hex(0x7FB6D6), Surface.CurtainWall, storeys, bay: 2.6f);
             mesh.Disc(foot + Vector3.UnitY * height, radius, Paints.White, sides);
             city.SolidHull(Shapes.Circle(foot, radius, sides), Shapes.Circle(foot + Vector3.UnitY * height, radius, sides));
@@ -61,5 +64,7 @@ internal static class Plaza
         using var gilt = mesh.With(Surface.Glossy);
         mesh.Shaft(new Vector3(0, level, 0), 10, 8, 1.2f, Paints.Yellow, sides);
         mesh.Shaft(new Vector3(0, level + 10, 0), 20, 1.2f, 0.1f, Paints.White, sides);
+        city.SolidShaft(new Vector3(0, level, 0), 10, 8, 1.2f, sides, Layers.World);
+        city.SolidShaft(new Vector3(0, level + 10, 0), 20, 1.2f, 0.1f, sides);
     }
 }

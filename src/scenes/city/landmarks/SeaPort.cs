@@ -1,3 +1,5 @@
+using PortVarrow.Kits;
+
 namespace PortVarrow.Scenes;
 
 /// <summary>The quay along the east shore: the cruise terminal in the south, the container terminal in the north.</summary>
@@ -112,26 +114,43 @@ internal static class SeaPort
             var leg = Footprint.Around(foot, 1.4f, 1.4f);
             mesh.Block(leg, 1.5f, height, colour);
             city.Middle.Block(leg.Grown(0.4f), 0, 1.5f, Paints.Iron);
-            city.Solid(leg.Grown(0.4f), 0, height);
+            city.Solid(leg.Grown(0.4f), 0, 1.5f);
+            city.Solid(leg, 1.5f, height);
         }
 
         foreach (int side in (int[])[-1, 1])
         {
-            mesh.Box(new Vector3(0, 13, side * 8), new Vector3(18, 1.2f, 1), colour);
-            mesh.Box(new Vector3(side * 9, height, 0), new Vector3(1.6f, 1.6f, 17.6f), colour);
-            mesh.Cylinder(new Vector3(-9, 13, side * 8), new Vector3(9, height - 1, side * 8), 0.5f, colour, sides: 4);
-            mesh.Cylinder(new Vector3(9, height, side * 7), new Vector3(7, height + 15, 0), 0.55f, colour, sides: 4);
-            mesh.Cylinder(
-                new Vector3(7, height + 15, 0), new Vector3(side < 0 ? -18 : 42, height + 2, 0), 0.22f, Paints.White, sides: 3);
+            SolidBox(new Vector3(0, 13, side * 8), new Vector3(18, 1.2f, 1));
+            SolidBox(new Vector3(side * 9, height, 0), new Vector3(1.6f, 1.6f, 17.6f));
+
+            // The braces, the frame over the boom and its stays are rods at a slant: thin hulls, which a camera fades.
+            Rod(new Vector3(-9, 13, side * 8), new Vector3(9, height - 1, side * 8), 0.5f, colour, 4);
+            Rod(new Vector3(9, height, side * 7), new Vector3(7, height + 15, 0), 0.55f, colour, 4);
+            Rod(new Vector3(7, height + 15, 0), new Vector3(side < 0 ? -18 : 42, height + 2, 0), 0.22f, Paints.White, 3);
             city.Middle.Shaft(new Vector3(30, 17, side), height - 17, 0.08f, 0.08f, Paints.Iron, sides: 3);
         }
 
         var boom = new Footprint(-22, -1.8f, 48, 1.8f);
         mesh.Slab(boom, height + 0.5f, height + 2.3f, Paints.White);
-        city.Solid(boom, height, height + 2.3f);
-        mesh.Block(new Footprint(-18, -3, -7, 3), height + 2.3f, height + 6.3f, Paints.Navy);
-        mesh.Slab(Footprint.Around(new Vector3(30, 0, 0), 3.5f, 4), height - 2, height + 0.5f, Paints.Yellow);
-        mesh.Box(
-            new Vector3(30, 15.7f, 0), new Vector3(Cargo.ContainerSide, Cargo.ContainerSide, Cargo.ContainerLength), Paints.Blue);
+        city.Solid(boom, height + 0.5f, height + 2.3f);
+        var house = new Footprint(-18, -3, -7, 3);
+        mesh.Block(house, height + 2.3f, height + 6.3f, Paints.Navy);
+        city.Solid(house, height + 2.3f, height + 6.3f);
+        var trolley = Footprint.Around(new Vector3(30, 0, 0), 3.5f, 4);
+        mesh.Slab(trolley, height - 2, height + 0.5f, Paints.Yellow);
+        city.Solid(trolley, height - 2, height + 0.5f);
+        SolidBox(new Vector3(30, 15.7f, 0), new Vector3(Cargo.ContainerSide, Cargo.ContainerSide, Cargo.ContainerLength), Paints.Blue);
+
+        void SolidBox(Vector3 centre, Vector3 size, Color? paint = null)
+        {
+            mesh.Box(centre, size, paint ?? colour);
+            city.Solid(Footprint.Around(centre, size.X, size.Z), centre.Y - size.Y / 2, centre.Y + size.Y / 2);
+        }
+
+        void Rod(Vector3 from, Vector3 to, float radius, Color paint, int sides)
+        {
+            mesh.Cylinder(from, to, radius, paint, sides);
+            city.SolidHull(hull => hull.Cylinder(from, to, radius, Color.White, sides), Layers.Props);
+        }
     }
 }
