@@ -30,14 +30,20 @@ internal static class Plaza
         city.Ground.Ring(Vector3.UnitY * Shapes.Coat, 5.5f, 7, Paints.Roofing);
         city.Ground.Ring(Vector3.UnitY * Shapes.Coat, 8, 8.5f, Paints.Brick);
         mesh.Block(plinth, 0, 1.1f, Paints.Iron);
-        city.Solid(plinth, 0, 3);
+        city.Solid(plinth, 0, 1.1f);
         using var gloss = mesh.With(Surface.Glossy);
         mesh.Shaft(new Vector3(0, 1.1f, 0), 11, 0.2f, 0.08f, Paints.Steel);
+        city.SolidShaft(new Vector3(0, 1.1f, 0), 11, 0.2f, 0.08f);
         Sail(Paints.Yellow, new(0.3f, 2, -0.3f), new(0.3f, 11.5f, -0.05f), new(4.6f, 2.4f, -0.05f));
         Sail(Paints.Red, new(-3.6f, 2.4f, -0.05f), new(-0.3f, 9.5f, -0.05f), new(-0.3f, 2, -0.3f));
 
-        void Sail(Color colour, params Vector3[] front) =>
-            mesh.Loft([.. front.Select(corner => corner with { Z = -corner.Z })], front, colour);
+        // Each sail is a thin wedge, and solid as one: whoever climbs onto the plinth walks into them, not through.
+        void Sail(Color colour, params Vector3[] front)
+        {
+            Vector3[] back = [.. front.Select(corner => corner with { Z = -corner.Z })];
+            mesh.Loft(back, front, colour);
+            city.SolidHull(back, front, Layers.Props);
+        }
     }
 
     private static void VarrowTower(CityBuilder city)
