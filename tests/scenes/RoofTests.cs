@@ -56,6 +56,7 @@ public sealed class RoofTests : EngineTest
     [InlineData("the control tower")]
     [InlineData("the cranes")]
     [InlineData("the plaza's monument")]
+    [InlineData("the police station's canopy")]
     public void WhereOneLandsOnWhatStandsHighIsWhereItIsDrawn(string site)
     {
         foreach (var area in AreasOf(site)) CastDown(area, LayerMask.Of(Layers.World, Layers.Props));
@@ -171,6 +172,7 @@ public sealed class RoofTests : EngineTest
         "the lighthouse" => [Footprint.Around(new Vector3(272, 0, -340), 10, 10)],
         "the control tower" => [Footprint.Around(new Vector3(26, 0, 246), 14, 14)],
         "the cranes" => [new(348, 85, 418, 105), new(348, 165, 418, 185)],
+        "the police station's canopy" => [new(36.1f, -159.4f, 49.9f, -156.1f)],
         "the plaza's monument" => Kerbs(District.Downtown, Landmark.Plaza).Select(kerb => Footprint.Around(kerb.Centre - 9 * Vector3.UnitZ, 10, 10)),
         _ => throw new ArgumentOutOfRangeException(nameof(site)),
     };

@@ -48,8 +48,11 @@ internal static class CivicBuildings
         mesh.Walls(house.Corners(Shops.Height), height - Shops.Height, Color.Hex(0xDDE3EA), Surface.Windows, 3);
         mesh.FlatRoof(house, height, Paints.Blue);
         city.Solid(house, 0, height + 0.5f);
-        mesh.Slab(new Footprint(-7, -1.5f, 7, 2), 4, 4.5f, Paints.White);
+        var canopy = new Footprint(-7, -1.5f, 7, 2);
+        mesh.Slab(canopy, 4, 4.5f, Paints.White);
+        city.Solid(canopy, 4, 4.5f);
         city.Middle.Sign("POLICE", new Vector3(0, 5.7f, -1.3f), 13, 2.4f, Paints.Blue);
+        city.SolidSign(new Vector3(0, 5.7f, -1.3f), 13, 2.4f);
         mesh.Shaft(new Vector3(17, height, 18), 18, 0.6f, 0.1f, Paints.Red);
         city.SolidShaft(new Vector3(17, height, 18), 18, 0.6f, 0.1f);
         for (int cell = 0; cell < 48; cell++)
