@@ -128,6 +128,35 @@ public sealed class CameraBoomTests : EngineTest
         Assert.True(hidden <= 4, $"{hidden} of nine joints hidden from {Eye}");
     }
 
+    // So killed, with a policeman come up to the place from which the camera saw him: the camera does not look out from
+    // inside the man, nor from behind the baton that he holds up.
+    [Fact]
+    public void APlaceAsideIsNoPlaceInsideABystander()
+    {
+        Scenes.Figures.Dress(_target, Scenes.Cast.Citizens[0]);
+        _target.SetPose(new Vector3(0, 0.3f, 0), Rotations.FromEuler(0, 0, 90));
+        var wall = City();
+        wall.Box(new Vector3(0, 0.55f, -1), new Vector3(20, 1.1f, 0.3f), Color.White);
+        Add(wall);
+        _scene.Add("Orbit").Add(new OrbitCamera { Follow = _target, LookAt = _target });
+        Run(1);
+
+        var bystander = _scene.Add("Bystander");
+        var hand = Scenes.Figures.Dress(bystander, Scenes.Cast.Citizens[1])[Bone.RightHand];
+        bystander.SetPose(Eye with { Y = 0 } + new Vector3(0.6f, 0, 0), Rotations.FromYaw(180));
+        // Held up across a corner of the lens, clear of the lines along which the camera looks for him.
+        var lens = _brain.Owner.Require<Camera>();
+        var (across, ahead) = (Vector3.Transform(Vector3.UnitX, _brain.Owner.Rotation), Vector3.Transform(Vector3.UnitZ, _brain.Owner.Rotation));
+        var baton = new MeshBuilder();
+        baton.Box(default, new Vector3(0.05f, 0.9f, 0.05f), Color.White);
+        var held = hand.Child("Baton", default);
+        held.Add(new MeshRenderer { Mesh = baton.Build() });
+        held.Position = Eye + (ahead * 0.9f + across * lens.HalfExtent.X * 0.7f) * lens.NearClip;
+        Run(1);
+        bool cut = DrawnGeometry.IsCut(lens, out var inside, withFigures: true) || DrawnGeometry.Encloses(Eye, out inside, withFigures: true);
+        Assert.False(cut, $"the lens at {Eye} is in {inside?.Owner.Path}");
+    }
+
     private static MeshBuilder City()
     {
         var mesh = new MeshBuilder();

@@ -130,10 +130,11 @@ internal sealed class BoomAside(DrawnRegion region, BoomWalls walls, BoomFades f
     private void Take(int at, Vector3 eye, Vector3 pivot) =>
         (_asideAt, MovedAside, Look, _heldFor) = (at, true, Rotations.LookAlong(pivot - eye), 0);
 
-    // The lens is clear, the target stays in view, and no wall stands between the place and the boom.
+    // The lens is clear, people and what they hold up included, the target stays in view, and no wall stands between the place
+    // and the boom.
     private bool IsClearView(Vector3 eye, Vector3 onBoom, Vector3 pivot, Camera lens) =>
         Vector3.Distance(eye, pivot) >= Aside
-        && !region.IsCut(eye, Rotations.LookAlong(pivot - eye), lens.NearClip, lens.HalfExtent, out _)
+        && !region.IsCut(eye, Rotations.LookAlong(pivot - eye), lens.NearClip, lens.HalfExtent, out _, withFigures: true)
         && !region.Linecast(eye, pivot, out _) && !walls.Block(onBoom, eye)
         && !walls.Block(eye, pivot);
 }
