@@ -12,6 +12,9 @@ public sealed class HelicopterAI : Component
     private const float RoofClearance = 9;
     private const float AboveAllRoofs = 200;
     private const float BelowAllLand = -1;
+
+    // What it crashes onto as it falls: the ground and buildings, and the lamp posts, trees and benches among them.
+    private static readonly LayerMask Landing = Layers.Ground | LayerMask.Of(Layers.Props);
     private const float ChestHeight = 1;
 
     /// <summary>From its middle to the tips of its rotor: the roofs under all of that count.</summary>
@@ -124,9 +127,10 @@ public sealed class HelicopterAI : Component
         bool lands = Physics.Raycast(Owner.Position + Vector3.UnitY, -Vector3.UnitY, drop + 1, Layers.Ground, out _);
         Owner.Position -= Vector3.UnitY * drop;
 
-        // Its body meets a wall too, not only the ground under its middle: past a tower it would slide down inside it.
+        // Its body meets a wall too, not only the ground under its middle: past a tower it would slide down inside it, and
+        // past a lamp post or a tree it would come down round the post or the trunk.
         lands |= Owner.Get<SphereCollider>() is { } body
-            && Physics.CheckSphere(Owner.ToWorld(body.Centre), body.Radius, Layers.Ground, Owner);
+            && Physics.CheckSphere(Owner.ToWorld(body.Centre), body.Radius, Landing, Owner);
         if (lands || Owner.Position.Y < BelowAllLand) Crashed.Raise();
     }
 

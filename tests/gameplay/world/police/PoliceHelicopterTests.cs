@@ -35,8 +35,11 @@ public sealed class PoliceHelicopterTests : CityTest
             Scenery.Objects(), left => left.Name is "HelicopterExplosion" or "HelicopterBullet" or "PoliceHelicopter");
     }
 
-    [Fact]
-    public void AHelicopterShotDownBesideATowerCrashesIntoItsWall()
+    // Or beside a lamp post, which is a prop, as trees and benches are: it crashes onto it rather than come down round it.
+    [Theory]
+    [InlineData(Layers.World, 10)]
+    [InlineData(Layers.Props, 0.3f)]
+    public void AHelicopterShotDownBesideATowerCrashesIntoItsWall(int layer, float width)
     {
         StartCity(Places.Start);
         var over = Places.Start.Position + new Vector3(0, 40, -30);
@@ -46,9 +49,9 @@ public sealed class PoliceHelicopterTests : CityTest
         pilot.Crashed.Add(() => crashed = true);
 
         // The wall stands a metre and a half from its middle, inside its body, with open ground under the middle.
-        var tower = Scenery.Current.Add("Tower", over + new Vector3(1.5f + 5, -20, 0));
-        tower.Layer = Layers.World;
-        tower.Add(new BoxCollider { Size = new Vector3(10, 60, 10) });
+        var tower = Scenery.Current.Add("Tower", over + new Vector3(1.5f + width / 2, -20, 0));
+        tower.Layer = layer;
+        tower.Add(new BoxCollider { Size = new Vector3(width, 60, width) });
         pilot.DestroyHelicopter();
         Run(0.3f);
 
