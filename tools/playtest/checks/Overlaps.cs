@@ -29,11 +29,11 @@ internal sealed class Overlaps
     private float _heldFor;
 
     // The vehicle the player came in, after he has left it: a kit vehicle itself, or the world vehicle he took, whose
-    // counterpart he drove. A pickup that he drove onto is his to take, not a fault; and so are those under a vehicle he came
-    // in before, as he went off in another, however the police shove it about since. A pickup that it comes to stand on
-    // later is a vehicle on a pickup.
+    // counterpart he drove. A pickup that he drove onto is his to take, not a fault; and so is one under a vehicle he came in
+    // before, while it stands where he was last with it. Once something has moved it, it is a vehicle on a pickup.
     private static SceneObject? _cameIn;
-    private static readonly List<(SceneObject Vehicle, List<SceneObject> Under)> LeftBefore = [];
+    private static readonly List<(SceneObject Vehicle, Vector3 Spot)> LeftBefore = [];
+    private const float Moved = 0.5f;
 
     /// <summary>Looks every few frames of the session, except while it is measured.</summary>
     public static Overlaps Watching(Session session)
@@ -93,7 +93,7 @@ internal sealed class Overlaps
             Physics.OverlapBounds(extent, PickupObstacles, Around);
             foreach (var b in Around)
             {
-                if (!Counts(b) || IsWithin(b, Avatar.Vehicle) || IsWithin(b, _cameIn) || IsLeftBefore(b, trigger.Owner)) continue;
+                if (!Counts(b) || IsWithin(b, Avatar.Vehicle) || IsWithin(b, _cameIn) || IsLeftBefore(b)) continue;
                 float depth = Physics.Depth(extent, b, out var parting);
                 if (depth > deepest.Depth && !IsStandingOn(depth, parting)) deepest = (depth, trigger.Owner, b.Owner);
             }
@@ -109,7 +109,7 @@ internal sealed class Overlaps
         if (Avatar.Vehicle is { } driven)
         {
             var cameIn = driven.Get<PlayerDriven>() != null ? driven : TrafficInteractionManager.Instance?.Vehicle?.Owner;
-            if (cameIn != _cameIn && _cameIn is { IsDestroyed: false }) LeftBefore.Add((_cameIn, PickupsUnder(_cameIn)));
+            if (cameIn != _cameIn && _cameIn is { IsDestroyed: false }) LeftBefore.Add((_cameIn, _cameIn.Position));
             _cameIn = cameIn;
         }
 
@@ -117,33 +117,16 @@ internal sealed class Overlaps
         if (_cameIn is { IsDestroyed: true }) _cameIn = null;
         for (int i = LeftBefore.Count - 1; i >= 0; i--)
         {
-            var (vehicle, _) = LeftBefore[i];
-            if (vehicle.IsDestroyed || vehicle == _cameIn) LeftBefore.RemoveAt(i);
+            var (vehicle, spot) = LeftBefore[i];
+            if (vehicle.IsDestroyed || vehicle == _cameIn || Vector3.Distance(vehicle.Position, spot) > Moved) LeftBefore.RemoveAt(i);
         }
     }
 
-    private static List<SceneObject> PickupsUnder(SceneObject vehicle)
+    private static bool IsLeftBefore(Collider collider)
     {
-        var under = new List<SceneObject>();
-        foreach (var solid in vehicle.GetAllInChildren<Collider>())
+        foreach (var (vehicle, _) in LeftBefore)
         {
-            if (!Counts(solid)) continue;
-            Physics.OverlapBounds(solid.Bounds, Pickups, Around);
-            foreach (var trigger in Around)
-            {
-                if (IsPickup(trigger.Owner) && !under.Contains(trigger.Owner)
-                    && DrawnExtent(trigger.Owner) is { IsEmpty: false } extent && Physics.Depth(extent, solid, out _) > 0) under.Add(trigger.Owner);
-            }
-        }
-
-        return under;
-    }
-
-    private static bool IsLeftBefore(Collider collider, SceneObject pickup)
-    {
-        foreach (var (vehicle, under) in LeftBefore)
-        {
-            if (collider.Owner.IsWithin(vehicle) && under.Contains(pickup)) return true;
+            if (collider.Owner.IsWithin(vehicle)) return true;
         }
 
         return false;
